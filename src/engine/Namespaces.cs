@@ -1,0 +1,24 @@
+namespace Lull.Engine.Animation
+{
+    public static class ComingAnimation;
+}
+
+namespace Lull.Engine.Audio
+{
+    public static class ComingAudio;
+}
+
+namespace Lull.Engine.Physics2D
+{
+    public static class ComingPhysics2D;
+}
+
+namespace Lull.Engine.Physics3D
+{
+    public static class ComingPhysics3D;
+}
+
+namespace Lull.Engine.UI
+{
+    public static class ComingUI;
+}
