@@ -3,21 +3,147 @@ namespace Lull.Engine.Rendering;
 /// <summary>Walks the world and puts everything that shows into a <see cref="DrawList"/>, in the right order.</summary>
 public static class Compositor
 {
+    private static readonly List<Entry> entries = [];
+    private static readonly List<SpriteMask> masks = [];
+    private static readonly List<SpriteMask> masksDrawn = [];
+    private static bool isMaskDrawn;
+
+    private enum Band
+    {
+        Backdrop,
+        Solid,
+        SeeThrough,
+    }
+
     public static void Compose(DrawList list)
     {
         list.Clear();
+        // Pictures that cameras draw for the scene must be ready before the scene shows them.
         foreach (var camera in Camera.Running)
+            if (camera.Target is not null)
+                DrawWorld(list, camera);
+        foreach (var camera in Camera.Running)
+            if (camera.Target is null)
+                DrawWorld(list, camera);
+        DrawOverlay(list);
+    }
+
+    private static void DrawWorld(DrawList list, Camera camera)
+    {
+        var (eye, forward) = (camera.Owner.Position, camera.Owner.Forward);
+        foreach (var root in Stage.RootList)
+            Collect(root, camera, new(forward, -Vector3.Dot(eye, forward)), opacity: 1);
+        entries.Sort(static (a, b) => a.CompareTo(b));
+
+        list.BeginPass(camera);
+        isMaskDrawn = false;
+        var hasSolids = false;
+        foreach (var entry in entries)
         {
-            list.BeginPass(camera);
-            foreach (
-                var drawable in Stage
-                    .FindAll<Drawable>()
-                    .Where(d => d.IsRunning)
-                    .OrderBy(d => !d.IsSolid)
-                    .ThenBy(d => d.Order)
-            )
-                drawable.Draw(list);
+            hasSolids |= entry.Band == Band.Solid;
+            if (entry.Drawable.Masking != Masking.None)
+                DrawMasksFor(list, entry.Drawable);
+            (list.Opacity, list.Masking, list.IsHiddenBySolids) = (entry.Opacity, entry.Drawable.Masking, hasSolids);
+            Draw(list, entry.Drawable);
         }
+        entries.Clear();
+        masks.Clear();
+        masksDrawn.Clear();
+    }
+
+    private static void DrawOverlay(DrawList list)
+    {
         list.BeginPass(null);
+        foreach (var canvas in Canvas.Running)
+            if (canvas.Camera is null)
+                Draw(list, canvas);
+        LatchedDots.Draw(list);
+    }
+
+    internal static void Draw(DrawList list, Drawable drawable)
+    {
+        try
+        {
+            drawable.Draw(list);
+        }
+        catch (Exception error)
+        {
+            Faults.Report(drawable, error);
+        }
+    }
+
+    private static void Collect(SceneObject member, Camera camera, Plane lens, float opacity)
+    {
+        if (!member.IsActiveInHierarchy)
+            return;
+        var isSeen = (camera.Layers & 1 << member.Layer) != 0;
+        if (member.Find<Canvas>() is not null)
+        {
+            foreach (var canvas in Canvas.Running)
+                if (canvas.Camera == camera && canvas.Owner.IsWithin(member))
+                    Enter(canvas, lens, opacity);
+            return;
+        }
+        opacity *= member.Find<FadeGroup>()?.Opacity ?? 1;
+        for (var i = 0; isSeen && i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is Drawable { IsRunning: true } drawable)
+                Enter(drawable, lens, opacity);
+            else if (member.Components[i] is SpriteMask { IsRunning: true } mask)
+                masks.Add(mask);
+        }
+        for (var i = 0; i < member.Children.Count; i++)
+            Collect(member.Children[i], camera, lens, opacity);
+    }
+
+    private static void Enter(Drawable drawable, Plane lens, float opacity)
+    {
+        var band =
+            drawable.SortLayer == SortLayer.Backdrop ? Band.Backdrop
+            : drawable.IsSolid ? Band.Solid
+            : Band.SeeThrough;
+        entries.Add(new(drawable, band, Plane.DotCoordinate(lens, drawable.Owner.Position), entries.Count, opacity));
+    }
+
+    private static void DrawMasksFor(DrawList list, Drawable drawable)
+    {
+        if (isMaskDrawn && AreDrawnMasksRightFor(drawable))
+            return;
+        isMaskDrawn = true;
+        masksDrawn.Clear();
+        list.ClearMask();
+        (list.Kind, list.Masking, list.Opacity, list.IsHiddenBySolids) = (DrawKind.AddToMask, Masking.None, 1, false);
+        foreach (var mask in masks)
+        {
+            if (!mask.Affects(drawable))
+                continue;
+            masksDrawn.Add(mask);
+            mask.Draw(list);
+        }
+        list.Kind = DrawKind.Triangles;
+    }
+
+    private static bool AreDrawnMasksRightFor(Drawable drawable)
+    {
+        var matched = 0;
+        foreach (var mask in masks)
+            if (mask.Affects(drawable) && (matched == masksDrawn.Count || masksDrawn[matched++] != mask))
+                return false;
+        return matched == masksDrawn.Count;
+    }
+
+    private readonly record struct Entry(Drawable Drawable, Band Band, float Depth, int PlaceInTree, float Opacity)
+    {
+        public int CompareTo(Entry other)
+        {
+            if (Band != other.Band)
+                return Band - other.Band;
+            // Near solids go first, so that what they hide is never shaded.
+            if (Band == Band.Solid)
+                return (Depth, PlaceInTree).CompareTo((other.Depth, other.PlaceInTree));
+            return ((int)Drawable.SortLayer, Drawable.Order, -Depth, PlaceInTree).CompareTo(
+                ((int)other.Drawable.SortLayer, other.Drawable.Order, -other.Depth, other.PlaceInTree)
+            );
+        }
     }
 }

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Lull.Engine.Rendering;
+
+/// <summary>How to paint a sprite. Equal sources share one sprite, so a scene that is loaded again draws nothing anew.</summary>
+internal abstract record SpriteSource(Vector2 Size)
+{
+    public float Border { get; init; }
+    public float Detail { get; init; } = 1;
+    public bool Repeats { get; init; }
+
+    /// <summary>Slow enough to be worth starting before it is first seen.</summary>
+    public abstract bool IsCostly { get; }
+
+    /// <summary>Paints into a canvas of <see cref="Size"/> whose y runs down. Called on workers.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>The picture as packed colours, bottom row first.</summary>
+    public unsafe uint[] Rasterise(int width, int height)
+    {
+        var pixels = new uint[width * height];
+        fixed (uint* memory = pixels)
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)memory, format.RowBytes);
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(surface.Canvas);
+        }
+        FlipRows(pixels, width);
+        return pixels;
+    }
+
+    // Painting under a mirrored matrix would save this, but sends blurs and glyphs down slower paths.
+    private static void FlipRows(Span<uint> pixels, int width)
+    {
+        Span<uint> spare = stackalloc uint[width];
+        for (int top = 0, bottom = pixels.Length - width; top < bottom; top += width, bottom -= width)
+        {
+            pixels.Slice(top, width).CopyTo(spare);
+            pixels.Slice(bottom, width).CopyTo(pixels[top..]);
+            spare.CopyTo(pixels[bottom..]);
+        }
+    }
+}

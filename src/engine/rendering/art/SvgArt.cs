@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Lull.Engine.Rendering;
+
+/// <summary>The text of an SVG drawing. One unit of its <c>viewBox</c> is one pixel of the screen.</summary>
+public sealed partial record SvgArt(string Text)
+{
+    public Vector2 Size =>
+        ViewBox().Match(Text) is { Success: true } box
+            ? new(Number(box.Groups[1].Value), Number(box.Groups[2].Value))
+            : throw new FormatException("A drawing needs a viewBox.");
+
+    /// <summary>A drawing made in code; numbers in the markup are written the same in every culture.</summary>
+    public static SvgArt Draw(float width, float height, FormattableString markup) =>
+        new(
+            Markup(
+                $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {width} {height}">{Markup(markup)}</svg>"""
+            )
+        );
+
+    /// <summary>Formats a piece of SVG: numbers with a decimal point, colours as <c>#rrggbb</c>.</summary>
+    public static string Markup(FormattableString markup) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            markup.Format,
+            [.. markup.GetArguments().Select(argument => argument is Color color ? color.ToHex() : argument)]
+        );
+
+    /// <summary>Parses a small drawing on a worker, so that the first real one does not wait for the parser to be compiled.</summary>
+    public static void WarmUp() => Task.Run(SvgSource.WarmUp);
+
+    /// <summary>Swaps colours written as <c>#rrggbb</c>, all at once: <c>Recoloured((0xff7a8a, mint))</c>.</summary>
+    public SvgArt Recoloured(params (int From, Color To)[] swaps)
+    {
+        var replacements = swaps.ToDictionary(swap => $"#{swap.From:x6}", swap => swap.To.ToHex());
+        return new(HexColour().Replace(Text, found => replacements.GetValueOrDefault(found.Value, found.Value)));
+    }
+
+    /// <summary>Puts markup where the drawing says <c>&lt;!-- slot --&gt;</c>, for structure that code repeats.</summary>
+    public SvgArt Filled(string slot, string markup) =>
+        Text.Contains($"<!-- {slot} -->")
+            ? new(Text.Replace($"<!-- {slot} -->", markup))
+            : throw new ArgumentException($"The drawing has no slot '{slot}'.", nameof(slot));
+
+    /// <param name="border">Pixels along each edge that keep their size when an image is stretched.</param>
+    /// <param name="detail">Above 1 for art that is shown enlarged, below 1 for soft or small art that is costly to draw.</param>
+    /// <param name="repeats">For art that is tiled or scrolled.</param>
+    public Sprite ToSprite(float border = 0, float detail = 1, bool repeats = false) =>
+        Sprite.From(new SvgSource(Text, Size) { Border = border, Detail = detail, Repeats = repeats });
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex("#[0-9a-f]{6}")]
+    private static partial Regex HexColour();
+}
