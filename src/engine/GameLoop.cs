@@ -13,6 +13,8 @@ public static class GameLoop
     {
         Clock.Advance(seconds, Stage.IsSuspended);
         InputFeed.BeginFrame();
+        Updates.StartNewcomers();
+        Interface.HandOutPresses();
         if (Stage.IsSuspended)
             StepForeground();
         else

@@ -17,8 +17,3 @@ namespace Lull.Engine.Physics3D
 {
     public static class ComingPhysics3D;
 }
-
-namespace Lull.Engine.UI
-{
-    public static class ComingUI;
-}

@@ -23,7 +23,10 @@ public sealed class Grid : Component
         if (rect.Size.Y != height)
             rect.Size = rect.Size with { Y = height };
 
-        var first = new Vector2(rect.Area.Centre.X - (Columns - 1) * Pitch.X / 2, rect.Area.Max.Y - Padding.Top - Pitch.Y / 2);
+        var first = new Vector2(
+            rect.Area.Centre.X - (Columns - 1) * Pitch.X / 2,
+            rect.Area.Max.Y - Padding.Top - Pitch.Y / 2
+        );
         for (int i = 0, cell = 0; i < children.Count; i++)
         {
             if (!children[i].Active)

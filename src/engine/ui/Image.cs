@@ -94,7 +94,10 @@ public sealed class Image(Sprite? sprite = null) : Drawable
         if (shown.Width <= 0 || shown.Height <= 0)
             return;
         var uvPerUnit = uv.Size / piece.Size;
-        var shownUv = Rect.Between(uv.Min + (shown.Min - piece.Min) * uvPerUnit, uv.Min + (shown.Max - piece.Min) * uvPerUnit);
+        var shownUv = Rect.Between(
+            uv.Min + (shown.Min - piece.Min) * uvPerUnit,
+            uv.Min + (shown.Max - piece.Min) * uvPerUnit
+        );
         list.Quad(Paint, Owner.Matrix, shown, shownUv, Color);
     }
 
@@ -109,6 +112,10 @@ public sealed class Image(Sprite? sprite = null) : Drawable
             return Corner(Anchor.Centre + direction / (2 * MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y))));
         }
         for (var from = 0f; from < sweep; from += eighth)
-            list.Triangles(Paint, [Corner(Anchor.Centre), OnRim(from), OnRim(MathF.Min(sweep, from + eighth))], [0, 1, 2]);
+            list.Triangles(
+                Paint,
+                [Corner(Anchor.Centre), OnRim(from), OnRim(MathF.Min(sweep, from + eighth))],
+                [0, 1, 2]
+            );
     }
 }

@@ -49,7 +49,8 @@ public sealed class ScrollView : Control
 
     protected internal override void OnPointerDown(PointerEvent pointer) => Stop();
 
-    protected internal override void OnDragBegan(PointerEvent pointer) => (pull, speed, slowing) = (Offset, 0, SlowingPerSecond);
+    protected internal override void OnDragBegan(PointerEvent pointer) =>
+        (pull, speed, slowing) = (Offset, 0, SlowingPerSecond);
 
     protected internal override void OnDragged(PointerEvent pointer)
     {
@@ -92,7 +93,8 @@ public sealed class ScrollView : Control
         var within = Math.Clamp(Offset, 0, Range);
         var rate = within == Offset ? slowing : 3 * SpringPerSecond;
         var lost = speed * Num.Damping(rate, seconds);
-        var springBack = (within - Offset) * (MathF.Abs(within - Offset) < 0.5f ? 1 : Num.Damping(SpringPerSecond, seconds));
+        var springBack =
+            (within - Offset) * (MathF.Abs(within - Offset) < 0.5f ? 1 : Num.Damping(SpringPerSecond, seconds));
         Offset += lost / rate + springBack;
         speed -= lost;
     }

@@ -59,7 +59,9 @@ public sealed class UiRect(Vector2 size) : Component
     {
         var area = Area;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)])
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)]
+        )
         {
             var world = Owner.ToWorld(corner.WithZ(0));
             var pixel = (camera?.WorldToScreen(world) ?? world).XY;

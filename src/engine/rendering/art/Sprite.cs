@@ -79,7 +79,10 @@ public sealed class Sprite : Texture
     {
         rasterisedDensity = density;
         var scale = MathF.Min(density * source.Detail, LongestSide / MathF.Max(Size.X, Size.Y));
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        var (width, height) = (
+            Math.Max(1, (int)MathF.Round(Size.X * scale)),
+            Math.Max(1, (int)MathF.Round(Size.Y * scale))
+        );
         rasterising = Task.Run(() =>
         {
             var pixels = source.Rasterise(width, height);

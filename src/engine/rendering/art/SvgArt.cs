@@ -47,7 +47,14 @@ public sealed partial record SvgArt(string Text)
     /// <param name="detail">Above 1 for art that is shown enlarged, below 1 for soft or small art that is costly to draw.</param>
     /// <param name="repeats">For art that is tiled or scrolled.</param>
     public Sprite ToSprite(float border = 0, float detail = 1, bool repeats = false) =>
-        Sprite.From(new SvgSource(Text, Size) { Border = border, Detail = detail, Repeats = repeats });
+        Sprite.From(
+            new SvgSource(Text, Size)
+            {
+                Border = border,
+                Detail = detail,
+                Repeats = repeats,
+            }
+        );
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

@@ -59,7 +59,18 @@ public sealed class Label(string text = "", float fontSize = 44) : Drawable
         {
             var ink = IsOneColour ? Color.White : Color.WithAlpha(1);
             var width = Area.Width * Canvas.PixelsPerUnitAt(Owner);
-            var style = new TextStyle(Text, FontSize, Weight, Align, width, Wraps, LineSpacing, ink, Outline, OutlineWidth);
+            var style = new TextStyle(
+                Text,
+                FontSize,
+                Weight,
+                Align,
+                width,
+                Wraps,
+                LineSpacing,
+                ink,
+                Outline,
+                OutlineWidth
+            );
             if (laid is null || style != laidStyle)
                 (laid, laidStyle) = (TextSource.Lay(style), style);
             return laid;
