@@ -12,6 +12,7 @@ public static class GameLoop
     public static void Step(float seconds)
     {
         Clock.Advance(seconds, Stage.IsSuspended);
+        Mixer.BeginFrame();
         InputFeed.BeginFrame();
         Updates.StartNewcomers();
         Interface.HandOutPresses();
@@ -20,6 +21,7 @@ public static class GameLoop
         else
             StepGame();
         Stage.EndFrame();
+        Mixer.EndFrame();
     }
 
     /// <summary>Tells every running component that the app lost or regained the player's attention.</summary>

@@ -3,11 +3,6 @@ namespace Lull.Engine.Animation
     public static class ComingAnimation;
 }
 
-namespace Lull.Engine.Audio
-{
-    public static class ComingAudio;
-}
-
 namespace Lull.Engine.Physics2D
 {
     public static class ComingPhysics2D;
