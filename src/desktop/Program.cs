@@ -1,0 +1,41 @@
+namespace Lull.Desktop;
+
+/// <summary>Reads the command line and plays the game in a window.</summary>
+internal static class Program
+{
+    private const string Usage = """
+        Lull: small calming toys.
+
+        Usage: run [--data-dir FOLDER]
+
+          --data-dir FOLDER   keep settings and progress in FOLDER
+          --help              show this text
+
+        The mouse is a finger. The right button leaves or lifts an extra finger,
+        the arrows or WASD tilt, space shakes and the wheel scrolls.
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        switch (arguments)
+        {
+            case []:
+                return Play(null);
+            case ["--data-dir", { Length: > 0 } folder]:
+                return Play(folder);
+            case var _ when arguments.Contains("--help"):
+                Console.WriteLine(Usage);
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static int Play(string? dataFolder)
+    {
+        using var window = GameWindow.Open();
+        window.Run(() => { });
+        return 0;
+    }
+}

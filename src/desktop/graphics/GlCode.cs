@@ -1,0 +1,62 @@
+namespace Lull.Desktop.Graphics;
+
+/// <summary>The numbers that <see cref="Gl"/> calls take.</summary>
+internal static class GlCode
+{
+    public const int Zero = 0x0000;
+    public const int One = 0x0001;
+    public const int Triangles = 0x0004;
+    public const int DepthBit = 0x0100;
+    public const int StencilBit = 0x0400;
+    public const int ColorBit = 0x4000;
+    public const int Equal = 0x0202;
+    public const int LessOrEqual = 0x0203;
+    public const int NotEqual = 0x0205;
+    public const int Always = 0x0207;
+    public const int OneMinusSourceAlpha = 0x0303;
+    public const int TargetColor = 0x0306;
+    public const int Front = 0x0404;
+    public const int Back = 0x0405;
+    public const int Clockwise = 0x0900;
+    public const int Anticlockwise = 0x0901;
+    public const int Culling = 0x0B44;
+    public const int DepthTest = 0x0B71;
+    public const int StencilTest = 0x0B90;
+    public const int Blending = 0x0BE2;
+    public const int ScissorTest = 0x0C11;
+    public const int UnpackRowLength = 0x0CF2;
+    public const int Texture2D = 0x0DE1;
+    public const int UnsignedByte = 0x1401;
+    public const int UnsignedInt = 0x1405;
+    public const int Float = 0x1406;
+    public const int Rgba = 0x1908;
+    public const int Keep = 0x1E00;
+    public const int Replace = 0x1E01;
+    public const int Nearest = 0x2600;
+    public const int Linear = 0x2601;
+    public const int LinearMipmapLinear = 0x2703;
+    public const int MagnifyFilter = 0x2800;
+    public const int MinifyFilter = 0x2801;
+    public const int WrapS = 0x2802;
+    public const int WrapT = 0x2803;
+    public const int Repeat = 0x2901;
+    public const int Rgba8 = 0x8058;
+    public const int AlphaToCoverage = 0x809E;
+    public const int ClampToEdge = 0x812F;
+    public const int DepthStencilAttachment = 0x821A;
+    public const int Texture0 = 0x84C0;
+    public const int LodBias = 0x8501;
+    public const int VertexBuffer = 0x8892;
+    public const int IndexBuffer = 0x8893;
+    public const int StreamDraw = 0x88E0;
+    public const int StaticDraw = 0x88E4;
+    public const int Depth24Stencil8 = 0x88F0;
+    public const int FragmentShader = 0x8B30;
+    public const int VertexShader = 0x8B31;
+    public const int LinkStatus = 0x8B82;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
+    public const int ColorAttachment = 0x8CE0;
+    public const int Framebuffer = 0x8D40;
+    public const int Renderbuffer = 0x8D41;
+}
