@@ -97,7 +97,7 @@ public sealed class GameWindow : IDisposable
 
     private static void Create(int width, int height, ConfigFlags flags)
     {
-        NativeRaylib.TakeOverLog();
+        RaylibLog.TakeOver();
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Lull");
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Lull.Desktop.Input;
 using Raylib_cs;
 
 namespace Lull.Desktop;
@@ -20,12 +21,14 @@ internal static class InteractiveLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         Device.Browser = Browser.Open;
         MouseButtons.Listen();
+        using var soundCard = new SoundCard();
         start();
 
         var (last, due, wasMinimised) = (Now, Now, false);
         while (!Raylib.WindowShouldClose() && !Device.IsQuitRequested && !isInterrupted)
         {
             Raylib.PollInputEvents();
+            MouseButtons.Poll();
             MouseAndKeys.Report();
             bool isMinimised = Raylib.IsWindowMinimized();
             if (isMinimised != wasMinimised)

@@ -105,13 +105,15 @@ internal static unsafe class Gl
 
     private static nint Find(string name)
     {
-        var isWindows = OperatingSystem.IsWindows();
-        var library = isWindows ? NativeLibrary.Load("opengl32") : NativeRaylib.Library;
-        // Windows exports the calls of OpenGL 1.1 itself and leaves only the later ones to the driver.
-        if (isWindows && NativeLibrary.TryGetExport(library, name, out var address))
+        var (file, driverLookUp) =
+            OperatingSystem.IsWindows() ? ("opengl32", "wglGetProcAddress")
+            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", "")
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        // The system's library exports some calls itself and leaves the rest to the driver.
+        var library = NativeLibrary.Load(file);
+        if (NativeLibrary.TryGetExport(library, name, out var address))
             return address;
-        var lookUp = NativeLibrary.GetExport(library, isWindows ? "wglGetProcAddress" : "glfwGetProcAddress");
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+            return ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, driverLookUp))(text);
     }
 }

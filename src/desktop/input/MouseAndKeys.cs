@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Lull.Desktop;
+namespace Lull.Desktop.Input;
 
 /// <summary>Passes the pointer, the wheel and the keys on to the game.</summary>
 internal static class MouseAndKeys
@@ -14,9 +14,13 @@ internal static class MouseAndKeys
         (Key.Shake, KeyboardKey.Space, KeyboardKey.Space),
     ];
 
+    private static bool isLeftDown;
+
     public static void Report()
     {
-        ReportPointer();
+        while (MouseButtons.TryTake(out var edge))
+            Report(edge);
+        MoveTo(Raylib.GetMousePosition());
         InputFeed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         foreach (var (key, first, second) in Bindings)
             InputFeed.SetKey(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
@@ -28,9 +32,26 @@ internal static class MouseAndKeys
                     InputFeed.SetKey(key, true);
     }
 
-    public static void ReportPointer()
+    private static void Report(ButtonEdge edge)
+    {
+        MoveTo(edge.Position);
+        // The bars beside the picture take no presses, but a release counts anywhere.
+        if (edge.IsDown && !Screen.Bounds.Contains(InputFeed.MousePosition))
+            return;
+        if (edge is { Button: MouseButton.Right, IsDown: true })
+            InputFeed.ToggleLatch();
+        if (edge.Button != MouseButton.Left || edge.IsDown == isLeftDown)
+            return;
+        isLeftDown = edge.IsDown;
+        if (isLeftDown)
+            InputFeed.PressMouse();
+        else
+            InputFeed.ReleaseMouse();
+    }
+
+    private static void MoveTo(Vector2 inWindow)
     {
         var window = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        InputFeed.MoveMouse(Letterbox.OfWindow().ToScreen(Raylib.GetMousePosition() / window));
+        InputFeed.MoveMouse(Letterbox.OfWindow().ToScreen(inWindow / window));
     }
 }

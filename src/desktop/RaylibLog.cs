@@ -1,22 +1,20 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lull.Desktop;
 
-/// <summary>Raylib's native library, for the few things that its binding leaves out.</summary>
-internal static unsafe class NativeRaylib
+/// <summary>Silences Raylib, and ends the process with a clear word if it cannot make a window.</summary>
+internal static unsafe class RaylibLog
 {
-    public static nint Library { get; } = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-
-    /// <summary>Silences Raylib, and ends the process with a clear word if it cannot make a window.</summary>
-    public static void TakeOverLog()
+    public static void TakeOver()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
     }
 
     // After either of these warnings Raylib carries on without a window and crashes, so this is the last place to stop.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
         var problem = new string(format) switch
