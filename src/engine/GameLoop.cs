@@ -1,3 +1,5 @@
+using Lull.Engine.Physics3D.Solving;
+
 namespace Lull.Engine;
 
 /// <summary>The one door between a host and the game: a host feeds input, steps frames and asks for the picture.</summary>
@@ -55,6 +57,7 @@ public static class GameLoop
     internal static void ClearSceneSettings()
     {
         InputFeed.ClearScene();
+        Simulation.ClearScene();
     }
 
     private static void StepGame()
@@ -62,6 +65,7 @@ public static class GameLoop
         Updates.StartNewcomers();
         while (Clock.TakePhysicsStep())
             StepPhysics();
+        Simulation.Show(Clock.PhysicsBlend);
 
         Updates.Run(Callback.Frame);
         DelayedCalls.Run();
@@ -75,7 +79,9 @@ public static class GameLoop
     {
         Clock.InPhysicsStep = true;
         InputFeed.BeginPhysicsStep();
+        Simulation.Show(blend: 1);
         Updates.Run(Callback.PhysicsStep);
+        Simulation.Step();
         Routines.Resume(RoutinePhase.PhysicsStep);
         Clock.InPhysicsStep = false;
     }

@@ -1,0 +1,162 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Lull.Engine.Physics3D.Solving;
+
+/// <summary>One scene's rigid-body solver: fed from the components before each step, and read back after it.</summary>
+internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>The solver's tolerances are fixed and too coarse for crumbs, so it sees the world this much larger.</summary>
+    public const float Zoom = 5;
+
+    private const int SubstepsWithHinges = 4;
+
+    /// <summary>A contact normal this close to a triangle's own (as a cosine) comes from a seam and is straightened.</summary>
+    private const float SeamCosine = 0.9f;
+
+    private readonly Bounces bounces = new();
+
+    public Solver()
+    {
+        World = new World
+        {
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = this,
+            CcdRelaxationFactor = 1,
+        };
+        World.PreSubStep += _ => SetFriction();
+    }
+
+    public World World { get; }
+    public Dictionary<ulong, Piece> Pieces { get; } = [];
+
+    public Meetings Contacts { get; } =
+        new(
+            Meeting.ContactEnter,
+            Meeting.ContactStay,
+            Meeting.ContactExit,
+            static (a, b) => !a.IsTrigger && !b.IsTrigger && Probes.AreWithin(a, b, World3D.ContactOffset)
+        );
+
+    public void Step()
+    {
+        Feed();
+        World.Step(Clock.PhysicsStep, multiThread: false);
+        foreach (var body in Simulation.Bodies)
+            body.Rigid!.ReadBack();
+        foreach (ref var touch in World.RawData.ActiveContacts)
+            Read(ref touch);
+        bounces.Apply();
+    }
+
+    /// <summary>Wakes the bodies near scenery that has appeared, moved or changed shape.</summary>
+    public void WakeAround(Bounds bounds)
+    {
+        foreach (var collider in Simulation.Colliders)
+            if (collider.Mount?.Rigid is { IsDynamic: true, IsAwake: false } sleeper && collider.Bounds.Meets(bounds))
+                sleeper.Wake();
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((Piece)proxyA).Mount.Rigid, ((Piece)proxyB).Mount.Rigid);
+        foreach (var hinge in Simulation.Hinges)
+            if (hinge.Joins(a, b))
+                return false;
+        return a.IsDynamic || b.IsDynamic;
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        var face = ((Piece)shapeA).Face + ((Piece)shapeB).Face;
+        var cosine = Vector3.Dot(face, normal);
+        if (MathF.Abs(cosine) > SeamCosine)
+            normal = face.Normalized * MathF.Sign(cosine);
+        return true;
+    }
+
+    private static Surface SurfaceOf(Piece piece) => piece.Mount.Collider.Surface ?? Surface.Plain;
+
+    private void Feed()
+    {
+        var hasGravityChanged = (Vector3)World.Gravity != World3D.Gravity * Zoom;
+        World.Gravity = World3D.Gravity * Zoom;
+        World.SolverIterations = (Math.Max(1, World3D.SolverIterations), Math.Max(1, World3D.VelocityIterations));
+        World.SubstepCount = Simulation.Hinges.Count > 0 ? SubstepsWithHinges : 1;
+
+        foreach (var body in Simulation.Bodies)
+            body.Rigid ??= new Rigid(this, body, body.TruePose);
+        foreach (var collider in Simulation.Colliders)
+            Mount.Update(this, collider);
+        foreach (var spring in Simulation.Springs)
+            spring.Pull();
+        foreach (var body in Simulation.Bodies)
+        {
+            body.Rigid!.Feed();
+            body.IsDriven = false;
+            if (hasGravityChanged && body is { IsKinematic: false, UsesGravity: true })
+                body.Rigid.Wake();
+        }
+        foreach (var hinge in Simulation.Hinges)
+            hinge.Prepare(this);
+    }
+
+    // The solver knows one friction for a whole body, but each collider has its own surface.
+    private void SetFriction()
+    {
+        foreach (ref var touch in World.RawData.ActiveContacts)
+        {
+            var product = SurfaceOf(Pieces[touch.Key.Key1]).Friction * SurfaceOf(Pieces[touch.Key.Key2]).Friction;
+            touch.Friction = MathF.Sqrt(MathF.Max(0, product));
+        }
+    }
+
+    private void Read(ref ContactData touch)
+    {
+        (float Weight, Vector3 Normal, Vector3 ArmA, Vector3 ArmB) sum = default;
+        var solved = touch.UsageMask >> 4;
+        Add(touch.Contact0, solved & 1);
+        Add(touch.Contact1, solved & 2);
+        Add(touch.Contact2, solved & 4);
+        Add(touch.Contact3, solved & 8);
+        if (sum.Weight == 0)
+            return;
+
+        var (a, b) = (Pieces[touch.Key.Key1], Pieces[touch.Key.Key2]);
+        if (!a.RigidBody.Handle.Equals(touch.Body1))
+            (a, b) = (b, a);
+        var (first, second) = (a.Mount.Rigid, b.Mount.Rigid);
+        var (armA, armB, normal) = (
+            sum.ArmA / (sum.Weight * Zoom),
+            sum.ArmB / (sum.Weight * Zoom),
+            sum.Normal.Normalized
+        );
+        var point = first.IsDynamic ? first.Centre + armA : second.Centre + armB;
+        Contacts.Report(
+            new(b.Mount.Collider, a.Mount.Collider, point, -normal, second.StartVelocity - first.StartVelocity)
+        );
+        bounces.Add(first, armA, second, armB, normal, MathF.Max(SurfaceOf(a).Bounce, SurfaceOf(b).Bounce));
+
+        // The solver also keeps points that it only expects to touch; those have pushed nothing.
+        void Add(in ContactData.Contact point, uint isSolved)
+        {
+            var weight = point.Impulse + (point.PenaltyBias > 0 ? 1e-9f : 0);
+            if (isSolved == 0 || weight <= 0)
+                return;
+            sum.Weight += weight;
+            sum.Normal += (Vector3)point.Normal * (weight * 1e6f);
+            sum.ArmA += (Vector3)point.RelativePosition1 * weight;
+            sum.ArmB += (Vector3)point.RelativePosition2 * weight;
+        }
+    }
+}
