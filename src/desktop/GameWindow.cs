@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Surface = Lull.Desktop.Graphics.Surface;
 
 namespace Lull.Desktop;
 
