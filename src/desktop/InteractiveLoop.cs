@@ -36,6 +36,7 @@ internal static class InteractiveLoop
             wasMinimised = isMinimised;
             if (isMinimised)
             {
+                Mixer.Hush();
                 Thread.Sleep(MinimisedNapMilliseconds);
                 last = Now;
                 continue;

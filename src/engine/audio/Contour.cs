@@ -8,7 +8,7 @@ public sealed class Contour(Func<float, float> shape)
     public static Contour Swell { get; } = Hump(0.35f);
 
     /// <summary>A level that starts full and dies away.</summary>
-    public static Contour Fall { get; } = new(t => MathF.Exp(-3 * t) * Num.Clamp01(1 - t));
+    public static Contour Fall { get; } = new(t => MathF.Exp(-1.5f * t) * Num.Clamp01(1 - t));
 
     /// <summary>A level that grows from nothing to full.</summary>
     public static Contour Rise { get; } = new(t => Num.Clamp01(t * t));

@@ -46,7 +46,15 @@ public static class Mixer
         voices.Render(samples);
     }
 
-    internal static void BeginFrame() => Plays.Advance(Clock.RealDelta);
+    /// <summary>Fades everything out until the next frame, for a host that is about to stop stepping.</summary>
+    public static void Hush() => Plays.Voice(null);
+
+    internal static void BeginFrame()
+    {
+        // What was played between two frames gets its voice before time moves on, or it would lose its attack.
+        Plays.Voice(IsHeard ? voices : null);
+        Plays.Advance(Clock.RealDelta);
+    }
 
     internal static void EndFrame()
     {

@@ -9,8 +9,8 @@ internal static class Reverberator
     private const float Brightness = 0.6f;
 
     // Primes, in samples, so that the echoes never line up into a pitch.
-    private static readonly int[] echoLengths = [887, 1153, 1399, 1693, 1997, 2311, 2677, 3089];
-    private static readonly int[] smearLengths = [113, 241, 379];
+    private static readonly int[] echoLengths = [1087, 1283, 1571, 1811, 2243, 2591, 3163, 3833];
+    private static readonly int[] smearLengths = [167, 277, 431, 613];
 
     /// <summary>The room's answer alone, running on for <paramref name="tail"/> samples after the sound.</summary>
     public static float[] Echoes(float[] dry, float ring, int tail)

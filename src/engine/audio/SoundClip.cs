@@ -39,7 +39,7 @@ public sealed class SoundClip
         init => field = Math.Max(1, value);
     } = 1;
 
-    /// <summary>The level of the loudest sample in dBFS: -6 for a big moment, -9 for most, -15 for ticks and beds.</summary>
+    /// <summary>The level of the loudest sample in dBFS: -6 for a big moment, -9 for most, -15 for ticks, hums and squeaks.</summary>
     public float Peak { get; init; } = -9;
 
     /// <summary>Made by <see cref="Loop"/>: its end runs on into its beginning.</summary>

@@ -18,7 +18,7 @@ public sealed class AudioSourceTests : EngineTest
     public void A_clip_lasts_its_length_in_real_time_even_when_muted(int frameRate, float pitch, float seconds)
     {
         (FrameRate, Clock.Scale) = (frameRate, 0);
-        var source = Add().Add(new AudioSource(Clip("tune")) { Pitch = pitch, Muted = true });
+        var source = Add().Attach(new AudioSource(Clip("tune")) { Pitch = pitch, Muted = true });
         source.Play();
         Seconds(seconds - 0.1f);
         Assert.Equal(1 - 0.1f * pitch, source.Time, 0.001f);
@@ -31,7 +31,7 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void One_shots_overlap_and_count_as_playing_while_the_own_clip_restarts()
     {
-        var source = Add().Add(new AudioSource(Clip("own")));
+        var source = Add().Attach(new AudioSource(Clip("own")));
         source.Play();
         source.PlayOnce(Clip("shot", seconds: 2));
         Seconds(0.5f);
@@ -47,7 +47,7 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void A_finished_source_has_no_hold_on_what_plays_next()
     {
-        var (first, second) = (Add().Add(new AudioSource(Clip("a"))), Add().Add(new AudioSource(Clip("b"))));
+        var (first, second) = (Add().Attach(new AudioSource(Clip("a"))), Add().Attach(new AudioSource(Clip("b"))));
         first.Play();
         Seconds(1);
         second.Play();
@@ -58,7 +58,7 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void A_delayed_play_counts_as_playing_and_is_heard_later()
     {
-        var source = Add().Add(new AudioSource(Clip("late")));
+        var source = Add().Attach(new AudioSource(Clip("late")));
         source.PlayDelayed(0.5f);
         Seconds(0.4f);
         Assert.True(source.IsPlaying);
@@ -96,27 +96,27 @@ public sealed class AudioSourceTests : EngineTest
     public void A_source_plays_with_each_activation_and_never_while_inactive()
     {
         var source = Looping("hum");
-        source.Owner.IsActive = false;
+        source.Owner.Active = false;
         source.Play();
         Assert.False(source.IsPlaying);
-        source.Owner.IsActive = true;
+        source.Owner.Active = true;
         Assert.Equal(2, played.Count);
     }
 
     [Fact]
     public void A_load_ends_the_old_scenes_sounds_and_frees_its_clips()
     {
-        Looping("music").Owner.SurvivesLoads = true;
+        Looping("music").Owner.KeepAcrossScenes();
         WeakReference? clip = null;
         Open(scene =>
         {
-            var source = scene.Add("Toy").Add(new AudioSource(Clip("toy")) { PlaysOnActivation = true });
+            var source = scene.Add("Toy").Attach(new AudioSource(Clip("toy")) { PlaysOnActivation = true });
             clip = new WeakReference(source.Clip);
         });
         Assert.Equal(["music", "toy"], Mixer.Sounding.Order());
 
         played.Clear();
-        Open(scene => scene.Add("Menu").Add(new AudioSource()), "Menu");
+        Open(scene => scene.Add("Menu").Attach(new AudioSource()), "Menu");
         Frames(1);
         GC.Collect();
         Assert.Equal(["music"], Mixer.Sounding);
@@ -129,7 +129,7 @@ public sealed class AudioSourceTests : EngineTest
         var expected = Rng.Value;
         Rng.Seed(1);
         var clip = new SoundClip("pop", 0.1f, sound => sound.Pop()) { Takes = 3 };
-        var source = Add().Add(new AudioSource { PitchSpread = 0.1f });
+        var source = Add().Attach(new AudioSource { PitchSpread = 0.1f });
         for (var i = 0; i < 20; i++)
             source.PlayOnce(clip);
         Assert.Equal(expected, Rng.Value);
@@ -144,5 +144,5 @@ public sealed class AudioSourceTests : EngineTest
     private static SoundClip Clip(string name, float seconds = 1) => new(name, seconds, sound => sound.Pop());
 
     private static AudioSource Looping(string name) =>
-        Add(name).Add(new AudioSource(Clip(name)) { Loops = true, PlaysOnActivation = true });
+        Add(name).Attach(new AudioSource(Clip(name)) { Loops = true, PlaysOnActivation = true });
 }

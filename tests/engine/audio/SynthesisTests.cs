@@ -71,7 +71,10 @@ public sealed class SynthesisTests
             sound => sound.Strike(Substance.Bar, note),
             sound => sound.Strike(Substance.Bell, note),
         ];
-        Assert.All(instruments, play => Assert.InRange(Listen.CentsOff(new SoundClip(name, 1, play).Render(), hertz), -2, 2));
+        Assert.All(
+            instruments,
+            play => Assert.InRange(Listen.CentsOff(new SoundClip(name, 1, play).Render(), hertz), -2, 2)
+        );
     }
 
     [Fact]
