@@ -57,6 +57,7 @@ public static class GameLoop
     internal static void ClearSceneSettings()
     {
         InputFeed.ClearScene();
+        Lighting.Reset();
         Simulation.ClearScene();
     }
 

@@ -46,6 +46,7 @@ internal static class GlCode
     public const int DepthStencilAttachment = 0x821A;
     public const int Texture0 = 0x84C0;
     public const int LodBias = 0x8501;
+    public const int Rgba32F = 0x8814;
     public const int VertexBuffer = 0x8892;
     public const int IndexBuffer = 0x8893;
     public const int StreamDraw = 0x88E0;

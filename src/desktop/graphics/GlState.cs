@@ -26,6 +26,12 @@ internal static unsafe class GlState
         Gl.Clear((color is null ? 0 : GlCode.ColorBit) | (depthAndMask ? GlCode.DepthBit | GlCode.StencilBit : 0));
     }
 
+    public static void ClearDepth()
+    {
+        Gl.DepthMask(1);
+        Gl.Clear(GlCode.DepthBit);
+    }
+
     /// <summary>Colours are premultiplied. With no blend they replace what is there, which is much cheaper in software.</summary>
     public static void SetBlend(Blend? blend)
     {
@@ -42,6 +48,14 @@ internal static unsafe class GlState
     {
         Gl.Switch(GlCode.DepthTest, tests);
         Gl.DepthMask((byte)(writes ? 1 : 0));
+    }
+
+    /// <summary>Leaves out one side of the triangles, or neither. A mirroring placement turns them inside out.</summary>
+    public static void SetCulling(int? side, in Matrix4x4 placement)
+    {
+        Gl.Switch(GlCode.Culling, side is not null);
+        Gl.CullFace(side ?? GlCode.Back);
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? GlCode.Anticlockwise : GlCode.Clockwise);
     }
 
     public static void SetMasking(Masking masking)

@@ -36,18 +36,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         return copy;
     }
 
-    /// <summary>Unit 0 is a shader's <c>picture</c> and unit 1 its <c>second</c>.</summary>
+    /// <summary>The units are those of <see cref="ShaderProgram.Samplers"/>.</summary>
     public void Bind(int unit = 0)
     {
         Gl.ActiveTexture(GlCode.Texture0 + unit);
         Gl.BindTexture(GlCode.Texture2D, Id);
     }
 
-    public void Allocate(int width, int height, void* pixels = null)
+    public void Allocate(int width, int height, void* pixels = null, int format = GlCode.Rgba8)
     {
         size = (width, height);
         Bind();
-        Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, width, height, 0, GlCode.Rgba, GlCode.UnsignedByte, pixels);
+        Gl.TexImage2D(GlCode.Texture2D, 0, format, width, height, 0, GlCode.Rgba, GlCode.UnsignedByte, pixels);
     }
 
     public void Upload(TextureUpload upload)

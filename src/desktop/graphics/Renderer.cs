@@ -6,6 +6,7 @@ internal sealed unsafe class Renderer
     private static readonly Color Bars = Color.Hex(0x2b2640);
 
     private readonly FlatPainter flat = new();
+    private readonly MeshPainter meshes = new();
 
     public Renderer() => Gl.DepthFunc(GlCode.LessOrEqual);
 
@@ -61,22 +62,37 @@ internal sealed unsafe class Renderer
         foreach (ref readonly var command in commands)
             usesMask |= command.Masking != Masking.None || command.Kind == DrawKind.AddToMask;
 
+        if (pass.MeshCount > 0)
+            meshes.Begin(pass, list.Meshes.Slice(pass.FirstMesh, pass.MeshCount));
+
         GlState.Aim(frame);
-        GlState.Clear(pass.Background, usesMask);
+        GlState.Clear(pass.Background, depthAndMask: usesMask || pass.MeshCount > 0);
         var toClip = pass.View * pass.Projection;
-        var isMaskEmpty = true;
+        var (isMaskEmpty, hasSolids, hasBackdropDepth) = (true, false, false);
         foreach (ref readonly var command in commands)
         {
             GlState.Confine(frame, command.Clip);
-            GlState.SetDepth(tests: false, writes: false);
             switch (command.Kind)
             {
+                case DrawKind.Mesh:
+                    ref readonly var draw = ref list.Meshes[command.First];
+                    var isBackdrop = draw.SortLayer == SortLayer.Backdrop;
+                    // Meshes of the backdrop hide each other, but nothing that is drawn after them.
+                    if (hasBackdropDepth && !isBackdrop)
+                        GlState.ClearDepth();
+                    hasBackdropDepth = isBackdrop;
+                    hasSolids |= draw.IsOpaque && !isBackdrop;
+                    GlState.SetMasking(command.Masking);
+                    meshes.Draw(draw);
+                    break;
                 case DrawKind.Triangles:
+                    GlState.SetDepth(tests: hasSolids && command.IsHiddenBySolids, writes: false);
                     GlState.SetMasking(command.Masking);
                     GlState.SetBlend(FlatPainter.IsOpaque(list, command) ? null : command.Paint.Blend);
                     flat.Draw(command, toClip);
                     break;
                 case DrawKind.AddToMask:
+                    GlState.SetDepth(tests: false, writes: false);
                     GlState.SetMaskWriting(true);
                     flat.Draw(command, toClip);
                     GlState.SetMaskWriting(false);

@@ -7,6 +7,9 @@ internal sealed unsafe class ShaderProgram
 {
     private const int LongestLog = 4096;
 
+    /// <summary>What shaders call the texture of each unit.</summary>
+    public static readonly string[] Samplers = ["picture", "second", "nearShadow", "farShadow"];
+
     private readonly int id = Gl.CreateProgram();
     private readonly Dictionary<string, int> locations = [];
 
@@ -29,7 +32,8 @@ internal sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"A shader does not compile: {problems}");
         }
         Use();
-        Gl.Uniform1i(Locate("second"), 1);
+        for (var unit = 0; unit < Samplers.Length; unit++)
+            Gl.Uniform1i(Locate(Samplers[unit]), unit);
     }
 
     public void Use() => Gl.UseProgram(id);

@@ -18,8 +18,8 @@ internal sealed unsafe class Surface : IDisposable
 
         Frame = new(Gl.Make(Gl.GenFramebuffers), new(0, 0, width, height));
         GlState.Aim(Frame);
-        colors = Attach(GlCode.Rgba8, GlCode.ColorAttachment);
-        depths = Attach(GlCode.Depth24Stencil8, GlCode.DepthStencilAttachment);
+        colors = Attach(Frame, GlCode.Rgba8, GlCode.ColorAttachment, Samples);
+        depths = Attach(Frame, GlCode.Depth24Stencil8, GlCode.DepthStencilAttachment, Samples);
         GlState.Clear(Color.Clear, depthAndMask: true);
         Resolve();
     }
@@ -64,11 +64,12 @@ internal sealed unsafe class Surface : IDisposable
         Picture.Dispose();
     }
 
-    private int Attach(int format, int attachment)
+    /// <summary>Gives the frame that drawing is aimed at a new buffer of its own size.</summary>
+    public static int Attach(Frame frame, int format, int attachment, int samples)
     {
         var buffer = Gl.Make(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(GlCode.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(GlCode.Renderbuffer, Samples, format, Width, Height);
+        Gl.RenderbufferStorageMultisample(GlCode.Renderbuffer, samples, format, frame.View.Width, frame.View.Height);
         Gl.FramebufferRenderbuffer(GlCode.Framebuffer, attachment, GlCode.Renderbuffer, buffer);
         return buffer;
     }

@@ -58,6 +58,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>How far in front of the camera its shadows are centred, once it has seen something that casts one.</summary>
+    internal float? ShadowFocus { get; set; }
+
     /// <summary>The running cameras, in drawing order.</summary>
     internal static List<Camera> Running => running;
 

@@ -15,6 +15,9 @@ public enum DrawKind
     AddToMask,
 
     ClearMask,
+
+    /// <summary>The one of <see cref="DrawList.Meshes"/> that <see cref="DrawCommand.First"/> picks.</summary>
+    Mesh,
 }
 
 /// <summary>One step of a pass. <see cref="Clip"/> is in screen pixels.</summary>
@@ -35,5 +38,8 @@ public record struct DrawPass(
     Color? Background,
     RenderTexture? Target,
     int FirstCommand,
-    int CommandCount
+    int CommandCount,
+    Camera? Camera,
+    int FirstMesh,
+    int MeshCount
 );

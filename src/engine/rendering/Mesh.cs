@@ -4,7 +4,7 @@ namespace Lull.Engine.Rendering;
 /// Triangles in an object's own coordinates. Every three of <see cref="Triangles"/> pick corners a, b and c, whose
 /// outward normal is (b - a) x (c - a). Call <see cref="MarkChanged"/> after changing any of the arrays.
 /// </summary>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];

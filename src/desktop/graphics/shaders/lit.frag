@@ -1,0 +1,179 @@
+// The one look of every mesh. It works in the camera's axes and on colours as they are painted, not as light adds up,
+// so that a pastel comes out as the same pastel that the flat art uses.
+
+in vec4 tint;
+#ifdef LIT
+in vec3 normal;
+#endif
+#ifdef SHINY
+in vec3 sight;
+#endif
+#ifdef TEXTURED
+in vec2 uv;
+uniform sampler2D picture;
+#endif
+
+// 0: gloss, metalness, whether the texture's alpha counts, fade. 1: glow, whether it is opaque.
+uniform vec4 substance[2];
+// Across the key light, up it, and towards it.
+uniform vec4 keyAxes[3];
+uniform vec4 keyColor;
+uniform vec4 skyColor;
+uniform vec4 groundColor;
+uniform vec4 shadowColor;
+
+out vec4 result;
+
+float saturated(float value)
+{
+    return clamp(value, 0.0, 1.0);
+}
+
+// Rises smoothly from 0 to 1 as the value passes 0, over the given half-width.
+float edge(float value, float halfWidth)
+{
+    float t = saturated(value * (0.5 / halfWidth) + 0.5);
+    return t * t * (3.0 - 2.0 * t);
+}
+
+#ifdef SHADOWED
+in vec3 inShadowMap;
+uniform sampler2D nearShadow;
+uniform sampler2D farShadow;
+
+// The share of a texel's cover that lies between this point and the light, and how far above the point that is.
+vec2 blockedBy(vec4 cover)
+{
+    vec2 moments = cover.xy / max(cover.a, 1e-4);
+    float gap = max(inShadowMap.z - moments.x, 0.0);
+    float spread = max(moments.y - moments.x * moments.x, 0.0) + 4e-5;
+    float share = gap * gap / (gap * gap + spread);
+    return vec2(cover.a * share, gap * cover.a / max(cover.a * share, 1e-4));
+}
+
+// Firm where a thing touches, and ever softer the farther its shadow falls.
+float shadow()
+{
+    vec2 at = inShadowMap.xy * 0.5 + 0.5;
+    vec2 near = blockedBy(texture(nearShadow, at));
+    vec2 far = blockedBy(texture(farShadow, at));
+    float distant = saturated(0.35 + max(near.y, far.y) * 3.0);
+    float inArea = saturated(8.0 - 8.0 * max(abs(inShadowMap.x), abs(inShadowMap.y)));
+    return mix(near.x, far.x, distant) * inArea;
+}
+#else
+float shadow()
+{
+    return 0.0;
+}
+#endif
+
+#ifdef SHINY
+// The key light's softbox, a rounded panel, as seen along a ray.
+float softbox(vec3 ray, float blur)
+{
+    vec2 onPanel = vec2(dot(ray, keyAxes[0].xyz) * 0.8, dot(ray, keyAxes[1].xyz) * 1.15);
+    vec2 squares = onPanel * onPanel;
+    float fromMiddle = sqrt(mix(length(squares), squares.x + squares.y, saturated(0.35 + blur * 3.0)));
+    return edge(0.3 - fromMiddle, blur) * saturated(dot(ray, keyAxes[2].xyz) * 3.0);
+}
+
+// A tall strip of light low on the right, which draws the far edge of things.
+float rimStrip(vec3 ray, float blur)
+{
+    return edge(dot(ray, vec3(0.86, -0.32, 0.4)) - 0.86, blur * 0.6);
+}
+
+// The room: a bright sky, a dark horizon, a floor that pales towards the toy, and upright bands for streaks on metal.
+vec3 studio(vec3 ray, float blur)
+{
+    vec3 dark = mix(shadowColor.rgb, groundColor.rgb, 0.1 + blur);
+    float height = ray.y + 0.3 + 0.12 * ray.x;
+    vec3 above = skyColor.rgb * mix(vec3(1.0), vec3(0.66, 0.7, 0.84), saturated(height * 0.8));
+    vec3 below = mix(dark, groundColor.rgb * 1.08, saturated(-height * 1.5));
+    vec3 room = mix(below, above, edge(height, blur));
+    float across = ray.x + 0.3 * ray.y;
+    room = mix(room, dark, 0.62 * edge(0.17 - abs(across - 0.6), blur + 0.06) * saturated(0.6 - ray.z * 2.0));
+    room = mix(room, dark, 0.5 * edge(ray.z - 0.55, blur + 0.3));
+    return room + 0.3 * edge(0.06 - abs(across - 0.12), blur + 0.06) * saturated(-ray.z * 2.0);
+}
+#endif
+
+#ifdef LIT
+// What the light does not reach keeps its hue, deepened and leaning towards the shadow's, instead of going grey.
+vec3 diffuse(vec3 color, vec3 n, float shaded)
+{
+    vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
+    vec3 ambient = mix(groundColor.rgb, skyColor.rgb, 0.5 + 0.5 * n.y);
+    vec3 inShade = color * mix(vec3(1.0), hue, 0.42) * mix(ambient, shadowColor.rgb, 0.2);
+    float facing = dot(n, keyAxes[2].xyz);
+    float key = saturated((facing + 0.3) * 0.77);
+    key = key * (1.0 + 0.55 * key * (1.0 - key)) * 1.17;
+    vec3 body = mix(inShade, color * keyColor.rgb, min(key, 1.0) * (1.0 - shaded * 0.8));
+    body += (1.0 - body) * keyColor.rgb * (color * 0.7 + 0.3) * (max(key - 1.0, 0.0) * (1.0 - shaded));
+    return body * mix(vec3(1.0), shadowColor.rgb, shaded * saturated(key) * shadowColor.a * 0.3);
+}
+#endif
+
+void main()
+{
+    float fade = substance[0].w;
+#ifdef CATCHER
+    float depth = shadow() * shadowColor.a * tint.a * fade;
+    if (depth < 0.002)
+        discard;
+    result = vec4(shadowColor.rgb, 1.0) * depth;
+#else
+    vec3 color = tint.rgb;
+    float alpha = max(tint.a, substance[1].w);
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+    float counts = substance[0].z;
+    color *= mix(texel.rgb + (1.0 - texel.a), texel.rgb / max(texel.a, 0.004), counts);
+    alpha *= mix(1.0, texel.a, counts);
+#endif
+    float gleam = 0.0;
+
+#ifdef LIT
+    vec3 n = normal * inversesqrt(max(dot(normal, normal), 1e-12));
+    n = gl_FrontFacing ? n : -n;
+    float shaded = shadow() * saturated(shadowColor.a * 2.8);
+    vec3 body = diffuse(color, n, shaded);
+
+#ifdef SHINY
+    float gloss = substance[0].x;
+    vec3 look = normalize(sight);
+    vec3 ray = reflect(look, n);
+    float grazing = 1.0 - saturated(-dot(look, n));
+    float fresnel = grazing * grazing * grazing;
+    // No edge of a reflection may be thinner than a pixel, or small bevels would sparkle.
+    float turn = length(fwidth(n));
+    float blur = 0.03 + 0.9 * (1.0 - gloss) * (1.0 - gloss) + min(turn * 0.7, 0.3);
+    // A flat face that mirrored the softbox would turn white all over.
+    float curved = 0.25 + 0.75 * saturated(turn * 900.0);
+    gleam = softbox(ray, blur) * (1.0 - shaded * 0.85) * gloss * (0.55 + 0.4 * gloss) * curved;
+    gleam += rimStrip(ray, blur) * gloss * gloss * 0.3;
+
+#if defined(METAL)
+    vec3 room = studio(ray, blur);
+    // Coloured metal deepens in its own hue where the room is dark.
+    float brightness = saturated(room.g);
+    vec3 mirrored = color * mix(color, vec3(1.0), brightness) * (room + (1.0 - color.bbb) * (1.0 - room) * 0.4);
+    body = mix(body, mirrored * (1.0 - shaded * 0.25), substance[0].y);
+#elif defined(GLASS)
+    float rim = grazing * grazing;
+    body = mix(body, body * body * groundColor.rgb, rim * 0.6);
+    alpha = mix(alpha * 0.6, 0.85, rim);
+    gleam += rimStrip(ray, blur) * 0.4 + edge(grazing - 0.72, 0.2) * saturated(0.3 + dot(n, keyAxes[2].xyz)) * 0.7;
+    gleam *= gl_FrontFacing ? 1.0 : 0.35;
+#else
+    body = mix(body, skyColor.rgb, gloss * (fresnel * (0.3 + 0.25 * n.y) + 0.1 * edge(ray.y - 0.35, blur + 0.25) * curved));
+#endif
+#endif
+    color = body;
+#endif
+
+    color += substance[1].rgb;
+    result = mix(vec4(min(color, 1.0), 1.0) * alpha, vec4(keyColor.rgb, 1.0), saturated(gleam)) * fade;
+#endif
+}
