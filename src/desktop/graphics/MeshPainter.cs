@@ -121,7 +121,10 @@ internal sealed unsafe class MeshPainter
         var across = Vector3.Cross(light.InView, Vector3.UnitY).Normalized;
         program.Set("toClip", pass.Projection);
         program.Set("toShadow", toWorld * light.ToShadow);
-        program.Set("lens", new Vector4(camera.IsOrthographic ? FlatEyeDistance * camera.HalfHeight : 0, light.ShadowRadius, 0, 0));
+        program.Set(
+            "lens",
+            new Vector4(camera.IsOrthographic ? FlatEyeDistance * camera.HalfHeight : 0, light.ShadowRadius, 0, 0)
+        );
         program.Set("keyAxes", new(across, 0), new(Vector3.Cross(across, light.InView), 0), new(light.InView, 0));
         program.Set("keyColor", Lighting.Key.ToVector());
         program.Set("skyColor", Lighting.Sky.ToVector());

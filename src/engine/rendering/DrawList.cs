@@ -86,7 +86,9 @@ public sealed partial class DrawList
         var projection =
             camera?.Projection
             ?? Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        passes.Add(new(view, projection, camera?.Background, camera?.Target, commands.Count, 0, camera, meshes.Count, 0));
+        passes.Add(
+            new(view, projection, camera?.Background, camera?.Target, commands.Count, 0, camera, meshes.Count, 0)
+        );
     }
 
     internal void ClearMask() => Add(new() { Kind = DrawKind.ClearMask });

@@ -64,7 +64,12 @@ public sealed record Material
 
     /// <summary>Satin metal in any colour; raise the gloss to polish it.</summary>
     public static Material Metal(Color color, float gloss = 0.65f) =>
-        new() { Color = color, Gloss = gloss, Metalness = 1 };
+        new()
+        {
+            Color = color,
+            Gloss = gloss,
+            Metalness = 1,
+        };
 
     public static Material Chrome() => Metal(Color.White, gloss: 0.95f);
 
@@ -72,11 +77,20 @@ public sealed record Material
 
     /// <summary>Glass, ice, jelly or a bubble. The density runs from 0, clear, to 1.</summary>
     public static Material Glass(Color color, float density = 0.2f) =>
-        new() { Shading = Shading.Glass, Color = color.WithAlpha(density), Gloss = 0.95f, IsTwoSided = true };
+        new()
+        {
+            Shading = Shading.Glass,
+            Color = color.WithAlpha(density),
+            Gloss = 0.95f,
+            IsTwoSided = true,
+        };
 
     /// <summary>A lamp or an ember: bright even on its shaded side.</summary>
     public static Material Glowing(Color color, float strength = 0.4f) =>
-        Plastic(color) with { Glow = color.WithAlpha(strength) };
+        Plastic(color) with
+        {
+            Glow = color.WithAlpha(strength),
+        };
 
     public static Material Unlit(Color color) => new() { Shading = Shading.Unlit, Color = color };
 

@@ -25,7 +25,11 @@ public readonly record struct MeshBounds(Vector3 Min, Vector3 Max)
             var point = Min + Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
             var p = Vector4.Transform(point, toClip);
             sidesPassed &=
-                (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
+                (p.X < -p.W ? 1 : 0)
+                | (p.X > p.W ? 2 : 0)
+                | (p.Y < -p.W ? 4 : 0)
+                | (p.Y > p.W ? 8 : 0)
+                | (p.W < 0 ? 16 : 0);
         }
         return sidesPassed == 0;
     }
