@@ -42,6 +42,8 @@ public static class Prefs
         Changed?.Invoke();
     }
 
+    public static void DeleteAll() => Replace([]);
+
     /// <summary>A copy of everything; each value is an int, a float or a string.</summary>
     public static Dictionary<string, object> All()
     {
