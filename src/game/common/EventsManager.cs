@@ -98,7 +98,12 @@ public static partial class EventsManager
     private static (string, object) Badge => ("badge_type", _badgeType.ToString());
 
     private static EventParameters Game =>
-        new() { { "game", gameName }, { "game_type", gameType }, { "game_category", gameCategory } };
+        new()
+        {
+            { "game", gameName },
+            { "game_type", gameType },
+            { "game_category", gameCategory },
+        };
 
     private static EventParameters Outcome =>
         new()
