@@ -32,10 +32,21 @@ internal static class Program
         }
     }
 
-    private static int Play(string? dataFolder)
+    private static int Play(string? dataPath)
     {
-        using var window = GameWindow.Open();
-        window.Run(() => { });
-        return 0;
+        // Opening the window and waking the rasteriser each take a while, so they go side by side.
+        SvgArt.WarmUp();
+        try
+        {
+            using var dataFolder = DataFolder.Open(dataPath);
+            using var window = GameWindow.Open();
+            window.Run(() => { });
+            return 0;
+        }
+        catch (DataFolderInUseException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
     }
 }

@@ -8,7 +8,7 @@ internal sealed unsafe class ShadowMap
 {
     private const int DrawnSize = 512;
     private const int NearSize = DrawnSize / 2;
-    private const int FarSize = DrawnSize / 8;
+    private const int FarSize = DrawnSize / 4;
 
     private readonly ShaderProgram caster = new("caster");
     private readonly ShaderProgram blur = new("blur");
@@ -16,10 +16,10 @@ internal sealed unsafe class ShadowMap
     private readonly Sheet drawn = new(DrawnSize, DrawnSize, hasDepth: true);
     private readonly Sheet halfNear = new(NearSize, DrawnSize);
     private readonly Sheet near = new(NearSize, NearSize);
-    private readonly Sheet halfFar = new(FarSize * 2, NearSize);
-    private readonly Sheet middle = new(FarSize * 2, FarSize * 2);
-    private readonly Sheet spare = new(FarSize * 2, FarSize * 2);
-    private readonly Sheet far = new(FarSize * 2, FarSize * 2);
+    private readonly Sheet halfFar = new(FarSize, NearSize);
+    private readonly Sheet middle = new(FarSize, FarSize);
+    private readonly Sheet spare = new(FarSize, FarSize);
+    private readonly Sheet far = new(FarSize, FarSize);
     private int drawnState;
 
     /// <summary>Redraws the map, unless nothing that it shows has moved. Drawing is left aimed at it.</summary>

@@ -4,8 +4,6 @@
 in vec4 tint;
 #ifdef LIT
 in vec3 normal;
-#endif
-#ifdef SHINY
 in vec3 sight;
 #endif
 #ifdef TEXTURED
@@ -48,7 +46,7 @@ vec2 blockedBy(vec4 cover)
     float gap = max(inShadowMap.z - moments.x, 0.0);
     float spread = max(moments.y - moments.x * moments.x, 0.0) + 4e-5;
     float share = gap * gap / (gap * gap + spread);
-    return vec2(cover.a * share, gap * cover.a / max(cover.a * share, 1e-4));
+    return vec2(cover.a * share, gap);
 }
 
 // Firm where a thing touches, and ever softer the farther its shadow falls.
@@ -57,9 +55,9 @@ float shadow()
     vec2 at = inShadowMap.xy * 0.5 + 0.5;
     vec2 near = blockedBy(texture(nearShadow, at));
     vec2 far = blockedBy(texture(farShadow, at));
-    float distant = saturated(0.35 + max(near.y, far.y) * 3.0);
+    float distant = saturated(0.1 + far.y * 4.0);
     float inArea = saturated(8.0 - 8.0 * max(abs(inShadowMap.x), abs(inShadowMap.y)));
-    return mix(near.x, far.x, distant) * inArea;
+    return mix(max(near.x, far.x), far.x, distant) * (1.0 - 0.25 * distant) * inArea;
 }
 #else
 float shadow()
@@ -75,43 +73,41 @@ float softbox(vec3 ray, float blur)
     vec2 onPanel = vec2(dot(ray, keyAxes[0].xyz) * 0.8, dot(ray, keyAxes[1].xyz) * 1.15);
     vec2 squares = onPanel * onPanel;
     float fromMiddle = sqrt(mix(length(squares), squares.x + squares.y, saturated(0.35 + blur * 3.0)));
-    return edge(0.3 - fromMiddle, blur) * saturated(dot(ray, keyAxes[2].xyz) * 3.0);
+    return edge(0.33 - fromMiddle, blur + 0.025) * saturated(dot(ray, keyAxes[2].xyz) * 3.0);
 }
 
-// A tall strip of light low on the right, which draws the far edge of things.
-float rimStrip(vec3 ray, float blur)
+// The room: a bright sky, a dark horizon, a floor that pales towards the toy, a bright strip and a dark panel.
+vec3 studio(vec3 ray, float blur, float curved)
 {
-    return edge(dot(ray, vec3(0.86, -0.32, 0.4)) - 0.86, blur * 0.6);
-}
-
-// The room: a bright sky, a dark horizon, a floor that pales towards the toy, and upright bands for streaks on metal.
-vec3 studio(vec3 ray, float blur)
-{
-    vec3 dark = mix(shadowColor.rgb, groundColor.rgb, 0.1 + blur);
-    float height = ray.y + 0.3 + 0.12 * ray.x;
-    vec3 above = skyColor.rgb * mix(vec3(1.0), vec3(0.66, 0.7, 0.84), saturated(height * 0.8));
-    vec3 below = mix(dark, groundColor.rgb * 1.08, saturated(-height * 1.5));
-    vec3 room = mix(below, above, edge(height, blur));
-    float across = ray.x + 0.3 * ray.y;
-    room = mix(room, dark, 0.62 * edge(0.17 - abs(across - 0.6), blur + 0.06) * saturated(0.6 - ray.z * 2.0));
-    room = mix(room, dark, 0.5 * edge(ray.z - 0.55, blur + 0.3));
-    return room + 0.3 * edge(0.06 - abs(across - 0.12), blur + 0.06) * saturated(-ray.z * 2.0);
+    vec3 dark = mix(shadowColor.rgb, groundColor.rgb, 0.2 + blur * 1.1);
+    float height = ray.y + 0.04 - 0.28 * ray.z - 0.12 * ray.x;
+    vec3 above = skyColor.rgb * mix(vec3(1.02), vec3(0.76, 0.8, 0.92), saturated(height * 0.85));
+    vec3 below = mix(dark, groundColor.rgb * 0.5 + 0.5, saturated(-height * 1.35));
+    vec3 room = mix(below, above, edge(height, blur + 0.02));
+    room = mix(room, dark, 0.55 * edge(0.13 - abs(ray.x - 0.66), blur + 0.2) * saturated(0.9 - abs(ray.y + 0.2) * 0.7));
+    room = mix(room, keyColor.rgb, 0.8 * edge(0.13 - abs(ray.x + 0.42), blur + 0.05) * saturated(-ray.z * 5.0) * curved);
+    room = mix(room, dark, 0.4 * edge(ray.z - 0.75, blur + 0.25) * curved);
+    // A flat face sees too little of the room to look like metal, so it is given slanting streaks.
+    float slant = (ray.x - 0.55 * ray.y + 0.4 * ray.z) * 4.5;
+    float streak = edge(0.2 - abs(fract(slant) - 0.5), 0.14 + blur * 0.5);
+    return mix(room * 0.92 + 0.15 * streak, room, curved);
 }
 #endif
 
 #ifdef LIT
 // What the light does not reach keeps its hue, deepened and leaning towards the shadow's, instead of going grey.
-vec3 diffuse(vec3 color, vec3 n, float shaded)
+vec3 diffuse(vec3 color, vec3 n, vec3 look, float shaded)
 {
     vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
     vec3 ambient = mix(groundColor.rgb, skyColor.rgb, 0.5 + 0.5 * n.y);
-    vec3 inShade = color * mix(vec3(1.0), hue, 0.42) * mix(ambient, shadowColor.rgb, 0.2);
-    float facing = dot(n, keyAxes[2].xyz);
+    vec3 inShade = color * mix(vec3(1.0), hue, 0.42) * mix(ambient, shadowColor.rgb, 0.15);
+    // The side of the screen nearer the light is a little brighter, which gives flat faces a gradient.
+    float facing = dot(n, keyAxes[2].xyz) + 0.5 * dot(look.xy, keyAxes[2].xy);
     float key = saturated((facing + 0.3) * 0.77);
     key = key * (1.0 + 0.55 * key * (1.0 - key)) * 1.17;
     vec3 body = mix(inShade, color * keyColor.rgb, min(key, 1.0) * (1.0 - shaded * 0.8));
-    body += (1.0 - body) * keyColor.rgb * (color * 0.7 + 0.3) * (max(key - 1.0, 0.0) * (1.0 - shaded));
-    return body * mix(vec3(1.0), shadowColor.rgb, shaded * saturated(key) * shadowColor.a * 0.3);
+    body += (1.0 - body) * keyColor.rgb * (color * 0.7 + 0.3) * (max(facing - 0.68, 0.0) * 0.62 * (1.0 - shaded));
+    return body * mix(vec3(1.0), shadowColor.rgb, shaded * saturated(key) * shadowColor.a * 0.42);
 }
 #endif
 
@@ -137,12 +133,12 @@ void main()
 #ifdef LIT
     vec3 n = normal * inversesqrt(max(dot(normal, normal), 1e-12));
     n = gl_FrontFacing ? n : -n;
-    float shaded = shadow() * saturated(shadowColor.a * 2.8);
-    vec3 body = diffuse(color, n, shaded);
+    float shaded = shadow() * saturated(shadowColor.a * 2.5);
+    vec3 look = normalize(sight);
+    vec3 body = diffuse(color, n, look, shaded);
 
 #ifdef SHINY
     float gloss = substance[0].x;
-    vec3 look = normalize(sight);
     vec3 ray = reflect(look, n);
     float grazing = 1.0 - saturated(-dot(look, n));
     float fresnel = grazing * grazing * grazing;
@@ -150,21 +146,29 @@ void main()
     float turn = length(fwidth(n));
     float blur = 0.03 + 0.9 * (1.0 - gloss) * (1.0 - gloss) + min(turn * 0.7, 0.3);
     // A flat face that mirrored the softbox would turn white all over.
-    float curved = 0.25 + 0.75 * saturated(turn * 900.0);
-    gleam = softbox(ray, blur) * (1.0 - shaded * 0.85) * gloss * (0.55 + 0.4 * gloss) * curved;
-    gleam += rimStrip(ray, blur) * gloss * gloss * 0.3;
+    float curved = saturated(turn * 900.0);
+    float halo = saturated(dot(ray, keyAxes[2].xyz));
+    halo *= halo * halo;
+    gleam = softbox(ray, blur) * (0.55 + 0.4 * gloss) + halo * halo * 0.16;
+    gleam *= gloss * (1.0 - shaded * 0.85) * (0.2 + 0.8 * curved);
+    // Light thrown back from the floor draws a crescent inside the edge that faces away from the key.
+    float away = saturated(-dot(n.xy, keyAxes[2].xy) * 2.6 - 0.7);
+    float crescent = edge(0.11 - abs(grazing - 0.56), blur + 0.1) * away * curved;
+    gleam += crescent * gloss * gloss * 0.24;
 
 #if defined(METAL)
-    vec3 room = studio(ray, blur);
-    // Coloured metal deepens in its own hue where the room is dark.
-    float brightness = saturated(room.g);
-    vec3 mirrored = color * mix(color, vec3(1.0), brightness) * (room + (1.0 - color.bbb) * (1.0 - room) * 0.4);
+    vec3 room = studio(ray, blur, curved);
+    // Coloured metal deepens in its own hue where the room is dark, and pales where it is brightest.
+    float brightness = saturated(room.g * 1.15);
+    float colourfulness = max(max(color.r, color.g), color.b) - min(min(color.r, color.g), color.b);
+    vec3 mirrored = color * mix(color, vec3(1.0), brightness) * mix(room, room.ggg * 0.85 + 0.2, saturated(colourfulness * 1.6));
+    mirrored += (1.0 - mirrored) * saturated(room.g - 0.78) * 2.2;
     body = mix(body, mirrored * (1.0 - shaded * 0.25), substance[0].y);
 #elif defined(GLASS)
     float rim = grazing * grazing;
     body = mix(body, body * body * groundColor.rgb, rim * 0.6);
-    alpha = mix(alpha * 0.6, 0.85, rim);
-    gleam += rimStrip(ray, blur) * 0.4 + edge(grazing - 0.72, 0.2) * saturated(0.3 + dot(n, keyAxes[2].xyz)) * 0.7;
+    alpha = mix(alpha * 0.8, 0.85, rim);
+    gleam += crescent * 0.5 + edge(grazing - 0.72, 0.2) * saturated(0.3 + dot(n, keyAxes[2].xyz)) * 0.7;
     gleam *= gl_FrontFacing ? 1.0 : 0.35;
 #else
     body = mix(body, skyColor.rgb, gloss * (fresnel * (0.3 + 0.25 * n.y) + 0.1 * edge(ray.y - 0.35, blur + 0.25) * curved));

@@ -13,8 +13,6 @@ uniform vec4 lens;
 out vec4 tint;
 #ifdef LIT
 out vec3 normal;
-#endif
-#ifdef SHINY
 out vec3 sight;
 #endif
 #ifdef TEXTURED
@@ -36,8 +34,6 @@ void main()
     tint = cornerColor * placing[7];
 #ifdef LIT
     normal = outward;
-#endif
-#ifdef SHINY
     sight = vec3(seen.xy, lens.x > 0.0 ? lens.x : seen.z);
 #endif
 #ifdef TEXTURED

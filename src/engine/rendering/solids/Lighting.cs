@@ -35,6 +35,6 @@ public static class Lighting
     {
         (TowardsKey, IsFixedInWorld) = (new(-0.42f, 0.6f, -0.68f), false);
         (Key, Sky, Ground) = (Color.White, Color.Hex(0xf6f6ff), Color.Hex(0xcdbfdc));
-        (Shadow, ShadowSoftness, ShadowArea) = (Color.Hex(0x2a1f4a, 0.36f), 1, null);
+        (Shadow, ShadowSoftness, ShadowArea) = (Color.Hex(0x2a1f4a, 0.42f), 1, null);
     }
 }

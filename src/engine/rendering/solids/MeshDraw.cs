@@ -11,7 +11,7 @@ public record struct MeshDraw(
     SortLayer SortLayer = SortLayer.Default
 )
 {
-    private const float ClearGlassShade = 0.3f;
+    private const float ClearGlassShade = 0.22f;
 
     public readonly bool IsOpaque => Material.IsOpaque && Tint.A >= 1 && Material.Shading != Shading.ShadowOnly;
 
