@@ -12,6 +12,11 @@ public sealed partial class Body
     public Vector3 WorldCentreOfMass => TruePose.ToWorld(Spread.Centre);
 
     internal bool IsMassStale { get; set; } = true;
+
+    /// <summary>The velocity that gravity adds in a step.</summary>
+    internal Vector3 Fall =>
+        UsesGravity && !IsKinematic ? World3D.Gravity * FreeAxes((int)Locks) * Clock.PhysicsStep : default;
+
     internal bool IsPushed => force != Vector3.Zero || torque != Vector3.Zero;
 
     internal MassSpread Spread
@@ -85,7 +90,7 @@ public sealed partial class Body
             AngularVelocity = AngularVelocity.ClampedTo(MaxAngularSpeed);
     }
 
-    private Vector3 SpinFrom(Vector3 angularImpulse)
+    internal Vector3 SpinFrom(Vector3 angularImpulse)
     {
         var free = FreeAxes((int)Locks >> 3);
         var rotation = TruePose.Rotation;

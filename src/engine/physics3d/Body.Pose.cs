@@ -60,7 +60,9 @@ public sealed partial class Body
             AdoptChanges(Pose.Of(Owner));
     }
 
-    internal void Advance(Pose solved) => (previous, current) = (current, solved);
+    internal void Arrive(Pose solved) => current = solved;
+
+    internal void BeginStep() => previous = current;
 
     /// <summary>Puts the object a share of the way through the last step. Moves by hand must have been noticed.</summary>
     internal void Show(float blend, int pass)
@@ -101,16 +103,20 @@ public sealed partial class Body
     private void AdoptChanges(Pose now)
     {
         var rounding = RoundingShare * (1 + now.Position.Length());
+        var shift = now.Position - shown.Position;
+        var changed = Vector3.GreaterThan(Vector3.Abs(shift), new(rounding));
         var isCarried = Owner.LocalPosition == shownLocalPosition;
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var shift = now.Position[axis] - shown.Position[axis];
-            if (MathF.Abs(shift) <= rounding)
-                continue;
-            previous.Position[axis] = isCarried ? previous.Position[axis] + shift : now.Position[axis];
-            current.Position[axis] = isCarried ? current.Position[axis] + shift : now.Position[axis];
-            HasJumped |= !isCarried;
-        }
+        previous.Position = Vector3.ConditionalSelect(
+            changed,
+            isCarried ? previous.Position + shift : now.Position,
+            previous.Position
+        );
+        current.Position = Vector3.ConditionalSelect(
+            changed,
+            isCarried ? current.Position + shift : now.Position,
+            current.Position
+        );
+        HasJumped |= !isCarried && Convex.Largest(shift) > rounding;
         if (!Pose.AreNear(now.Rotation, shown.Rotation))
             previous.Rotation = current.Rotation = now.Rotation;
         RememberShown();

@@ -12,6 +12,7 @@ public sealed class Hinge : Component
     private (Rigid? Own, int OwnVersion, Rigid? Other, int OtherVersion) tiedTo;
     private HingeJoint? joint;
     private float angleWhenTied;
+    private Vector3 pivotOnBody;
 
     /// <summary>The pivot, in the object's own coordinates.</summary>
     public Vector3 Anchor { get; init; }
@@ -64,30 +65,37 @@ public sealed class Hinge : Component
         if (tiedTo != (own, own.Version, other, other?.Version ?? 0))
             Tie(solver, own, other);
 
-        var speed = MotorSpeed;
-        joint!.HingeAngle.Limit = AngularLimit.Full;
-        if (Limits is var (min, max))
-        {
-            joint.HingeAngle.Limit = AngularLimit.FromDegree(
-                MathF.Max(min - angleWhenTied, -180),
-                MathF.Min(max - angleWhenTied, 180)
-            );
-            // The solver notices a limit only once it is passed, and a flipper turns 20 degrees in a step.
-            var angle = Angle;
-            speed = MathF.Max((min - angle) / Clock.PhysicsStep, MathF.Min(speed, (max - angle) / Clock.PhysicsStep));
-        }
-        joint.Motor!.TargetVelocity = speed * Num.DegreesToRadians;
-        joint.Motor.MaximumTorque = UsesMotor ? MathF.Abs(MotorTorque) * Solver.Zoom * Solver.Zoom : 0;
+        joint!.HingeAngle.Limit = Limits is var (min, max)
+            ? AngularLimit.FromDegree(MathF.Max(min - angleWhenTied, -180), MathF.Min(max - angleWhenTied, 180))
+            : AngularLimit.Full;
+        joint.Motor!.MaximumTorque = UsesMotor ? MathF.Abs(MotorTorque) * Solver.Zoom * Solver.Zoom : 0;
         if (!UsesMotor || MotorTorque == 0)
             return;
         own.Body!.IsDriven = true;
         own.Wake();
     }
 
+    /// <summary>Eases the motor off just before a limit, which the solver notices only once it is passed.</summary>
+    internal void Drive(float seconds)
+    {
+        var speed = MotorSpeed;
+        if (Limits is var (min, max))
+            speed = MathF.Max((min - Angle) / seconds, MathF.Min(speed, (max - Angle) / seconds));
+        joint?.Motor!.TargetVelocity = speed * Num.DegreesToRadians;
+    }
+
+    /// <summary>Puts the body back on a fixed pivot, off which a fast swing flings it a little.</summary>
+    internal void Reseat()
+    {
+        if (tiedTo is { Own: { IsDynamic: true, IsAwake: true } own, Other: null })
+            own.Shift(rest!.Value.Pivot - own.Body!.TruePose.ToWorld(pivotOnBody), keepsContacts: true);
+    }
+
     internal void Untie()
     {
         if (joint is { HingeAngle.IsValid: true })
             joint.Remove();
+        tiedTo.Own?.Pivot = null;
         (joint, tiedTo) = (null, default);
     }
 
@@ -106,7 +114,7 @@ public sealed class Hinge : Component
     {
         Untie();
         tiedTo = (own, own.Version, other, other?.Version ?? 0);
-        angleWhenTied = Angle;
+        (angleWhenTied, pivotOnBody) = (Angle, OwnPose.ToLocal(Owner.ToWorld(Anchor)));
         joint = new HingeJoint(
             solver.World,
             other?.Native ?? solver.World.NullBody,
@@ -117,6 +125,8 @@ public sealed class Hinge : Component
             JointDrive.Motor
         );
         joint.BallSocket.Anchor1 = OtherPose.ToWorld(rest!.Value.Pivot) * Solver.Zoom;
+        if (other is null)
+            own.Pivot = new Ray(rest.Value.Pivot, Vector3.Transform(Axis.Normalized, rest.Value.Rotation));
         joint.BallSocket.Softness = joint.HingeAngle.Softness = joint.HingeAngle.LimitSoftness = Softness;
     }
 }

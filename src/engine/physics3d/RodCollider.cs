@@ -34,8 +34,12 @@ public abstract class RodCollider : Collider
 
     private protected (Vector3 Axis, float HalfHeight, float Radius) Measure(Vector3 scale)
     {
-        var axis = Vector3.Zero;
-        axis[(int)Axis] = 1;
+        var axis = Axis switch
+        {
+            RodAxis.X => Vector3.UnitX,
+            RodAxis.Y => Vector3.UnitY,
+            _ => Vector3.UnitZ,
+        };
         return (axis, Height / 2 * Convex.Largest(scale * axis), Radius * Convex.Largest(scale - scale * axis));
     }
 }

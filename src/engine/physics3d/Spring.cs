@@ -33,7 +33,10 @@ public sealed class Spring : Component
         var stretch = length - Math.Clamp(length, MinLength, MathF.Max(MinLength, MaxLength));
         if (stretch == 0)
             return;
-        var rate = Vector3.Dot((Other?.VelocityAt(far) ?? default) - body.VelocityAt(near), along);
+        var rate = Vector3.Dot(
+            (Other?.VelocityAt(far) + Other?.Fall ?? default) - body.VelocityAt(near) - body.Fall,
+            along
+        );
         var give =
             body.Give(near - body.WorldCentreOfMass, along) + (Other?.Give(far - Other.WorldCentreOfMass, along) ?? 0);
 

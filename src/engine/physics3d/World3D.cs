@@ -25,7 +25,7 @@ public static class World3D
     {
         RayHit? nearest = null;
         foreach (var collider in Simulation.Colliders)
-            if (IsOn(collider, layers) && Probes.Cast(collider, ray) is { } hit && hit.Distance <= distance)
+            if (IsOn(collider, layers) && Probes.Cast(collider, ray, distance) is { } hit)
                 (nearest, distance) = (hit, hit.Distance);
         return nearest;
     }
@@ -40,7 +40,7 @@ public static class World3D
     {
         (into ??= []).Clear();
         foreach (var collider in Simulation.Colliders)
-            if (IsOn(collider, layers) && Probes.Cast(collider, ray) is { } hit && hit.Distance <= distance)
+            if (IsOn(collider, layers) && Probes.Cast(collider, ray, distance) is { } hit)
                 into.Add(hit);
         into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return into;

@@ -7,7 +7,7 @@ namespace Lull.Engine.Physics3D.Solving;
 internal sealed class Bounces
 {
     /// <summary>Slower impacts, in units a second, do not bounce.</summary>
-    private const float LeastSpeed = 0.1f;
+    public const float LeastSpeed = 0.1f;
 
     /// <summary>Nor do those that this many steps of gravity could cause, or nothing lively would come to rest.</summary>
     private const float StepsOfGravity = 2.5f;

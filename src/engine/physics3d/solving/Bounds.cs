@@ -27,13 +27,10 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>How far along a ray the box begins (0 from inside), or null for a miss.</summary>
     public float? Entry(Ray ray)
     {
-        var (enter, leave) = (0f, float.PositiveInfinity);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var a = (Min[axis] - ray.Origin[axis]) / ray.Direction[axis];
-            var b = (Max[axis] - ray.Origin[axis]) / ray.Direction[axis];
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-        }
+        var (a, b) = ((Min - ray.Origin) / ray.Direction, (Max - ray.Origin) / ray.Direction);
+        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        var enter = MathF.Max(MathF.Max(0, near.X), MathF.Max(near.Y, near.Z));
+        var leave = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
         return enter <= leave && float.IsFinite(enter) ? enter : null;
     }
 }

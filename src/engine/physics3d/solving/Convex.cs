@@ -15,13 +15,13 @@ internal readonly struct Convex : ISupportMappable
     /// <summary>A box's half size, a rod's axis or a hull's scale.</summary>
     private readonly Vector3 size;
     private readonly float halfLength;
-    private readonly float radius;
+
     private readonly Vector3[]? corners;
 
     private Convex(Kind kind, Vector3 offset, Vector3 size, float halfLength, float radius, Vector3[]? corners = null)
     {
         (this.kind, this.offset, this.size, this.corners) = (kind, offset, size, corners);
-        (this.halfLength, this.radius) = (halfLength, MathF.Max(radius, LeastSize));
+        (this.halfLength, Radius) = (halfLength, MathF.Max(radius, LeastSize));
         Bounds = new(
             new(Farthest(-Vector3.UnitX).X, Farthest(-Vector3.UnitY).Y, Farthest(-Vector3.UnitZ).Z),
             new(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z)
@@ -48,6 +48,19 @@ internal readonly struct Convex : ISupportMappable
     public Vector3 Face =>
         corners is [var a, var b, var c] ? Vector3.Normalize(Vector3.Cross((b - a) * size, (c - a) * size)) : default;
 
+    /// <summary>How far a ball or capsule reaches beyond its <see cref="Core"/>.</summary>
+    public float Rounding => kind == Kind.Capsule ? Radius : 0;
+
+    /// <summary>The point or line in the middle of a round shape, and any other shape as it is.</summary>
+    public Convex Core => kind == Kind.Capsule ? this with { Radius = 0 } : this;
+
+    public bool IsBall => kind == Kind.Capsule && halfLength == 0;
+
+    private float Radius { get; init; }
+
+    /// <summary>The ball at one end of a capsule; the side is 1 or -1.</summary>
+    public Convex End(int side) => Capsule(offset + size * (halfLength * side), size, 0, Radius);
+
     public static Convex Box(Vector3 centre, Vector3 half) =>
         new(Kind.Box, centre, Vector3.Max(half, new(LeastSize)), 0, 0);
 
@@ -73,7 +86,7 @@ internal readonly struct Convex : ISupportMappable
         var length = outward.Length();
         return offset
             + size * MathF.CopySign(halfLength, along)
-            + (length > 1e-18f ? outward * (radius / length) : default);
+            + (length > 1e-18f ? outward * (Radius / length) : default);
     }
 
     /// <summary>The volume, its centre, and the mean squared distance from that centre along each axis.</summary>
@@ -82,11 +95,11 @@ internal readonly struct Convex : ISupportMappable
         var (half, across, disc) = (
             Vector3.Max(Bounds.Half, new(LeastSize)),
             Vector3.One - size,
-            MathF.PI * radius * radius
+            MathF.PI * Radius * Radius
         );
-        var (tube, ball) = (disc * 2 * halfLength, disc * radius * 4 / 3);
-        var tubeVariance = size * (halfLength * halfLength / 3) + across * (radius * radius / 4);
-        var endsVariance = new Vector3(radius * radius / 5) + size * halfLength * (halfLength + radius * 3 / 4);
+        var (tube, ball) = (disc * 2 * halfLength, disc * Radius * 4 / 3);
+        var tubeVariance = size * (halfLength * halfLength / 3) + across * (Radius * Radius / 4);
+        var endsVariance = new Vector3(Radius * Radius / 5) + size * halfLength * (halfLength + Radius * 3 / 4);
         return kind switch
         {
             Kind.Box => (8 * half.X * half.Y * half.Z, Middle, half * half / 3),

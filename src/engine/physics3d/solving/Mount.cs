@@ -19,6 +19,16 @@ internal sealed class Mount
     public Collider Collider { get; }
     public Rigid Rigid { get; }
 
+    /// <summary>A point well inside the collider, in the frame of its body.</summary>
+    public Vector3 Middle => offset.ToWorld(Collider.Parts[0].Middle);
+
+    /// <summary>How far the collider reaches from its <see cref="Middle"/> in a direction of its body's frame.</summary>
+    public float Depth(Vector3 direction)
+    {
+        var (part, own) = (Collider.Parts[0], Vector3.Transform(direction, Quaternion.Conjugate(offset.Rotation)));
+        return Vector3.Dot(part.Farthest(own) - part.Middle, own);
+    }
+
     /// <summary>Brings a collider's mount into line with its body, shape and pose.</summary>
     public static void Update(Solver solver, Collider collider)
     {

@@ -10,11 +10,11 @@ internal static class Probes
     private const float RunUp = 0.01f;
     private const float RadiansPerSweep = 0.1f;
 
-    public static RayHit? Cast(Collider collider, Ray ray)
+    public static RayHit? Cast(Collider collider, Ray ray, float reach)
     {
         collider.Follow();
         ray = ray with { Direction = ray.Direction.Normalized };
-        if (ray.Direction == Vector3.Zero || collider.Bounds.Grown(RunUp).Entry(ray) is null)
+        if (ray.Direction == Vector3.Zero || !(collider.Bounds.Grown(RunUp).Entry(ray) <= reach))
             return null;
         var pose = collider.Pose;
         var local = new Ray(
@@ -33,8 +33,11 @@ internal static class Probes
             )
                 continue;
             var distance = skipped + rest;
-            if (nearest is null || distance < nearest.Value.Distance)
-                nearest = new(collider, ray.At(distance), Vector3.Transform(normal, pose.Rotation), distance);
+            if (distance <= reach)
+                (nearest, reach) = (
+                    new(collider, ray.At(distance), Vector3.Transform(normal, pose.Rotation), distance),
+                    distance
+                );
         }
         return nearest;
     }

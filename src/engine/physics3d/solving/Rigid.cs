@@ -12,13 +12,18 @@ internal sealed class Rigid
     /// <summary>A body looks ahead once a step takes it farther than this share of its half thickness.</summary>
     private const float FastShare = 0.5f;
 
+    /// <summary>Nor for less than this many units: it is costly in a shower of crumbs, which the backstop holds anyway.</summary>
+    private const float LeastLookAhead = 0.12f;
+
     private readonly Solver solver;
     private Pose pose;
+    private Pose launchedFrom;
     private Vector3 centreOfMass;
     private (float Mass, MassSpread Spread) weighed;
-    private (float Thickness, float Reach) girth;
+    private (float Thickness, float Reach) girth = (float.MaxValue, 0);
     private (Vector3 Velocity, Vector3 Spin) solved;
     private Vector3 startSpin;
+    private Vector3 fall;
 
     public Rigid(Solver solver, Body? body, Pose pose)
     {
@@ -26,6 +31,7 @@ internal sealed class Rigid
         Native = solver.World.CreateRigidBody();
         Native.MotionType = MotionType.Static;
         Native.Damping = (0, 0);
+        Native.AffectedByGravity = false;
         Native.DeactivationThreshold = (SleepSpin, SleepSpeed * Solver.Zoom);
         Put(pose);
     }
@@ -38,7 +44,12 @@ internal sealed class Rigid
     /// <summary>Rises when the centre of mass moves, from which joints are measured.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The line about which it is hinged to the world, if it is.</summary>
+    public Ray? Pivot { get; set; }
+
     public bool IsDynamic => Body is { IsKinematic: false };
+    public bool IsStill => !IsDynamic && StartVelocity == Vector3.Zero && startSpin == Vector3.Zero;
+    public float Thickness => girth.Thickness;
     public bool IsAwake => Native.IsActive;
     public Vector3 Centre => pose.ToWorld(centreOfMass);
 
@@ -53,12 +64,28 @@ internal sealed class Rigid
     public Vector3 VelocityAt(Vector3 arm) =>
         IsDynamic ? Body!.Velocity + Vector3.Cross(Body.AngularVelocity, arm) : StartVelocityAt(arm);
 
-    public float Give(Vector3 arm, Vector3 direction) => Yields ? Body!.Give(arm, direction) : 0;
+    public float Give(Vector3 arm, Vector3 direction)
+    {
+        if (!Yields)
+            return 0;
+        if (Pivot is not { } pivot)
+            return Body!.Give(arm, direction);
+        var lever = Lever(pivot, arm, direction);
+        return lever * lever / InertiaAbout(pivot);
+    }
 
     public void Push(Vector3 arm, Vector3 impulse)
     {
-        if (Yields)
+        if (!Yields)
+            return;
+        if (Pivot is not { } pivot)
+        {
             Body!.AddImpulseAt(impulse, Centre + arm);
+            return;
+        }
+        var spin = pivot.Direction * (Lever(pivot, arm, impulse) / InertiaAbout(pivot));
+        Body!.AddAngularVelocity(spin);
+        Body.AddVelocity(Vector3.Cross(spin, Centre - pivot.Origin));
     }
 
     public void Wake() => Native.SetActivationState(true);
@@ -103,29 +130,43 @@ internal sealed class Rigid
         if (!isSwept && !pose.IsSame(target))
             Put(target);
         if (body.IsKinematic)
-            SetOff(
-                (target.ToWorld(centreOfMass) - Centre) / Clock.PhysicsStep,
-                pose.TurnTo(target) / Clock.PhysicsStep
-            );
-        else
-            FeedDynamic(body);
+        {
+            StartVelocity = (target.ToWorld(centreOfMass) - Centre) / Clock.PhysicsStep;
+            startSpin = pose.TurnTo(target) / Clock.PhysicsStep;
+            (Native.Velocity, Native.AngularVelocity) = (StartVelocity * Solver.Zoom, startSpin);
+            return;
+        }
+        // Only a push from outside may put off sleep; drag must not.
+        if (body.IsPushed || fall != body.Fall || solved != (body.Velocity, body.AngularVelocity))
+            Wake();
+        fall = body.Fall;
+        body.BeginStep();
+        body.ApplyForces();
+    }
 
-        var travel =
-            (StartVelocity.Length() + startSpin.Length() * (girth.Reach - girth.Thickness)) * Clock.PhysicsStep;
+    /// <summary>Sets it going for a step or a slice of one.</summary>
+    public void Launch(float seconds)
+    {
+        var body = Body!;
+        if (!body.IsKinematic)
+        {
+            (StartVelocity, startSpin) = (body.Velocity, body.AngularVelocity);
+            (Native.Data.Velocity, Native.Data.AngularVelocity) = (StartVelocity * Solver.Zoom, startSpin);
+            // The solver's own gravity starts to act a step late.
+            Native.Data.DeltaVelocity = fall * (Solver.Zoom * seconds / Clock.PhysicsStep);
+        }
+        var travel = (StartVelocity.Length() + startSpin.Length() * (girth.Reach - girth.Thickness)) * seconds;
         Native.EnableCcd =
-            body.IsContinuous && Mounts.Count > 0 && (body.IsDriven || travel > girth.Thickness * FastShare);
+            body.IsContinuous
+            && Mounts.Count > 0
+            && (body.IsDriven || travel > MathF.Max(LeastLookAhead, girth.Thickness * FastShare));
     }
 
     public void ReadBack()
     {
-        var body = Body!;
-        if (body.IsKinematic)
-        {
-            // The solver's sums leave it a hair away from where its object is.
-            if (!pose.IsSame(body.TruePose))
-                Put(body.TruePose, keepsContacts: true);
+        if (Body is not { IsKinematic: false } body)
             return;
-        }
+        launchedFrom = pose;
         if (IsAwake)
         {
             var turn = Native.Orientation;
@@ -135,7 +176,35 @@ internal sealed class Rigid
         solved = IsAwake ? ((Vector3)Native.Velocity / Solver.Zoom, Native.AngularVelocity) : default;
         (body.Velocity, body.AngularVelocity) = solved;
         body.CapSpin();
-        body.Advance(pose);
+        body.Arrive(pose);
+    }
+
+    public void CheckWay(Backstop backstop)
+    {
+        if (Body is { IsKinematic: false, IsContinuous: true } && IsAwake)
+            backstop.Check(this, launchedFrom, pose);
+    }
+
+    /// <summary>The solver's sums leave a kinematic body a hair away from where its object is.</summary>
+    public void Finish()
+    {
+        if (Body is { IsKinematic: true } body && !pose.IsSame(body.TruePose))
+            Put(body.TruePose, keepsContacts: true);
+    }
+
+    public void Shift(Vector3 offset, bool keepsContacts)
+    {
+        Put(pose with { Position = pose.Position + offset }, keepsContacts);
+        Body!.Arrive(pose);
+    }
+
+    /// <summary>Turns it about its <see cref="Pivot"/>, by as many radians as the vector is long.</summary>
+    public void Swing(Vector3 turn)
+    {
+        var (rotation, pivot) = (Turn.About(turn, turn.Length() * Num.RadiansToDegrees), Pivot!.Value.Origin);
+        Put(new(pivot + Vector3.Transform(pose.Position - pivot, rotation), rotation * pose.Rotation));
+        Body!.Arrive(pose);
+        Body.Velocity = Vector3.Transform(Body.Velocity, rotation);
     }
 
     public void Remove()
@@ -147,27 +216,12 @@ internal sealed class Rigid
         Body?.Rigid = null;
     }
 
-    private void FeedDynamic(Body body)
-    {
-        if (Native.AffectedByGravity != body.UsesGravity)
-        {
-            Native.AffectedByGravity = body.UsesGravity;
-            Wake();
-        }
-        // Only a push from outside may put off sleep; drag must not.
-        var isPushed = body.IsPushed || solved != (body.Velocity, body.AngularVelocity);
-        body.ApplyForces();
-        (StartVelocity, startSpin) = (body.Velocity, body.AngularVelocity);
-        (Native.Data.Velocity, Native.Data.AngularVelocity) = (StartVelocity * Solver.Zoom, startSpin);
-        if (isPushed)
-            Wake();
-    }
+    private float Lever(Ray pivot, Vector3 arm, Vector3 push) =>
+        Vector3.Dot(pivot.Direction, Vector3.Cross(Centre + arm - pivot.Origin, push));
 
-    private void SetOff(Vector3 velocity, Vector3 spin)
-    {
-        (StartVelocity, startSpin) = (velocity, spin);
-        (Native.Velocity, Native.AngularVelocity) = (velocity * Solver.Zoom, spin);
-    }
+    private float InertiaAbout(Ray pivot) =>
+        1 / Vector3.Dot(pivot.Direction, Body!.SpinFrom(pivot.Direction))
+        + Body.Mass * Vector3.Cross(pivot.Direction, Centre - pivot.Origin).LengthSquared();
 
     private void Weigh(Body body)
     {

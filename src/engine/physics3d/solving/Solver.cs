@@ -12,12 +12,17 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>The solver's tolerances are fixed and too coarse for crumbs, so it sees the world this much larger.</summary>
     public const float Zoom = 5;
 
-    private const int SubstepsWithHinges = 4;
+    /// <summary>A flipper turns 20 degrees in a step, too far to be solved in one go.</summary>
+    private const int SlicesWithHinges = 4;
 
-    /// <summary>A contact normal this close to a triangle's own (as a cosine) comes from a seam and is straightened.</summary>
-    private const float SeamCosine = 0.9f;
+    private const int MostSlices = 16;
+
+    /// <summary>A fast body stops just short of a wall: exactly on it, it would count as neither near nor inside.</summary>
+    private const float GapShareClosed = 0.99f;
 
     private readonly Bounces bounces = new();
+    private readonly Knocks knocks = new();
+    private readonly Backstop backstop = new();
 
     public Solver()
     {
@@ -25,7 +30,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
         {
             BroadPhaseFilter = this,
             NarrowPhaseFilter = this,
-            CcdRelaxationFactor = 1,
+            CcdRelaxationFactor = GapShareClosed,
         };
         World.PreSubStep += _ => SetFriction();
     }
@@ -44,12 +49,12 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
     public void Step()
     {
         Feed();
-        World.Step(Clock.PhysicsStep, multiThread: false);
+        backstop.Survey();
+        var slices = CountSlices();
+        for (var slice = 0; slice < slices; slice++)
+            Advance(Clock.PhysicsStep / slices);
         foreach (var body in Simulation.Bodies)
-            body.Rigid!.ReadBack();
-        foreach (ref var touch in World.RawData.ActiveContacts)
-            Read(ref touch);
-        bounces.Apply();
+            body.Rigid!.Finish();
     }
 
     /// <summary>Wakes the bodies near scenery that has appeared, moved or changed shape.</summary>
@@ -78,21 +83,16 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
         ref float penetration
     )
     {
-        var face = ((Piece)shapeA).Face + ((Piece)shapeB).Face;
-        var cosine = Vector3.Dot(face, normal);
-        if (MathF.Abs(cosine) > SeamCosine)
-            normal = face.Normalized * MathF.Sign(cosine);
-        return true;
+        var (a, b) = ((Piece)shapeA, (Piece)shapeB);
+        normal = Piece.Straighten(a, b, normal);
+        return penetration <= 0 || !RoundContacts.TryRegister(World, a, b);
     }
 
     private static Surface SurfaceOf(Piece piece) => piece.Mount.Collider.Surface ?? Surface.Plain;
 
     private void Feed()
     {
-        var hasGravityChanged = (Vector3)World.Gravity != World3D.Gravity * Zoom;
-        World.Gravity = World3D.Gravity * Zoom;
         World.SolverIterations = (Math.Max(1, World3D.SolverIterations), Math.Max(1, World3D.VelocityIterations));
-        World.SubstepCount = Simulation.Hinges.Count > 0 ? SubstepsWithHinges : 1;
 
         foreach (var body in Simulation.Bodies)
             body.Rigid ??= new Rigid(this, body, body.TruePose);
@@ -104,11 +104,41 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
         {
             body.Rigid!.Feed();
             body.IsDriven = false;
-            if (hasGravityChanged && body is { IsKinematic: false, UsesGravity: true })
-                body.Rigid.Wake();
         }
         foreach (var hinge in Simulation.Hinges)
             hinge.Prepare(this);
+    }
+
+    // Looking ahead now and then misses what swings, so among hinges nothing moves more than half its thickness at a time.
+    private static int CountSlices()
+    {
+        if (Simulation.Hinges.Count == 0)
+            return 1;
+        float slices = SlicesWithHinges;
+        foreach (var body in Simulation.Bodies)
+            if (body is { IsContinuous: true, IsKinematic: false })
+                slices = MathF.Max(slices, body.Velocity.Length() * Clock.PhysicsStep / body.Rigid!.Thickness);
+        return (int)MathF.Ceiling(MathF.Min(slices, MostSlices));
+    }
+
+    private void Advance(float seconds)
+    {
+        foreach (var hinge in Simulation.Hinges)
+            hinge.Drive(seconds);
+        knocks.Pass(seconds, Contacts);
+        foreach (var body in Simulation.Bodies)
+            body.Rigid!.Launch(seconds);
+        World.Step(seconds, multiThread: false);
+        foreach (var body in Simulation.Bodies)
+            body.Rigid!.ReadBack();
+        foreach (ref var touch in World.RawData.ActiveContacts)
+            Read(ref touch);
+        foreach (var hinge in Simulation.Hinges)
+            hinge.Reseat();
+        bounces.Apply();
+        knocks.TakeBackHeadStarts();
+        foreach (var body in Simulation.Bodies)
+            body.Rigid!.CheckWay(backstop);
     }
 
     // The solver knows one friction for a whole body, but each collider has its own surface.
@@ -136,10 +166,10 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
         if (!a.RigidBody.Handle.Equals(touch.Body1))
             (a, b) = (b, a);
         var (first, second) = (a.Mount.Rigid, b.Mount.Rigid);
-        var (armA, armB, normal) = (
-            sum.ArmA / (sum.Weight * Zoom),
-            sum.ArmB / (sum.Weight * Zoom),
-            sum.Normal.Normalized
+        var normal = (sum.Normal / sum.Weight).Normalized;
+        var (armA, armB) = (
+            a.Arm(sum.ArmA / (sum.Weight * Zoom), normal),
+            b.Arm(sum.ArmB / (sum.Weight * Zoom), -normal)
         );
         var point = first.IsDynamic ? first.Centre + armA : second.Centre + armB;
         Contacts.Report(
@@ -154,7 +184,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
             if (isSolved == 0 || weight <= 0)
                 return;
             sum.Weight += weight;
-            sum.Normal += (Vector3)point.Normal * (weight * 1e6f);
+            sum.Normal += (Vector3)point.Normal * weight;
             sum.ArmA += (Vector3)point.RelativePosition1 * weight;
             sum.ArmB += (Vector3)point.RelativePosition2 * weight;
         }
