@@ -23,6 +23,7 @@ internal sealed class SoundCard : IDisposable
 
     private static unsafe AudioStream? Open()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
@@ -33,6 +34,18 @@ internal sealed class SoundCard : IDisposable
         Mixer.IsHeard = true;
         return stream;
     }
+
+    /// <summary>Linux's sound library would print a page of complaints while it looks for a device that is not there.</summary>
+    private static unsafe void SilenceAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* samples, uint count) => Mixer.Render(new Span<float>(samples, (int)count));

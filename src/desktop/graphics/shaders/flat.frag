@@ -20,10 +20,12 @@ void main()
 #elif defined(EFFECT)
     flatResult = shade(flatUv) * flatTint;
 #elif defined(MASK)
-    float cover = texture(picture, flatUv).a;
-    if (cover < 0.125)
+    // The edge is where the picture is half opaque, and one pixel wide however much it is enlarged.
+    float alpha = texture(picture, flatUv).a;
+    float cover = 0.5 + (alpha - 0.5) / clamp(fwidth(alpha), 0.001, 1.0);
+    if (cover < 0.1)
         discard;
-    flatResult = vec4(cover * 1.125 - 0.125);
+    flatResult = vec4(cover);
 #else
     flatResult = texture(picture, flatUv) * flatTint;
 #endif
