@@ -71,6 +71,8 @@ public static class GameLoop
         Updates.Run(Callback.Frame);
         DelayedCalls.Run();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Run();
+        Animators.Run();
 
         Updates.Run(Callback.LateFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -88,6 +88,9 @@ public abstract partial class Component
     /// <summary>Asks for the pictures and sounds that this component will need, active or not, after each scene load.</summary>
     protected internal virtual void Warm() { }
 
+    /// <summary>The object is inactive. Unlike <see cref="OnDisabled"/> this reaches a disabled component, and may repeat.</summary>
+    private protected virtual void OnInactive() { }
+
     internal void AttachTo(SceneObject target)
     {
         if (owner is not null)
@@ -106,7 +109,10 @@ public abstract partial class Component
             Receive(Callback.Created);
         }
         if (!owner.IsActiveInHierarchy)
+        {
             StopRoutines();
+            OnInactive();
+        }
         SetRunning(isEnabled && owner.IsActiveInHierarchy && !IsDestroyed);
     }
 
