@@ -12,6 +12,9 @@ public sealed class RateUsPanel : Component
     /// <summary>The lit stars, from the left.</summary>
     public required SceneObject[] starImages;
 
+    /// <summary>The animator of the refuse button.</summary>
+    public required Animator nothanksgb;
+
     /// <summary>From a good rating to the store page.</summary>
     public float delayInSeconds = 0.15f;
 
@@ -70,6 +73,7 @@ public sealed class RateUsPanel : Component
     {
         rateusPanel.Active = false;
         Mixer.Volume = 1;
+        nothanksgb.Rebind();
         UserInactivityChecker.instance?.count += 1;
         ForAdTimer.instance?.count += 1;
     }

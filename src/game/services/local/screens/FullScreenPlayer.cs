@@ -4,7 +4,7 @@ namespace Lull.Game.Services.Local;
 /// Holds the game still behind a full-screen house card. It acts last in the frame, so that the game is never stopped
 /// or started halfway through one.
 /// </summary>
-internal sealed class FullScreenPlayer(AdSpace space) : Component
+internal sealed class FullScreenPlayer(AdSpace space, HouseCard card) : Component
 {
     public const float ClipSeconds = 3;
 
@@ -25,16 +25,19 @@ internal sealed class FullScreenPlayer(AdSpace space) : Component
     private void Open(Showing showing)
     {
         (playing, seconds, isDismissed) = (showing, 0, false);
+        card.Open(showing.Ad.Format);
         Stage.Suspend(allBut: Owner);
     }
 
     private void Play(Showing showing)
     {
         seconds += Clock.RealDelta;
+        card.ShowAt(seconds);
         var isWatched = showing.Ad.Format == AdFormat.Rewarded && seconds >= ClipSeconds;
         if (!isWatched && !isDismissed)
             return;
         playing = null;
+        card.Owner.Active = false;
         Stage.Resume();
         space.Uncover(isWatched);
     }
