@@ -32,7 +32,10 @@ internal static class LocalServicesScene
         var rectangle = canvas.AddCard("Ad Rectangle", 600, 500).At(0, -560).Inactive();
         var view = rectangle.AddRect("View", 0, 0).Scaled(560 / 840f, 460 / 700f);
         AddSunrise(view).At(0, 60);
-        rectangle.AddPanel("Tag", 290, 56, Color.White.WithAlpha(0.85f), radius: 28).At(0, 182).AddText(Placeholder, 28);
+        rectangle
+            .AddPanel("Tag", 290, 56, Color.White.WithAlpha(0.85f), radius: 28)
+            .At(0, 182)
+            .AddText(Placeholder, 28);
 
         var views = canvas.Attach(new HouseViews(space) { Banner = banner, Rectangle = rectangle });
         rectangle.With(new Button(views.TapRectangle) { HeldScale = 1 });
