@@ -46,7 +46,8 @@ vec2 blockedBy(vec4 cover)
     float gap = max(inShadowMap.z - moments.x, 0.0);
     float spread = max(moments.y - moments.x * moments.x, 0.0) + 4e-5;
     float share = gap * gap / (gap * gap + spread);
-    return vec2(cover.a * share, gap);
+    // Where the surface itself is part of the cover, the mean lies nearer to it than what shades it; the spread makes up.
+    return vec2(cover.a * share, sqrt(gap * gap + spread));
 }
 
 // Firm where a thing touches, and ever softer the farther its shadow falls.
@@ -55,9 +56,9 @@ float shadow()
     vec2 at = inShadowMap.xy * 0.5 + 0.5;
     vec2 near = blockedBy(texture(nearShadow, at));
     vec2 far = blockedBy(texture(farShadow, at));
-    float distant = saturated(0.1 + far.y * 4.0);
+    float distant = saturated(far.y * 3.0);
     float inArea = saturated(8.0 - 8.0 * max(abs(inShadowMap.x), abs(inShadowMap.y)));
-    return mix(max(near.x, far.x), far.x, distant) * (1.0 - 0.25 * distant) * inArea;
+    return mix(near.x + far.x * (1.0 - near.x), far.x, distant * (2.0 - distant)) * (1.0 - 0.2 * distant) * inArea;
 }
 #else
 float shadow()
@@ -82,7 +83,7 @@ vec3 studio(vec3 ray, float blur, float curved)
     vec3 dark = mix(shadowColor.rgb, groundColor.rgb, 0.2 + blur * 1.1);
     float height = ray.y + 0.04 - 0.28 * ray.z - 0.12 * ray.x;
     vec3 above = skyColor.rgb * mix(vec3(1.02), vec3(0.76, 0.8, 0.92), saturated(height * 0.85));
-    vec3 below = mix(dark, groundColor.rgb * 0.5 + 0.5, saturated(-height * 1.35));
+    vec3 below = mix(dark, groundColor.rgb * 0.5 + 0.5, saturated(-height * 2.0));
     vec3 room = mix(below, above, edge(height, blur + 0.02));
     room = mix(room, dark, 0.55 * edge(0.13 - abs(ray.x - 0.66), blur + 0.2) * saturated(0.9 - abs(ray.y + 0.2) * 0.7));
     room = mix(room, keyColor.rgb, 0.8 * edge(0.13 - abs(ray.x + 0.42), blur + 0.05) * saturated(-ray.z * 5.0) * curved);
