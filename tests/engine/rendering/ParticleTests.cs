@@ -6,7 +6,15 @@ public class ParticleTests : EngineTest
     public void AOneShotBurstsWhereItIsPutWaitsForItsChildrenHidesAndReplays()
     {
         var puff = Add().Inactive();
-        var emitter = puff.Attach(new ParticleEmitter { Burst = 12, Speed = 0, Life = 0.5f, WhenDone = WhenDone.Hide });
+        var emitter = puff.Attach(
+            new ParticleEmitter
+            {
+                Burst = 12,
+                Speed = 0,
+                Life = 0.5f,
+                WhenDone = WhenDone.Hide,
+            }
+        );
         puff.Add("Smoke").With(new ParticleEmitter { Burst = 1, Life = 2 });
         for (var x = 1; x <= 2; x++)
         {
@@ -27,7 +35,16 @@ public class ParticleTests : EngineTest
     public void ALoopKeepsItsRateAndCanBeSwitchedLive(int frameRate)
     {
         FrameRate = frameRate;
-        var emitter = Add().Attach(new ParticleEmitter { Rate = 30, Burst = 5, Loops = true, Life = 10 });
+        var emitter = Add()
+            .Attach(
+                new ParticleEmitter
+                {
+                    Rate = 30,
+                    Burst = 5,
+                    Loops = true,
+                    Life = 10,
+                }
+            );
         Seconds(2.5f);
         Assert.InRange(emitter.Count, 89, 90);
         emitter.Emits = false;
@@ -51,7 +68,15 @@ public class ParticleTests : EngineTest
     public void RunningEffectsAllocateNothingAndLeaveTheGamesChanceAlone()
     {
         var comet = Add().With(new Camera()).Add("Comet").With(new Trail());
-        comet.With(new ParticleEmitter { Rate = 200, Loops = true, Flutter = 2, Textures = [Specks.Dot, Specks.Glow] });
+        comet.With(
+            new ParticleEmitter
+            {
+                Rate = 200,
+                Loops = true,
+                Flutter = 2,
+                Textures = [Specks.Dot, Specks.Glow],
+            }
+        );
         comet.With(new Animator(new Clip("Fly", 1).Looping().Move(Vector3.Zero, Vector3.One)));
         comet.ScaleTo(2, 1).Looping();
         var list = new DrawList();

@@ -16,7 +16,16 @@ public class RibbonTests : EngineTest
     [Fact]
     public void ATrailKeepsItsLifetimeLeavesGapsAndRunsOut()
     {
-        var trail = Add().Attach(new Trail { Width = 1, Lifetime = 1, MinDistance = 0.3f, HasRoundEnds = false });
+        var trail = Add()
+            .Attach(
+                new Trail
+                {
+                    Width = 1,
+                    Lifetime = 1,
+                    MinDistance = 0.3f,
+                    HasRoundEnds = false,
+                }
+            );
         trail.Owner.MoveXTo(3, 3).With(Ease.Linear);
         Seconds(2);
         Assert.Equal(1, AreaOf(trail), 0.02f);
