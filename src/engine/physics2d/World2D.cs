@@ -1,0 +1,49 @@
+namespace Lull.Engine.Physics2D;
+
+/// <summary>The flat physical world: its gravity, its step, and the questions that can be put to its colliders.</summary>
+public static partial class World2D
+{
+    private static readonly Vector2 DefaultGravity = new(0, -9.81f);
+
+    /// <summary>In units a second squared. Every scene starts with (0, -9.81).</summary>
+    public static Vector2 Gravity { get; set; } = DefaultGravity;
+
+    // The running components, in the order they were enabled, which is what makes a run repeat.
+    internal static List<Collider2D> Colliders { get; } = [];
+    internal static List<Body2D> Bodies { get; } = [];
+    internal static List<Joint2D> Joints { get; } = [];
+
+    internal static void ClearScene()
+    {
+        Gravity = DefaultGravity;
+        Encounters.ForgetDestroyed();
+        Solver.Renew();
+    }
+
+    /// <summary>Puts objects where their bodies really are, for the code that runs in a physics step.</summary>
+    internal static void BeginStep() => ShowBodies(blend: 1);
+
+    internal static void Step()
+    {
+        if (Bodies.Count > 0)
+        {
+            Solver.Step();
+            foreach (var body in Bodies)
+                body.Show(blend: 1);
+        }
+        Triggers.Sense();
+        Encounters.Deliver();
+    }
+
+    /// <summary>Puts objects between their last two steps, so that they move evenly at any frame rate.</summary>
+    internal static void Blend() => ShowBodies(Clock.PhysicsBlend);
+
+    private static void ShowBodies(float blend)
+    {
+        // All of them look first, or a body would take its parent's move for a move by hand.
+        foreach (var body in Bodies)
+            body.FollowObject();
+        foreach (var body in Bodies)
+            body.Show(blend);
+    }
+}
