@@ -57,6 +57,8 @@ public static class GameLoop
     internal static void ClearSceneSettings()
     {
         InputFeed.ClearScene();
+        ColliderPresses.Forget();
+        World2D.ClearScene();
         Lighting.Reset();
         Simulation.ClearScene();
     }
@@ -66,8 +68,10 @@ public static class GameLoop
         Updates.StartNewcomers();
         while (Clock.TakePhysicsStep())
             StepPhysics();
+        World2D.Blend();
         Simulation.Show(Clock.PhysicsBlend);
 
+        ColliderPresses.HandOut();
         Updates.Run(Callback.Frame);
         DelayedCalls.Run();
         Routines.Resume(RoutinePhase.Frame);
@@ -83,7 +87,9 @@ public static class GameLoop
         Clock.InPhysicsStep = true;
         InputFeed.BeginPhysicsStep();
         Simulation.Show(blend: 1);
+        World2D.BeginStep();
         Updates.Run(Callback.PhysicsStep);
+        World2D.Step();
         Simulation.Step();
         Routines.Resume(RoutinePhase.PhysicsStep);
         Clock.InPhysicsStep = false;

@@ -75,7 +75,9 @@ public sealed partial class Body2D
         {
             twinPose = Pose = new(Twin!.Position.ToWorld(), Twin.Rotation * Num.RadiansToDegrees);
             Velocity = positionGoal is null ? Unlocked(Twin.LinearVelocity.ToWorld() / Solver.Haste) : Vector2.Zero;
-            AngularVelocity = angleGoal is null ? Unlocked(Twin.AngularVelocity * Num.RadiansToDegrees / Solver.Haste) : 0;
+            AngularVelocity = angleGoal is null
+                ? Unlocked(Twin.AngularVelocity * Num.RadiansToDegrees / Solver.Haste)
+                : 0;
             // Converting between degrees and radians must not make a still body creep.
             if (Twin.Rotation == previous.Angle * Num.DegreesToRadians)
                 twinPose = Pose = Pose with { Angle = previous.Angle };

@@ -100,7 +100,7 @@ public sealed partial class Body2D : Component
     }
 
     /// <summary>Pushes away from a centre for one step, with a strength that fades to nothing at the radius.</summary>
-    public void AddExplosion(float strength, Vector2 centre, float radius)
+    public void AddExplosionForce(float strength, Vector2 centre, float radius)
     {
         var away = Owner.Position.XY - centre;
         AddForce(away.Normalized * strength * (1 - Num.InverseLerp(0, radius, away.Length())));

@@ -23,7 +23,7 @@ public abstract class Collider2D : Component
         set => Reshape(ref field, value);
     }
 
-    public Surface2D Surface { get; set; } = Surface2D.Default;
+    public Surface2D Surface { get; set; } = new();
 
     public Body2D? Body => Body2D.Carrying(Owner);
 

@@ -28,9 +28,9 @@ public abstract partial class Component
                 case (false, EncounterPhase2D.Enter): OnContactEnter(contact); break;
                 case (false, EncounterPhase2D.Stay): OnContactStay(contact); break;
                 case (false, EncounterPhase2D.Exit): OnContactExit(contact); break;
-                case (true, EncounterPhase2D.Enter): OnTriggerEnter(contact.Other); break;
-                case (true, EncounterPhase2D.Stay): OnTriggerStay(contact.Other); break;
-                case (true, EncounterPhase2D.Exit): OnTriggerExit(contact.Other); break;
+                case (true, EncounterPhase2D.Enter): OnTriggerEnter(contact.Collider); break;
+                case (true, EncounterPhase2D.Stay): OnTriggerStay(contact.Collider); break;
+                case (true, EncounterPhase2D.Exit): OnTriggerExit(contact.Collider); break;
             }
         }
         catch (Exception error)

@@ -16,14 +16,14 @@ internal static class Encounters
     /// <summary>Records a touch in this step. Of several between one pair, the first is the one reported.</summary>
     public static void Note(Contact2D contact, bool isTrigger)
     {
-        if (places.TryGetValue((contact.Other, contact.Own, isTrigger), out _))
+        if (places.TryGetValue((contact.Collider, contact.Own, isTrigger), out _))
             contact = contact.Reversed;
-        if (places.TryAdd((contact.Own, contact.Other, isTrigger), encounters.Count))
+        if (places.TryAdd((contact.Own, contact.Collider, isTrigger), encounters.Count))
         {
             encounters.Add(new(contact, isTrigger, EncounterPhase2D.Enter));
             return;
         }
-        var place = places[(contact.Own, contact.Other, isTrigger)];
+        var place = places[(contact.Own, contact.Collider, isTrigger)];
         if (encounters[place].Phase == EncounterPhase2D.Exit)
             encounters[place] = new(contact, isTrigger, EncounterPhase2D.Stay);
     }
@@ -32,7 +32,7 @@ internal static class Encounters
     public static void KeepTriggerPairs(Func<Collider2D, Collider2D, bool> stillOverlap)
     {
         for (var i = 0; i < encounters.Count; i++)
-            if (encounters[i] is { IsTrigger: true } pair && stillOverlap(pair.Contact.Own, pair.Contact.Other))
+            if (encounters[i] is { IsTrigger: true } pair && stillOverlap(pair.Contact.Own, pair.Contact.Collider))
                 encounters[i] = pair with { Phase = EncounterPhase2D.Stay };
     }
 
@@ -43,7 +43,7 @@ internal static class Encounters
         {
             var (contact, isTrigger, phase) = encounters[i];
             // An earlier callback may have switched one of the two off.
-            if (!contact.Own.IsRunning || !contact.Other.IsRunning)
+            if (!contact.Own.IsRunning || !contact.Collider.IsRunning)
             {
                 if (phase == EncounterPhase2D.Enter)
                     continue;
@@ -61,7 +61,7 @@ internal static class Encounters
 
     public static void ForgetDestroyed()
     {
-        encounters.RemoveAll(static pair => pair.Contact.Own.IsDestroyed || pair.Contact.Other.IsDestroyed);
+        encounters.RemoveAll(static pair => pair.Contact.Own.IsDestroyed || pair.Contact.Collider.IsDestroyed);
         Index();
     }
 
@@ -69,7 +69,7 @@ internal static class Encounters
     {
         places.Clear();
         for (var i = 0; i < encounters.Count; i++)
-            places[(encounters[i].Contact.Own, encounters[i].Contact.Other, encounters[i].IsTrigger)] = i;
+            places[(encounters[i].Contact.Own, encounters[i].Contact.Collider, encounters[i].IsTrigger)] = i;
     }
 
     private static void Tell(Contact2D contact, bool isTrigger, EncounterPhase2D phase)

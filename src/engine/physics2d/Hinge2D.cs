@@ -14,20 +14,22 @@ public sealed class Hinge2D : Joint2D
 
     public (float Min, float Max)? Limits { get; set; }
 
+    public bool UsesMotor { get; set; }
+
     /// <summary>The degrees a second that the motor tries to turn at.</summary>
     public float MotorSpeed { get; set; }
 
-    /// <summary>The most that the motor may twist; at 0 there is no motor.</summary>
+    /// <summary>The most that the motor may twist.</summary>
     public float MotorTorque { get; set; }
 
     /// <summary>How far it has swung, in (-180, 180].</summary>
     public float Angle => rest is { } start ? Num.DeltaAngle(start.Angle, Pose2D.Of(Owner).Angle - OtherPose.Angle) : 0;
 
-    private Pose2D OtherPose => Connected is null ? default : Pose2D.Of(Connected.Owner);
+    private Pose2D OtherPose => Other is null ? default : Pose2D.Of(Other.Owner);
 
     private protected override SolverJoint Create(SolverBody other, SolverBody own)
     {
-        if (rest is null || rest.Value.On != Connected)
+        if (rest is null || rest.Value.On != Other)
             TakeRestPose();
         return new RevoluteJoint(other, own, rest!.Value.Pin.ToSolver(), OnBody(Owner, Anchor).ToSolver())
         {
@@ -38,7 +40,7 @@ public sealed class Hinge2D : Joint2D
     private protected override void Tune(SolverJoint joint)
     {
         var hinge = (RevoluteJoint)joint;
-        hinge.MotorEnabled = MotorTorque > 0;
+        hinge.MotorEnabled = UsesMotor;
         hinge.MotorSpeed = MotorSpeed * Num.DegreesToRadians * Solver.Haste;
         hinge.MaxMotorTorque = MotorTorque * Solver.ForceScale;
         hinge.LimitEnabled = Limits is not null;
@@ -51,6 +53,6 @@ public sealed class Hinge2D : Joint2D
     private void TakeRestPose()
     {
         var pin = Vector2.Transform(Owner.ToWorld(Anchor.WithZ(0)).XY, OtherPose.Inverse);
-        rest = (Connected, pin, Pose2D.Of(Owner).Angle - OtherPose.Angle);
+        rest = (Other, pin, Pose2D.Of(Owner).Angle - OtherPose.Angle);
     }
 }

@@ -9,7 +9,7 @@ public abstract class Joint2D : Component
     private SolverJoint? twin;
 
     /// <summary>The body at the other end, or null for the world. The joint is slack while that body is off.</summary>
-    public Body2D? Connected { get; set; }
+    public Body2D? Other { get; set; }
 
     /// <summary>Where it holds its own body, in the object's own coordinates.</summary>
     public Vector2 Anchor { get; init; }
@@ -17,7 +17,7 @@ public abstract class Joint2D : Component
     internal void UpdateTwin()
     {
         var body = Owner.Get<Body2D>();
-        var (own, other) = (body.Twin, Connected is null ? Solver.Ground : Connected.Twin);
+        var (own, other) = (body.Twin, Other is null ? Solver.Ground : Other.Twin);
         if (twin is not null && (twin.BodyB != own || twin.BodyA != other))
             RemoveTwin();
         if (own is null || other is null)

@@ -88,7 +88,11 @@ internal static class Solver
         var velocity =
             touch.FixtureB.Body.GetLinearVelocityFromWorldPoint(point)
             - touch.FixtureA.Body.GetLinearVelocityFromWorldPoint(point);
-        var contact = new Contact2D(a.Collider, b.Collider, point.ToWorld(), -towardsB.ToWorld(), velocity.ToWorld() / Haste);
+        var contact = new Contact2D(b.Collider, a.Collider,
+            point.ToWorld(),
+            -towardsB.ToWorld(),
+            velocity.ToWorld() / Haste
+        );
         Encounters.Note(contact, isTrigger: false);
 
         var fall = MathF.Max(a.FallAlong(contact.Normal), b.FallAlong(contact.Normal));

@@ -8,7 +8,7 @@ namespace Lull.Engine.Physics2D;
 public sealed class Spring2D : Joint2D
 {
     /// <summary>The other end, in the connected body's own coordinates or, without one, the world's.</summary>
-    public Vector2 ConnectedAnchor { get; set; }
+    public Vector2 OtherAnchor { get; set; }
 
     public float Length { get; set; }
 
@@ -24,7 +24,9 @@ public sealed class Spring2D : Joint2D
     private protected override void Tune(SolverJoint joint)
     {
         var spring = (DistanceJoint)joint;
-        spring.LocalAnchorA = (Connected is null ? ConnectedAnchor : OnBody(Connected.Owner, ConnectedAnchor)).ToSolver();
+        spring.LocalAnchorA = (
+            Other is null ? OtherAnchor : OnBody(Other.Owner, OtherAnchor)
+        ).ToSolver();
         (spring.Length, spring.Frequency, spring.DampingRatio) = (Length, Frequency * Solver.Haste, Damping);
     }
 }

@@ -3,7 +3,8 @@ namespace Lull.Engine.Physics2D;
 /// <summary>Tells which of two objects the player sees on top, so that a press goes to what it seems to touch.</summary>
 internal static class Stacking
 {
-    public static Collider2D Upper(Collider2D? a, Collider2D b) => a is not null && Compare(a.Owner, b.Owner) > 0 ? a : b;
+    public static Collider2D Upper(Collider2D? a, Collider2D b) =>
+        a is not null && Compare(a.Owner, b.Owner) > 0 ? a : b;
 
     /// <summary>Positive when <paramref name="a"/> is on top: by sort layer and order, then nearness, then the tree.</summary>
     public static int Compare(SceneObject a, SceneObject b)

@@ -1,9 +1,11 @@
 namespace Lull.Engine.Physics2D;
 
-/// <summary>How a collider grips and rebounds. A pair uses the geometric mean of its frictions and the larger bounce.</summary>
-/// <param name="Friction">0 is ice, 1 is rubber.</param>
-/// <param name="Bounce">The share of the closing speed that a knock gives back.</param>
-public readonly record struct Surface2D(float Friction = 0.4f, float Bounce = 0)
+/// <summary>How a collider rubs and rebounds. Colliders may share one, and a change takes effect in the next step.</summary>
+public sealed class Surface2D
 {
-    public static readonly Surface2D Default = new(Friction: 0.4f);
+    /// <summary>Two surfaces rub with the geometric mean of theirs, so 0 slides on anything.</summary>
+    public float Friction { get; set; } = 0.4f;
+
+    /// <summary>The share of the approach speed that comes back, from 0 to 1. Of two surfaces the livelier counts.</summary>
+    public float Bounce { get; set; }
 }

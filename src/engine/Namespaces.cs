@@ -1,4 +1,0 @@
-namespace Lull.Engine.Physics2D
-{
-    public static class ComingPhysics2D;
-}
