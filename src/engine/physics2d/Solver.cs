@@ -88,7 +88,9 @@ internal static class Solver
         var velocity =
             touch.FixtureB.Body.GetLinearVelocityFromWorldPoint(point)
             - touch.FixtureA.Body.GetLinearVelocityFromWorldPoint(point);
-        var contact = new Contact2D(b.Collider, a.Collider,
+        var contact = new Contact2D(
+            b.Collider,
+            a.Collider,
             point.ToWorld(),
             -towardsB.ToWorld(),
             velocity.ToWorld() / Haste

@@ -24,9 +24,7 @@ public sealed class Spring2D : Joint2D
     private protected override void Tune(SolverJoint joint)
     {
         var spring = (DistanceJoint)joint;
-        spring.LocalAnchorA = (
-            Other is null ? OtherAnchor : OnBody(Other.Owner, OtherAnchor)
-        ).ToSolver();
+        spring.LocalAnchorA = (Other is null ? OtherAnchor : OnBody(Other.Owner, OtherAnchor)).ToSolver();
         (spring.Length, spring.Frequency, spring.DampingRatio) = (Length, Frequency * Solver.Haste, Damping);
     }
 }

@@ -1,0 +1,4 @@
+namespace Lull.Engine.Animation
+{
+    public static class ComingAnimation;
+}
