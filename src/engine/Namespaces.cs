@@ -1,4 +1,0 @@
-namespace Lull.Engine.Animation
-{
-    public static class ComingAnimation;
-}
