@@ -8,7 +8,7 @@ namespace Lull.Engine.Physics2D;
 public sealed partial class Body2D
 {
     private Pose2D? twinPose;
-    private AxisLock? axisLock;
+    private AxisLock2D? axisLock;
 
     internal SolverBody? Twin { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed partial class Body2D
     internal void UpdateTwin()
     {
         FollowObject();
-        Twin ??= Solver.World.CreateBody();
+        Twin ??= Solver2D.World.CreateBody();
         var type = Kind switch
         {
             BodyKind2D.Dynamic => BodyType.Dynamic,
@@ -60,12 +60,12 @@ public sealed partial class Body2D
         var spin = angleGoal is { } goal
             ? Num.DeltaAngle(Pose.Angle, goal) / Step
             : AngularVelocity / (IsDynamic ? 1 + AngularDrag * Step : 1);
-        Twin!.LinearVelocity = (Unlocked(velocity) * Solver.Haste).ToSolver();
-        Twin.AngularVelocity = Unlocked(spin) * Num.DegreesToRadians * Solver.Haste;
+        Twin!.LinearVelocity = (Unlocked(velocity) * Solver2D.Haste).ToSolver();
+        Twin.AngularVelocity = Unlocked(spin) * Num.DegreesToRadians * Solver2D.Haste;
         if (positionGoal is null)
-            Twin.ApplyForce((Unlocked(force + Acceleration * Mass) * Solver.ForceScale).ToSolver());
+            Twin.ApplyForce((Unlocked(force + Acceleration * Mass) * Solver2D.ForceScale).ToSolver());
         if (angleGoal is null)
-            Twin.ApplyTorque(torque * Solver.ForceScale);
+            Twin.ApplyTorque(torque * Solver2D.ForceScale);
     }
 
     internal void AfterStep()
@@ -74,9 +74,9 @@ public sealed partial class Body2D
         if (Kind != BodyKind2D.Static)
         {
             twinPose = Pose = new(Twin!.Position.ToWorld(), Twin.Rotation * Num.RadiansToDegrees);
-            Velocity = positionGoal is null ? Unlocked(Twin.LinearVelocity.ToWorld() / Solver.Haste) : Vector2.Zero;
+            Velocity = positionGoal is null ? Unlocked(Twin.LinearVelocity.ToWorld() / Solver2D.Haste) : Vector2.Zero;
             AngularVelocity = angleGoal is null
-                ? Unlocked(Twin.AngularVelocity * Num.RadiansToDegrees / Solver.Haste)
+                ? Unlocked(Twin.AngularVelocity * Num.RadiansToDegrees / Solver2D.Haste)
                 : 0;
             // Converting between degrees and radians must not make a still body creep.
             if (Twin.Rotation == previous.Angle * Num.DegreesToRadians)
@@ -87,8 +87,8 @@ public sealed partial class Body2D
 
     internal void LeaveSolver()
     {
-        if (Twin?.World == Solver.World)
-            Solver.World.Remove(Twin);
+        if (Twin?.World == Solver2D.World)
+            Solver2D.World.Remove(Twin);
         (Twin, twinPose, axisLock, IsMassStale) = (null, null, null, true);
     }
 
@@ -100,7 +100,7 @@ public sealed partial class Body2D
     {
         if (!IsRunning)
             return 0;
-        Solver.CatchUp();
+        Solver2D.CatchUp();
         var centre = Vector2.Transform(Twin!.LocalCenter.ToWorld(), shown.Matrix);
         return Vector2.Cross(worldPoint - centre, push);
     }
@@ -112,7 +112,7 @@ public sealed partial class Body2D
             return;
         ReleaseAxisLock();
         if (wanted != default)
-            axisLock = new AxisLock(Twin!, wanted);
+            axisLock = new AxisLock2D(Twin!, wanted);
     }
 
     private void ReleaseAxisLock()

@@ -9,7 +9,7 @@ public sealed class BoxCollider2D : Collider2D
         set => Reshape(ref field, value);
     } = Vector2.One;
 
-    internal override void Build(SolidShape solid, Matrix3x2 toBody) => solid.AddBox(Size, toBody);
+    internal override void Build(SolidShape2D solid, Matrix3x2 toBody) => solid.AddBox(Size, toBody);
 
     private protected override void Trace(Figure target, Matrix3x2 toWorld) => target.AddBox(Size, toWorld);
 }

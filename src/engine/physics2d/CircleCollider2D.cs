@@ -9,7 +9,7 @@ public sealed class CircleCollider2D : Collider2D
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    internal override void Build(SolidShape solid, Matrix3x2 toBody) =>
+    internal override void Build(SolidShape2D solid, Matrix3x2 toBody) =>
         solid.AddCircle(toBody.Translation, Radius * LargerScale(toBody));
 
     private protected override void Trace(Figure target, Matrix3x2 toWorld) =>

@@ -38,7 +38,7 @@ public abstract class Collider2D : Component
     /// <summary>The <see cref="Version"/> that triggers last looked at; null until they have.</summary>
     internal (int Pose, int Shape)? SensedVersion { get; set; }
 
-    internal SolidShape? Solid { get; set; }
+    internal SolidShape2D? Solid { get; set; }
 
     /// <summary>The shape where the object is now. One that is scaled to nothing is empty.</summary>
     internal Figure Figure
@@ -73,7 +73,7 @@ public abstract class Collider2D : Component
     public bool Overlaps(Collider2D other) => Figure.Overlaps(other.Figure);
 
     /// <summary>Describes the shape to the solver, in the coordinates of the body that carries it.</summary>
-    internal abstract void Build(SolidShape solid, Matrix3x2 toBody);
+    internal abstract void Build(SolidShape2D solid, Matrix3x2 toBody);
 
     private protected abstract void Trace(Figure target, Matrix3x2 toWorld);
 

@@ -15,7 +15,7 @@ public sealed class EdgeCollider2D : Collider2D
 
     private int EdgeCount => IsClosed ? Points.Length : Points.Length - 1;
 
-    internal override void Build(SolidShape solid, Matrix3x2 toBody) =>
+    internal override void Build(SolidShape2D solid, Matrix3x2 toBody) =>
         solid.AddChain(Transformed(Points, toBody), IsClosed);
 
     private protected override void Trace(Figure target, Matrix3x2 toWorld)

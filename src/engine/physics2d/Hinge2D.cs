@@ -41,8 +41,8 @@ public sealed class Hinge2D : Joint2D
     {
         var hinge = (RevoluteJoint)joint;
         hinge.MotorEnabled = UsesMotor;
-        hinge.MotorSpeed = MotorSpeed * Num.DegreesToRadians * Solver.Haste;
-        hinge.MaxMotorTorque = MotorTorque * Solver.ForceScale;
+        hinge.MotorSpeed = MotorSpeed * Num.DegreesToRadians * Solver2D.Haste;
+        hinge.MaxMotorTorque = MotorTorque * Solver2D.ForceScale;
         hinge.LimitEnabled = Limits is not null;
         if (Limits is var (min, max))
             hinge.SetLimits(min * Num.DegreesToRadians, max * Num.DegreesToRadians);

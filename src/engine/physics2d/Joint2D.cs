@@ -17,13 +17,13 @@ public abstract class Joint2D : Component
     internal void UpdateTwin()
     {
         var body = Owner.Get<Body2D>();
-        var (own, other) = (body.Twin, Other is null ? Solver.Ground : Other.Twin);
+        var (own, other) = (body.Twin, Other is null ? Solver2D.Ground : Other.Twin);
         if (twin is not null && (twin.BodyB != own || twin.BodyA != other))
             RemoveTwin();
         if (own is null || other is null)
             return;
         if (twin is null)
-            Solver.World.Add(twin = Create(other, own));
+            Solver2D.World.Add(twin = Create(other, own));
         Tune(twin);
     }
 

@@ -12,7 +12,7 @@ public sealed class PolygonCollider2D : Collider2D
         set => Reshape(ref field!, value);
     }
 
-    internal override void Build(SolidShape solid, Matrix3x2 toBody)
+    internal override void Build(SolidShape2D solid, Matrix3x2 toBody)
     {
         var paths = Paths.Where(path => path.Length > 2).Select(path => Transformed(path, toBody)).ToArray();
         int Depth(Vector2[] path) => paths.Count(other => other != path && Polygon.Contains(other, path[0]));

@@ -25,6 +25,6 @@ public sealed class Spring2D : Joint2D
     {
         var spring = (DistanceJoint)joint;
         spring.LocalAnchorA = (Other is null ? OtherAnchor : OnBody(Other.Owner, OtherAnchor)).ToSolver();
-        (spring.Length, spring.Frequency, spring.DampingRatio) = (Length, Frequency * Solver.Haste, Damping);
+        (spring.Length, spring.Frequency, spring.DampingRatio) = (Length, Frequency * Solver2D.Haste, Damping);
     }
 }

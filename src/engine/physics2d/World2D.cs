@@ -16,8 +16,8 @@ public static partial class World2D
     internal static void ClearScene()
     {
         Gravity = DefaultGravity;
-        Encounters.ForgetDestroyed();
-        Solver.Renew();
+        Encounters2D.ForgetDestroyed();
+        Solver2D.Renew();
     }
 
     /// <summary>Puts objects where their bodies really are, for the code that runs in a physics step.</summary>
@@ -27,12 +27,12 @@ public static partial class World2D
     {
         if (Bodies.Count > 0)
         {
-            Solver.Step();
+            Solver2D.Step();
             foreach (var body in Bodies)
                 body.Show(blend: 1);
         }
-        Triggers.Sense();
-        Encounters.Deliver();
+        Triggers2D.Sense();
+        Encounters2D.Deliver();
     }
 
     /// <summary>Puts objects between their last two steps, so that they move evenly at any frame rate.</summary>

@@ -7,7 +7,7 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Lull.Engine.Physics2D;
 
 /// <summary>Runs the physics library for the solid colliders. A scene without bodies never starts it.</summary>
-internal static class Solver
+internal static class Solver2D
 {
     /// <summary>
     /// The library gives no bounce under 1 unit a second, so its clock runs this much faster than the game's:
@@ -58,7 +58,7 @@ internal static class Solver
         foreach (var body in World2D.Bodies)
             body.UpdateTwin();
         foreach (var collider in World2D.Colliders)
-            (collider.Solid ??= new SolidShape(collider)).Update();
+            (collider.Solid ??= new SolidShape2D(collider)).Update();
         foreach (var body in World2D.Bodies)
             body.UpdateMass();
     }
@@ -82,7 +82,7 @@ internal static class Solver
 
     private static void OnTouch(SolverContact touch, ref Manifold _)
     {
-        var (a, b) = ((SolidShape)touch.FixtureA.Tag, (SolidShape)touch.FixtureB.Tag);
+        var (a, b) = ((SolidShape2D)touch.FixtureA.Tag, (SolidShape2D)touch.FixtureB.Tag);
         touch.GetWorldManifold(out var towardsB, out var points);
         var point = touch.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0];
         var velocity =
@@ -95,7 +95,7 @@ internal static class Solver
             -towardsB.ToWorld(),
             velocity.ToWorld() / Haste
         );
-        Encounters.Note(contact, isTrigger: false);
+        Encounters2D.Note(contact, isTrigger: false);
 
         var fall = MathF.Max(a.FallAlong(contact.Normal), b.FallAlong(contact.Normal));
         var closingSpeed = Vector2.Dot(contact.RelativeVelocity, contact.Normal);

@@ -8,7 +8,7 @@ internal enum EncounterPhase2D
 }
 
 /// <summary>Remembers which colliders touch, and after each step tells their objects what began, lasted and ended.</summary>
-internal static class Encounters
+internal static class Encounters2D
 {
     private static readonly List<Encounter> encounters = [];
     private static readonly Dictionary<(Collider2D, Collider2D, bool), int> places = [];

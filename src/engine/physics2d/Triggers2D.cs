@@ -4,7 +4,7 @@ namespace Lull.Engine.Physics2D;
 /// Finds what lies in which trigger, however it came there. Only colliders that moved are examined. Scenery that
 /// appears already overlapping other new scenery is not reported, and nor are the colliders of one body.
 /// </summary>
-internal static class Triggers
+internal static class Triggers2D
 {
     private const int MostSweepSamples = 64;
 
@@ -19,7 +19,7 @@ internal static class Triggers
         if (triggers.Count == 0)
             return;
 
-        Encounters.KeepTriggerPairs(static (a, b) => (a.IsTrigger || b.IsTrigger) && a.Overlaps(b));
+        Encounters2D.KeepTriggerPairs(static (a, b) => (a.IsTrigger || b.IsTrigger) && a.Overlaps(b));
         foreach (var collider in World2D.Colliders)
             if (collider.SensedVersion != collider.Version)
                 Examine(collider);
@@ -46,7 +46,7 @@ internal static class Triggers
                 if (!figure.Overlaps(other.Figure, -travel * i / samples))
                     continue;
                 if (body is null || body != other.Body)
-                    Encounters.Note(new(mover, other, default, default, default), isTrigger: true);
+                    Encounters2D.Note(new(mover, other, default, default, default), isTrigger: true);
                 break;
             }
         }

@@ -8,7 +8,7 @@ using Vector2 = System.Numerics.Vector2;
 namespace Lull.Engine.Physics2D;
 
 /// <summary>A collider's pieces in the solver, made again whenever it changes shape, scale or body.</summary>
-internal sealed class SolidShape(Collider2D collider)
+internal sealed class SolidShape2D(Collider2D collider)
 {
     /// <summary>In world units. The solver cannot work with anything smaller.</summary>
     private const float Speck = 1e-3f;
@@ -32,7 +32,7 @@ internal sealed class SolidShape(Collider2D collider)
         if (collider.IsTrigger || seenVersion == collider.Version)
             return;
         (body, seenVersion) = (wanted, collider.Version);
-        carrier ??= body?.Twin ?? Solver.World.CreateBody();
+        carrier ??= body?.Twin ?? Solver2D.World.CreateBody();
 
         var pose = Pose2D.Of(body?.Owner ?? collider.Owner);
         if (body is null)
@@ -50,7 +50,7 @@ internal sealed class SolidShape(Collider2D collider)
     {
         RemovePieces();
         if (body is null && carrier is not null)
-            Solver.World.Remove(carrier);
+            Solver2D.World.Remove(carrier);
         (body, carrier, seenVersion, built) = (null, null, null, null);
     }
 
@@ -84,7 +84,7 @@ internal sealed class SolidShape(Collider2D collider)
             Add(new ChainShape(ToSolver(spaced), createLoop: isClosed && spaced.Count > 2));
     }
 
-    private static Vertices ToSolver(IEnumerable<Vector2> points) => new(points.Select(Solver.ToSolver));
+    private static Vertices ToSolver(IEnumerable<Vector2> points) => new(points.Select(Solver2D.ToSolver));
 
     /// <summary>Allows for rounding, which grows with the distance from the origin.</summary>
     private static bool IsAlike(Matrix3x2 a, Matrix3x2 b, Pose2D pose) =>
