@@ -20,4 +20,11 @@ public class Template(string name, Action<SceneObject> build)
             copy.Rotation = turn;
         return copy;
     }
+
+    /// <summary>Makes a copy that waits unseen; none of its callbacks run until it is activated.</summary>
+    public SceneObject SpawnInactive(SceneObject? parent = null)
+    {
+        using var building = Stage.BeginBuilding();
+        return Spawn(parent).Inactive();
+    }
 }
