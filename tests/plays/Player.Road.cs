@@ -18,6 +18,16 @@ public sealed partial class Player
         Frames(1);
     }
 
+    /// <summary>Ends the run and starts again, with nothing kept but what is stored.</summary>
+    public void Restart()
+    {
+        var stored = Prefs.Export();
+        GameLoop.Reset();
+        Prefs.Import(stored);
+        ForgetWhatHappened();
+        Start();
+    }
+
     /// <summary>Passes the age gate, the consent form and any video lock, and enters a scene as its tile would.</summary>
     public void Open(string scene)
     {

@@ -10,8 +10,6 @@ public static class Vectors
         /// <summary>Unit length, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized => v.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(v);
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
-
         public Vector3 WithX(float x) => v with { X = x };
 
         public Vector3 WithY(float y) => v with { Y = y };

@@ -179,7 +179,12 @@ public sealed class Gamemanager : Component
 
     public void EnableTilePanel() => isFromTile = false;
 
-    public void CheckTheInterstitial() { }
+    /// <summary>Tells the attribution service of the 5th, 10th and 15th interstitial of the run.</summary>
+    public void CheckTheInterstitial()
+    {
+        if (Outside.Settings.Attribution.ForInterstitial(interstitialCount) is { } token)
+            Outside.Attribution.Track(token, []);
+    }
 
     protected override void OnCreated()
     {

@@ -1,9 +1,7 @@
 namespace Lull.Game.Shell;
 
 /// <summary>The overlay that covers a change of scene. Its animation calls <see cref="ScreenSwitch"/> once it hides the old one.</summary>
-#pragma warning disable CS8981 // The name is lower case throughout the project's history.
 public sealed class loading : Component
-#pragma warning restore CS8981
 {
     public string SceneSwitch = "";
 

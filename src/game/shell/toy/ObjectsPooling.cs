@@ -1,9 +1,7 @@
 namespace Lull.Game.Shell;
 
 /// <summary>Copies of one template that a pool makes up front; the template's tag is the key.</summary>
-#pragma warning disable CS8981
 public sealed record pool(Template pool_Obj, int pool_count);
-#pragma warning restore CS8981
 
 /// <summary>A scene's stock of ready-made objects, handed out by tag. Deactivating one gives it back.</summary>
 public sealed class ObjectsPooling(params pool[] _pool) : Component

@@ -3,6 +3,9 @@ namespace Lull.Game.Shell;
 /// <summary>The steps that every toy takes with the shell and the services, written once.</summary>
 public static class Toy
 {
+    /// <summary>Raised by <see cref="NaturalBreak"/>, so that plays can count the breaks.</summary>
+    public static event Action? BreakSignalled;
+
     /// <summary>The input gate: the ad countdown or the rating prompt is up, and touch handlers must do nothing.</summary>
     public static bool IsAdPanelOpen => AdCaller._inst?.isAdPanelOPen == true;
 
@@ -27,7 +30,11 @@ public static class Toy
     }
 
     /// <summary>A cycle of play has ended, so a waiting ad break may come now.</summary>
-    public static void NaturalBreak() => UserInactivityChecker.instance?.OnLvlComplete();
+    public static void NaturalBreak()
+    {
+        UserInactivityChecker.instance?.OnLvlComplete();
+        BreakSignalled?.Invoke();
+    }
 
     /// <summary>Counts a retry and loads the scene again.</summary>
     public static void Restart()

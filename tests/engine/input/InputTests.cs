@@ -1,0 +1,100 @@
+namespace Lull.Engine.Tests.Input;
+
+public sealed class InputTests : EngineTest
+{
+    private readonly Watcher watcher;
+
+    public InputTests() => watcher = Add().Attach(new Watcher());
+
+    [Fact]
+    public void AClickInsideOneFrameArrivesInTwoAndIsSeenOnceByThePhysicsSteps()
+    {
+        FrameRate = 120;
+        InputFeed.PressMouse();
+        InputFeed.ReleaseMouse();
+        Frames(20);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended], watcher.InFrames);
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended], watcher.InSteps);
+    }
+
+    [Fact]
+    public void HoveringIsNoTouchAndADragGoesThroughEveryPhase()
+    {
+        InputFeed.MoveMouse(new(100, 100));
+        Frames(1);
+        Assert.Equal((0, Vector2.Zero), (Touches.Count, Pointer.DragAxes));
+
+        InputFeed.PressMouse();
+        Frames(2);
+        InputFeed.MoveMouse(new(-50, 100));
+        Frames(1);
+        Assert.Equal(new(-15, 0), Pointer.DragAxes);
+        InputFeed.ReleaseMouse();
+        Frames(2);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Moved, TouchPhase.Ended], watcher.InFrames);
+    }
+
+    [Fact]
+    public void UpToFourFingersLatchBehindTheMouseAndGoWithTheScene()
+    {
+        foreach (var x in (float[])[100, 300, 500, 700, 900, 310])
+        {
+            InputFeed.MoveMouse(new(x, 0));
+            InputFeed.ToggleLatch();
+        }
+        InputFeed.PressMouse();
+        Frames(3);
+        Assert.Equal([310, 100, 500, 700], Touches.All.ToArray().Select(touch => touch.Position.X));
+
+        Open(_ => { });
+        Frames(1);
+        Assert.Equal(0, Touches.Count);
+    }
+
+    [Fact]
+    public void AShieldEndsAHeldFingerAndKeepsNewOnesFromTheGame()
+    {
+        InputFeed.PressMouse();
+        Frames(1);
+        var shield = Add().With(new InputShield());
+        Frames(2);
+        InputFeed.ReleaseMouse();
+        InputFeed.PressMouse();
+        Frames(2);
+        shield.Active = false;
+        Frames(2);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended], watcher.InFrames);
+    }
+
+    [Theory, InlineData(false, 0, -1, 0), InlineData(true, 0, 0, -1)]
+    public void TheKeysTiltSmoothlyAwayFromRest(bool liesFlat, float x, float y, float z)
+    {
+        Motion.LiesFlat = liesFlat;
+        Assert.Equal(new(x, y, z), Motion.Acceleration);
+
+        InputFeed.SetKey(Key.Right, true);
+        Frames(1);
+        Assert.InRange(Motion.Acceleration.X, 0.01f, 0.15f);
+        Seconds(1);
+        Assert.InRange(Motion.Acceleration.X, 0.5f, 0.6f);
+    }
+
+    private sealed class Watcher : Component
+    {
+        public List<TouchPhase> InFrames { get; } = [];
+        public List<TouchPhase> InSteps { get; } = [];
+
+        protected override void OnFrame() => Note(InFrames);
+
+        protected override void OnPhysicsStep() => Note(InSteps);
+
+        private static void Note(List<TouchPhase> phases)
+        {
+            if (Touches.First is { } touch)
+                phases.Add(touch.Phase);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lull.Game.Tests.Shell;
+
+public sealed class SplashTests : GameTest
+{
+    [Theory, InlineData(0, false), InlineData(1, true)]
+    public void TheGateHoldsOnlyTheFirstStartAndALaterDayCountsAsReturning(int daysLater, bool isReturning)
+    {
+        var firstDay = new DateTime(2030, 5, 1, 9, 0, 0);
+        Device.LocalTime = () => firstDay;
+        Player.Start();
+        Player.Wait(3);
+        Assert.Equal(SceneNames.Splash, Stage.Scene.Name);
+        Player.Open(SceneNames.MainMenu);
+        Assert.Equal(2, Player.Events("AgePanelQorl").Count);
+
+        Quit();
+        Device.LocalTime = () => firstDay.AddDays(daysLater);
+        Player.Start();
+        Player.Wait(0.6f);
+
+        Assert.Equal((SceneNames.MainMenu, isReturning), (Stage.Scene.Name, DateCheck.instance!.isRetainedUser));
+        Assert.Empty(Player.Events("AgePanelQorl"));
+    }
+
+    [Theory, InlineData(1024, true), InlineData(1025, false)]
+    public void TooSmallADeviceGetsOnlyTheWarning(int megabytes, bool isWarned)
+    {
+        Prefs.SetInt("AgePanelQorl", 1);
+        Player.Services.Consent.Required = false;
+        Player.Services.Device.Memory = megabytes;
+        Player.Start();
+        Player.Wait(3);
+
+        Assert.Equal((isWarned, isWarned), (Player.Sees("Memory Warning"), Stage.Scene.Name == SceneNames.Splash));
+        if (isWarned)
+            Player.Tap("Quit");
+        Assert.Equal(isWarned, Device.IsQuitRequested);
+    }
+}
