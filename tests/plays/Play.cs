@@ -57,12 +57,18 @@ public abstract class Play
             return;
 
         var starts = player.Events("game_started");
-        player.Expect(starts.Count == 1 && player.Events("game_finished").Count == 1, "one start and one finish are reported");
+        player.Expect(
+            starts.Count == 1 && player.Events("game_finished").Count == 1,
+            "one start and one finish are reported"
+        );
         player.Expect(
             $"{starts[0]["game"]} {starts[0]["game_type"]}" == $"{toy.GameName} {toy.GameType}",
             "the toy reports itself as its menu entry does"
         );
         if (Name == Scene)
-            player.Expect(toy.InGameAd || player.NaturalBreaks > 0, "a toy without in-game ads signals a natural break");
+            player.Expect(
+                toy.InGameAd || player.NaturalBreaks > 0,
+                "a toy without in-game ads signals a natural break"
+            );
     }
 }

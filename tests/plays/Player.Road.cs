@@ -36,7 +36,10 @@ public sealed partial class Player
             return;
         Expect(Stage.SceneNames.Contains(scene), $"there is a scene named \"{scene}\"");
         var table = Live<Gamemanager>.Required.gameProperties;
-        var position = Array.FindIndex(table, toy => toy.Entry.Scene == scene || toy.Entry.OtherScenes.ContainsKey(scene));
+        var position = Array.FindIndex(
+            table,
+            toy => toy.Entry.Scene == scene || toy.Entry.OtherScenes.ContainsKey(scene)
+        );
         var tile = Live<MainMenuController>.Required._eachScene[Math.Max(0, position)];
         var menu = Stage.Scene;
         tile.isWatchAd = false;
@@ -89,7 +92,11 @@ public sealed partial class Player
     }
 
     private void WaitForVideo() =>
-        WaitUntil(() => Outside.Local.Ads.FullScreen?.Format == AdFormat.Rewarded && Stage.IsSuspended, 2, "a video shows");
+        WaitUntil(
+            () => Outside.Local.Ads.FullScreen?.Format == AdFormat.Rewarded && Stage.IsSuspended,
+            2,
+            "a video shows"
+        );
 
     private void ReachMenu()
     {

@@ -49,7 +49,11 @@ public sealed partial class Player : IDisposable
 
     public void Wait(float seconds) => Frames(FramesIn(seconds));
 
-    public void WaitUntil(Func<bool> condition, float within = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float within = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var left = FramesIn(within); !condition(); left--)
         {

@@ -6,7 +6,11 @@ public static class LullApp
     /// <param name="dataFolder">Where the services keep their files; null keeps everything in memory.</param>
     /// <param name="services">What the outside services are like, in place of the folder's own file.</param>
     /// <param name="toys">The toy table, for a test that wants one of its own.</param>
-    public static void Start(string? dataFolder, ServiceSettings? services = null, IReadOnlyList<MenuEntry>? toys = null)
+    public static void Start(
+        string? dataFolder,
+        ServiceSettings? services = null,
+        IReadOnlyList<MenuEntry>? toys = null
+    )
     {
         toys ??= ToyTable.Entries;
         Outside.Connect(dataFolder, services);

@@ -26,7 +26,13 @@ public static class Glints
         var reach = 150 / Canvas.PixelsPerUnitAt(ripple);
         var sparkles = Enumerable
             .Range(0, 5)
-            .Select(i => (Object: Add("Sparkle", Sparkle), Way: Num.Direction(72 * i + Rng.Range(0f, 50f)), Size: Rng.Range(0.5f, 0.95f)))
+            .Select(i =>
+                (
+                    Object: Add("Sparkle", Sparkle),
+                    Way: Num.Direction(72 * i + Rng.Range(0f, 50f)),
+                    Size: Rng.Range(0.5f, 0.95f)
+                )
+            )
             .ToArray();
 
         void Pose(float t)

@@ -53,7 +53,9 @@ public sealed class ItemRow : Component
         var button = Owner.AddRect($"Item {index}", side, side).With(new Button(() => Pick(index)));
         button.AddStretched("Face", -20).With(new Image(Art.Here().Sprite("item-button")));
         button.AddStretched("Picture", 0.1f * side).With(new Image(picture) { KeepsAspect = true });
-        var ring = button.AddStretched("Ring", -3).With(new Image(Theme.Rounded(44, stroke: 7)) { Color = Palette.Accent });
+        var ring = button
+            .AddStretched("Ring", -3)
+            .With(new Image(Theme.Rounded(44, stroke: 7)) { Color = Palette.Accent });
         items.Add((ring.Inactive(), button.AddVideoMark().Anchored(Anchor.TopRight, -14, -14).Inactive()));
         return button;
     }

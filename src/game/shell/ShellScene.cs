@@ -43,7 +43,10 @@ public static class ShellScene
         var layer = canvas.AddStretched("Loading Layer").With(new Canvas { Order = CanvasOrder.Loading });
 
         var afterimage = AddCurtain(layer, "Afterimage");
-        var melt = new Clip("Melt", seconds: 0.2f).Drive(t => afterimage.Get<FadeGroup>().Opacity = 1 - t, Ease.InOutSine);
+        var melt = new Clip("Melt", seconds: 0.2f).Drive(
+            t => afterimage.Get<FadeGroup>().Opacity = 1 - t,
+            Ease.InOutSine
+        );
         afterimage.With(new Animator(melt.AtEnd(() => afterimage.Active = false)) { InRealTime = true });
 
         var curtain = AddCurtain(layer, "Loading").Catching().With(new InputShield());

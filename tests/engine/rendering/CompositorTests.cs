@@ -58,6 +58,8 @@ public sealed class CompositorTests : EngineTest
         var projected = Vector4.Transform(point, camera.View * camera.Projection);
 
         Assert.True(Vector2.Distance(pixel, camera.WorldToScreen(point).XY) < 0.1f);
-        Assert.True(Vector2.Distance(pixel, (projected.AsVector2() / projected.W + Vector2.One) * Screen.Centre) < 0.1f);
+        Assert.True(
+            Vector2.Distance(pixel, (projected.AsVector2() / projected.W + Vector2.One) * Screen.Centre) < 0.1f
+        );
     }
 }

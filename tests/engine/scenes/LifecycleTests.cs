@@ -62,7 +62,11 @@ public sealed class LifecycleTests : EngineTest
     public void ALoadReleasesTheArtThatTheNewSceneDoesNotUse()
     {
         static Action<Scene> Showing(params int[] widths) =>
-            scene => Array.ForEach(widths, w => scene.Add("Art").With(new SpriteRenderer(SvgArt.Draw(w, 9, $"").ToSprite())));
+            scene =>
+                Array.ForEach(
+                    widths,
+                    w => scene.Add("Art").With(new SpriteRenderer(SvgArt.Draw(w, 9, $"").ToSprite()))
+                );
 
         Open(Showing(1, 2, 3));
         var kept = Stage.FindAll<SpriteRenderer>().First().Sprite;

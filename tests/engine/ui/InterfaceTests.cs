@@ -82,7 +82,9 @@ public sealed class InterfaceTests : EngineTest
     [Fact]
     public void TextWrapsAtItsWidthOrShrinksToIt()
     {
-        var label = canvas.AddRect("Text", 300, 0).Attach(new Label("one <color=#ff0000>two</color> three four five six", 40));
+        var label = canvas
+            .AddRect("Text", 300, 0)
+            .Attach(new Label("one <color=#ff0000>two</color> three four five six", 40));
         Assert.True(label.TextSize is { X: <= 300.5f, Y: < 54 });
 
         label.Wraps = true;

@@ -56,7 +56,10 @@ public sealed class MenuTests : GameTest
         Player.Tap("Back");
         Player.Wait(0.3f);
 
-        Assert.Equal((0, false, false), (Prefs.GetInt("FavouriteLast"), Menu._eachScene[2].star.Active, Menu.fav_panel.Active));
+        Assert.Equal(
+            (0, false, false),
+            (Prefs.GetInt("FavouriteLast"), Menu._eachScene[2].star.Active, Menu.fav_panel.Active)
+        );
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class SplashTests : GameTest
     {
         Prefs.SetInt("AgePanelQorl", 1);
         Player.Services.Consent.Required = false;
-        Player.Services.Device.Memory = megabytes;
+        Player.Services.Device.MemoryMb = megabytes;
         Player.Start();
         Player.Wait(3);
 

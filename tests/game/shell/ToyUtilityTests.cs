@@ -22,7 +22,10 @@ public sealed class ToyUtilityTests : GameTest
         Open(scene => scene.AddFlatCamera());
         var camera = Camera.Main.Owner;
         var rest = camera.Position;
-        var (walk, steps) = (camera.Attach(new CamerShake { mainCamera = Camera.Main }), camera.Attach(new CamerShake1()));
+        var (walk, steps) = (
+            camera.Attach(new CamerShake { mainCamera = Camera.Main }),
+            camera.Attach(new CamerShake1())
+        );
         Action[] shakes =
         [
             () =>

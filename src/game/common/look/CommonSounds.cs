@@ -5,7 +5,11 @@ public static class CommonSounds
 {
     /// <summary>A button: a soft wooden tick.</summary>
     public static SoundClip Click() =>
-        new("click", seconds: 0.14f, sound => sound.Pop(sound.Vary(620, 0.03f), glide: 1.3f, ring: 0.06f, click: 0.3f).Click(1700, gain: 0.3f))
+        new(
+            "click",
+            seconds: 0.14f,
+            sound => sound.Pop(sound.Vary(620, 0.03f), glide: 1.3f, ring: 0.06f, click: 0.3f).Click(1700, gain: 0.3f)
+        )
         {
             Takes = 3,
             Peak = -14,

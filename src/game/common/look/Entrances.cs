@@ -5,5 +5,7 @@ public static class Entrances
 {
     /// <summary>Makes an object swell softly into place each time it is shown.</summary>
     public static SceneObject PoppingIn(this SceneObject target) =>
-        target.With(new Animator(new Clip("Pop In", seconds: 0.24f).Scale(0.88f, 1, Ease.OutBack)) { InRealTime = true });
+        target.With(
+            new Animator(new Clip("Pop In", seconds: 0.24f).Scale(0.88f, 1, Ease.OutBack)) { InRealTime = true }
+        );
 }

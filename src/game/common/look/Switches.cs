@@ -6,7 +6,9 @@ public static class Switches
     public static SceneObject AddSwitch(this SceneObject card, string name, Icon icon, float width = 740)
     {
         var row = card.AddRect(name, width, 130).With(new Button { HeldScale = 0.98f });
-        row.AddImage("Well", Theme.Disc, new(104), Palette.Mist).Anchored(Anchor.Left, 52).AddIcon(icon, 56, Palette.Accent);
+        row.AddImage("Well", Theme.Disc, new(104), Palette.Mist)
+            .Anchored(Anchor.Left, 52)
+            .AddIcon(icon, 56, Palette.Accent);
         var word = row.AddText(name, 48);
         (word.Align, word.Weight) = (Align.Left, Weight.SemiBold);
         word.Owner.Anchored(Anchor.Left, 136);

@@ -54,7 +54,14 @@ public static class MainMenuScene
     {
         var view = screen.AddStretched(name).With(new Clipper());
         var content = view.AddRect("Content", Screen.Width, 0).Anchored(Anchor.Top, pivot: Anchor.Top);
-        content.With(new Grid { Columns = columns, Pitch = tilePitch, Padding = (HeaderHeight - 15, 160) });
+        content.With(
+            new Grid
+            {
+                Columns = columns,
+                Pitch = tilePitch,
+                Padding = (HeaderHeight - 15, 160),
+            }
+        );
         return view.Attach(new ScrollView { Content = content.Rect });
     }
 

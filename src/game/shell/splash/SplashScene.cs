@@ -50,7 +50,14 @@ public static class SplashScene
             "Welcome to Lull",
             "Please confirm that you are 13 or older, or that a parent says you may play."
         );
-        var gate = card.Attach(new AgeCheckPanel { gb = waiting, canvasl = canvas, filler = splash });
+        var gate = card.Attach(
+            new AgeCheckPanel
+            {
+                gb = waiting,
+                canvasl = canvas,
+                filler = splash,
+            }
+        );
         card.AddPillButton("Accept", "Accept", gate.accept, 640).At(0, -110);
         card.AddQuietButton("Privacy", "Privacy", gate.pp, 640).At(0, -252);
     }

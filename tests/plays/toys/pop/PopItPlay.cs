@@ -44,7 +44,10 @@ public sealed class PopItPlay : Play
         }
 
         PressAll(player);
-        player.WaitUntil(() => toy.ShownIndex == 0 && !player.Sees("Cover"), what: "the last board leads on to the first");
+        player.WaitUntil(
+            () => toy.ShownIndex == 0 && !player.Sees("Cover"),
+            what: "the last board leads on to the first"
+        );
         player.ExpectEqual(2, player.NaturalBreaks);
     }
 

@@ -4,7 +4,13 @@ namespace Lull.Game.Toys.Pop.PopIt;
 /// <param name="Outline">An SVG path.</param>
 /// <param name="Pitch">From one bubble to the next, across and down.</param>
 /// <param name="Rows">A stripe's colour, and an "o" for each of its bubbles; a character is half a pitch wide.</param>
-public sealed record Board(string Name, string Outline, Vector2 Pitch, float Radius, (Color Color, string Bubbles)[] Rows)
+public sealed record Board(
+    string Name,
+    string Outline,
+    Vector2 Pitch,
+    float Radius,
+    (Color Color, string Bubbles)[] Rows
+)
 {
     // csharpier-ignore
     public static readonly Board[] All =

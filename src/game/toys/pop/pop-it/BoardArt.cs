@@ -34,5 +34,7 @@ public static class BoardArt
     }
 
     private static string Dome(Vector2 centre, float radius) =>
-        SvgArt.Markup($"""<use href="#dome" transform="translate({centre.X} {centre.Y}) scale({radius / DrawnRadius})"/>""");
+        SvgArt.Markup(
+            $"""<use href="#dome" transform="translate({centre.X} {centre.Y}) scale({radius / DrawnRadius})"/>"""
+        );
 }

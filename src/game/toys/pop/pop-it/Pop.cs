@@ -12,5 +12,6 @@ public sealed class Pop : Component
 
     public void SizeDecrease() => SetPressed(false);
 
-    private void SetPressed(bool isPressed) => (isBlend, sp_rend.Enabled, _col.Enabled) = (isPressed, isPressed, !isPressed);
+    private void SetPressed(bool isPressed) =>
+        (isBlend, sp_rend.Enabled, _col.Enabled) = (isPressed, isPressed, !isPressed);
 }

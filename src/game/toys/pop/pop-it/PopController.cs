@@ -82,7 +82,10 @@ public sealed class PopController : Component
             return;
         if (Toy.IsAdPanelOpen || !isControllable)
             return;
-        if (World2D.Pick(touch.Position)?.Owner is { Tag: BubbleTag } hit && hit.Get<Pop>() is { isBlend: false } bubble)
+        if (
+            World2D.Pick(touch.Position)?.Owner is { Tag: BubbleTag } hit
+            && hit.Get<Pop>() is { isBlend: false } bubble
+        )
             Press(bubble);
     }
 

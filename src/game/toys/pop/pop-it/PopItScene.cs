@@ -28,7 +28,14 @@ public static class PopItScene
         var controller = toy.Attach(
             new PopController
             {
-                _camShake = toy.Attach(new CamerShake { mainCamera = camera, shakeMagnetude = 0.006f, shakeTime = 0.07f }),
+                _camShake = toy.Attach(
+                    new CamerShake
+                    {
+                        mainCamera = camera,
+                        shakeMagnetude = 0.006f,
+                        shakeTime = 0.07f,
+                    }
+                ),
                 popIts = [.. Board.All.Select(board => AddBoard(scene, board))],
                 showCount = canvas.AddCounterOutOf(),
                 filler = filler,
@@ -45,7 +52,10 @@ public static class PopItScene
 
     private static SceneObject AddBoard(Scene scene, Board board)
     {
-        var body = scene.Add(board.Name).At(scene.Pixels(0, 75)).With(new SpriteRenderer(BoardArt.Body(board).ToSprite()));
+        var body = scene
+            .Add(board.Name)
+            .At(scene.Pixels(0, 75))
+            .With(new SpriteRenderer(BoardArt.Body(board).ToSprite()));
         foreach (var (centre, color) in board.Bubbles)
         {
             var bubble = body.Add("Bubble").Tagged(PopController.BubbleTag).At(scene.Pixels(centre.X, -centre.Y));
