@@ -7,6 +7,10 @@ namespace Lull.Engine.Physics2D;
 // which is why game code can change a body at any moment.
 public sealed partial class Body2D
 {
+    // In units and degrees a second.
+    private const float GentleSpeed = 1;
+    private const float GentleSpin = 45;
+
     private Pose2D? twinPose;
     private AxisLock2D? axisLock;
 
@@ -15,6 +19,12 @@ public sealed partial class Body2D
     internal bool IsMassStale { get; set; }
 
     internal Vector2 Acceleration => IsDynamic ? World2D.Gravity * GravityScale : Vector2.Zero;
+
+    /// <summary>False when the coming step cannot carry it, or what it hits, anywhere near through a wall.</summary>
+    internal bool IsLively =>
+        (Velocity + (force / Mass + Acceleration) * Clock.PhysicsStep).Length() > GentleSpeed
+        || MathF.Abs(AngularVelocity) > GentleSpin
+        || positionGoal is not null;
 
     internal void UpdateTwin()
     {
@@ -63,7 +73,7 @@ public sealed partial class Body2D
         Twin!.LinearVelocity = (Unlocked(velocity) * Solver2D.Haste).ToSolver();
         Twin.AngularVelocity = Unlocked(spin) * Num.DegreesToRadians * Solver2D.Haste;
         if (positionGoal is null)
-            Twin.ApplyForce((Unlocked(force + Acceleration * Mass) * Solver2D.ForceScale).ToSolver());
+            Twin.ApplyForce((Unlocked(force + Acceleration * Mass) * Solver2D.ForceScale).ToSolver(), Twin.WorldCenter);
         if (angleGoal is null)
             Twin.ApplyTorque(torque * Solver2D.ForceScale);
     }

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -47,6 +48,8 @@ internal static class Solver2D
             joint.UpdateTwin();
         foreach (var body in World2D.Bodies)
             body.BeforeStep();
+        // The library's sweep against walls allocates for each contact, so a calm scene goes without it.
+        Settings.ContinuousPhysics = World2D.Bodies.Exists(static body => body.IsLively);
         World.Step(Clock.PhysicsStep / Haste, ref iterations);
         foreach (var body in World2D.Bodies)
             body.AfterStep();
@@ -82,6 +85,9 @@ internal static class Solver2D
 
     private static void OnTouch(SolverContact touch, ref Manifold _)
     {
+        // The library also calls for pairs that are merely near.
+        if (!touch.IsTouching)
+            return;
         var (a, b) = ((SolidShape2D)touch.FixtureA.Tag, (SolidShape2D)touch.FixtureB.Tag);
         touch.GetWorldManifold(out var towardsB, out var points);
         var point = touch.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0];
