@@ -81,10 +81,13 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Photographs the world as it stands, at the window's size, whether or not the window can be seen.</summary>
-    public Snapshot Capture()
+    public Snapshot Capture() => Capture(letterbox.View.Width, letterbox.View.Height);
+
+    /// <summary>As <see cref="Capture()"/> at any size. The art is as sharp as <see cref="Screen.Density"/> made it.</summary>
+    public Snapshot Capture(int width, int height)
     {
         Compositor.Compose(list);
-        using var surface = new Surface(letterbox.View.Width, letterbox.View.Height);
+        using var surface = new Surface(width, height);
         renderer.Draw(list, surface.Frame);
         surface.Resolve();
         return Snapshot.FromBottomUp(surface.Width, surface.Height, surface.ReadPixels());

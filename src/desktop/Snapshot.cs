@@ -7,21 +7,43 @@ public sealed record Snapshot(int Width, int Height, uint[] Pixels)
 {
     private const uint Opaque = 0xff000000;
 
+    public static Snapshot LoadPng(string path)
+    {
+        RaylibLog.TakeOver();
+        return Take(Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(path)));
+    }
+
+    public unsafe Snapshot Resized(int width, int height)
+    {
+        fixed (uint* pixels = Pixels)
+        {
+            var image = Raylib.ImageCopy(AsImage(pixels));
+            Raylib.ImageResize(ref image, width, height);
+            return Take(image);
+        }
+    }
+
+    public Snapshot Cropped(int left, int top, int width, int height)
+    {
+        var part = new uint[width * height];
+        for (var y = 0; y < height; y++)
+            Array.Copy(Pixels, (top + y) * Width + left, part, y * width, width);
+        return new(width, height, part);
+    }
+
+    public void Paste(Snapshot part, int left, int top)
+    {
+        for (var y = 0; y < part.Height; y++)
+            Array.Copy(part.Pixels, y * part.Width, Pixels, (top + y) * Width + left, part.Width);
+    }
+
     public unsafe void SavePng(string path)
     {
         fixed (uint* pixels = Pixels)
         fixed (byte* kind = ".png"u8)
         {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = Width,
-                Height = Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
             int length;
-            var file = Raylib.ExportImageToMemory(image, (sbyte*)kind, &length);
+            var file = Raylib.ExportImageToMemory(AsImage(pixels), (sbyte*)kind, &length);
             try
             {
                 File.WriteAllBytes(path, new ReadOnlySpan<byte>(file, length));
@@ -41,4 +63,22 @@ public sealed record Snapshot(int Width, int Height, uint[] Pixels)
             pixels[y * width + x] = rows[(height - 1 - y) * width + x] | Opaque;
         return new(width, height, pixels);
     }
+
+    private static unsafe Snapshot Take(Raylib_cs.Image image)
+    {
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).ToArray();
+        Raylib.UnloadImage(image);
+        return new(image.Width, image.Height, pixels);
+    }
+
+    private unsafe Raylib_cs.Image AsImage(uint* pixels) =>
+        new()
+        {
+            Data = pixels,
+            Width = Width,
+            Height = Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
 }

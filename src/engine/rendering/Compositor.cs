@@ -15,6 +15,9 @@ public static class Compositor
         SeeThrough,
     }
 
+    /// <summary>While this is set, the interface objects that it picks are not drawn, nor the dots of latched fingers.</summary>
+    public static Predicate<SceneObject>? LeavesOut { get; set; }
+
     public static void Compose(DrawList list)
     {
         list.Clear();
@@ -57,7 +60,8 @@ public static class Compositor
         foreach (var canvas in Canvas.Running)
             if (canvas.Camera is null)
                 Draw(list, canvas);
-        LatchedDots.Draw(list);
+        if (LeavesOut is null)
+            LatchedDots.Draw(list);
     }
 
     internal static void Draw(DrawList list, Drawable drawable)

@@ -91,6 +91,8 @@ public sealed class Canvas : Drawable
     {
         if (!member.Active || (member != Owner && member.Find<Canvas>() is not null))
             return;
+        if (Compositor.LeavesOut?.Invoke(member) == true)
+            return;
         var (opacity, clip) = (list.Opacity, list.Clip);
         list.Opacity *= member.Find<FadeGroup>()?.Opacity ?? 1;
         var rect = member.Find<UiRect>();

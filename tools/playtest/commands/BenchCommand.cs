@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Lull.Playtest.Filming;
+using Lull.Playtest.Timing;
+
+namespace Lull.Playtest.Commands;
+
+/// <summary>Times every play in one process, so that memory which is never given back shows.</summary>
+internal static class BenchCommand
+{
+    private const double Megabyte = 1 << 20;
+
+    public static bool Run(Arguments arguments)
+    {
+        arguments.Allow();
+        var plays = Catalogue.Plays(arguments.Names);
+        using var window = Film.OpenWindow();
+        var reference = new Samples();
+        List<Timekeeper> timed = [];
+        var isSound = true;
+        foreach (var ofScene in plays.GroupBy(play => play.Scene))
+        {
+            var keeper = new Timekeeper(ofScene.Key, window, reference);
+            using var watchdog = new Watchdog(ofScene.Key, arguments.Seed);
+            var outcome = Outcome.Of(ofScene.Key, () => Time(ofScene, keeper));
+            isSound &= outcome.Passed;
+            if (outcome.Passed)
+                timed.Add(keeper);
+        }
+
+        Console.WriteLine("scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb");
+        timed.ForEach(keeper => Console.WriteLine(keeper.Line()));
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        Console.WriteLine($"reference_ms {reference.Median:0.00} peak_mb {peak:0}");
+        return isSound;
+    }
+
+    private static string Time(IEnumerable<Play> plays, Timekeeper keeper)
+    {
+        foreach (var play in plays)
+        {
+            // The rehearsal has the code compiled. Its art and sound go with it, so the timed run makes them anew.
+            foreach (var isRehearsal in new[] { true, false })
+            {
+                keeper.Begin(isRehearsal);
+                using var player = new Player(audience: keeper);
+                play.Perform(player);
+            }
+        }
+        return "";
+    }
+}

@@ -1,0 +1,75 @@
+namespace Lull.Playtest.Filming;
+
+/// <summary>Watches a run and leaves its pictures, sound, events and preferences in a folder. It draws only what it photographs.</summary>
+internal sealed class Film : IAudience
+{
+    private const int StandardWidth = 540;
+    private const int NarrowestWidth = 180;
+
+    private readonly GameWindow window;
+    private readonly string folder;
+
+    public Film(GameWindow window, string folder)
+    {
+        (this.window, this.folder) = (window, folder);
+        Directory.CreateDirectory(folder);
+        Clear(folder);
+    }
+
+    public Recording Sound { get; } = new();
+    public int PictureCount { get; private set; }
+
+    public static int PictureWidth(Arguments arguments) => arguments.Number("--width", StandardWidth, NarrowestWidth);
+
+    public static GameWindow OpenWindow(int width = StandardWidth) =>
+        GameWindow.Open(width, width * Screen.Height / Screen.Width);
+
+    /// <summary>The numbered pictures that a film left in a folder, in order.</summary>
+    public static List<string> PicturesIn(string folder) =>
+        Directory.Exists(folder)
+            ? [.. Directory.GetFiles(folder, "*-*.png").Where(path => NumberOf(path) > 0).OrderBy(NumberOf)]
+            : [];
+
+    /// <summary>Removes an earlier film's pictures, which would pass for this one's.</summary>
+    public static void Clear(string folder) => PicturesIn(folder).ForEach(File.Delete);
+
+    public void Frame(float seconds)
+    {
+        GameLoop.Step(seconds);
+        Sound.Listen(seconds);
+    }
+
+    public void Shot(string name)
+    {
+        var plainName = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+        window.Capture().SavePng(Path.Combine(folder, $"{++PictureCount:00}-{plainName}.png"));
+    }
+
+    public void Tile(Rect square) { }
+
+    /// <summary>Runs the action and saves what there is, however it ends; a failure is photographed too.</summary>
+    public void Shoot(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch
+        {
+            Shot("FAILED");
+            throw;
+        }
+        finally
+        {
+            Sound.Save(Path.Combine(folder, "sound.wav"));
+            Outside.Local.Log.WriteTo(Path.Combine(folder, "events.jsonl"));
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), Prefs.Export());
+            ContactSheet.Write(folder, [folder]);
+        }
+    }
+
+    private static int NumberOf(string path) =>
+        Path.GetFileName(path).Split('-')[0] is { Length: 2 or 3 } head && int.TryParse(head, out var number)
+            ? number
+            : 0;
+}
