@@ -23,11 +23,13 @@ public sealed record Snapshot(int Width, int Height, uint[] Pixels)
         }
     }
 
+    /// <summary>Where the part overhangs the picture, the edge is drawn out to fill it.</summary>
     public Snapshot Cropped(int left, int top, int width, int height)
     {
         var part = new uint[width * height];
         for (var y = 0; y < height; y++)
-            Array.Copy(Pixels, (top + y) * Width + left, part, y * width, width);
+            for (var x = 0; x < width; x++)
+ part[y * width + x] = Pixels[Math.Clamp(top + y, 0, Height - 1) * Width + Math.Clamp(left + x, 0, Width - 1)];
         return new(width, height, part);
     }
 

@@ -99,8 +99,15 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Makes this moment the toy's menu picture: a square of the screen, as wide as it unless told otherwise.</summary>
-    public void TileShot(float centreY = 1000, float side = Screen.Width, float centreX = Screen.Width / 2) =>
+    /// <param name="keepsCanvas">For a toy that is drawn on an overlay canvas; its counter, item row, hint and own buttons still go.</param>
+    /// <param name="without">Further interface objects to leave out.</param>
+    public void TileShot(float centreY = 1000, float side = Screen.Width, float centreX = Screen.Width / 2, bool keepsCanvas = false, SceneObject[]? without = null)
+    {
+        Compositor.LeavesOut = member => IsControl(member, keepsCanvas) || without?.Contains(member) == true;
         audience?.Tile(Rect.Around(new(centreX, centreY), new(side)));
+        Compositor.LeavesOut = null;
+        ThrowOnFault();
+    }
 
     public void Dispose()
     {
@@ -108,6 +115,12 @@ public sealed partial class Player : IDisposable
         Mixer.Played -= Hear;
         Toy.BreakSignalled -= CountBreak;
     }
+
+    private static bool IsControl(SceneObject member, bool keepsCanvas) =>
+        member.Find<Canvas>() is { } canvas
+            ? canvas.Camera is null && (!keepsCanvas || canvas.Order >= CanvasOrder.Shell)
+            : member.Name is "Counter" or "Items" or "Hint"
+                || (member.Find<Button>() is not null && member.Parent?.Find<Canvas>() is not null);
 
     private int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds * FrameRate));
 

@@ -12,7 +12,7 @@ internal static class BenchCommand
     public static bool Run(Arguments arguments)
     {
         arguments.Allow();
-        var plays = Catalogue.Plays(arguments.Names);
+        var plays = Catalogue.Plays(arguments.Names).Where(play => play.Scene != SceneNames.Splash);
         using var window = Film.OpenWindow();
         var reference = new Samples();
         List<Timekeeper> timed = [];

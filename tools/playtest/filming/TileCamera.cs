@@ -21,10 +21,8 @@ internal sealed class TileCamera : IAudience
     public void Tile(Rect square)
     {
         var whole = window.Capture((int)(Screen.Width * Density), (int)(Screen.Height * Density));
-        // A square that overhangs the screen is slid back onto it.
-        var side = Math.Min((int)(MathF.Max(square.Width, square.Height) * Density), whole.Width);
-        var left = Math.Clamp((int)(square.Centre.X * Density) - side / 2, 0, whole.Width - side);
-        var top = Math.Clamp(whole.Height - (int)(square.Centre.Y * Density) - side / 2, 0, whole.Height - side);
+        var side = (int)(square.Width * Density);
+        var (left, top) = ((int)(square.X * Density), whole.Height - (int)(square.Max.Y * Density));
         Picture = whole.Cropped(left, top, side, side).Resized(Side, Side);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Script
     public void Run(Player player, string? dataFolder)
     {
         preferences.ForEach(set => set());
-        player.Launch(dataFolder);
+        player.Start(dataFolder);
         steps.ForEach(step => step(player));
     }
 
