@@ -28,8 +28,10 @@ public sealed record Snapshot(int Width, int Height, uint[] Pixels)
     {
         var part = new uint[width * height];
         for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
- part[y * width + x] = Pixels[Math.Clamp(top + y, 0, Height - 1) * Width + Math.Clamp(left + x, 0, Width - 1)];
+        for (var x = 0; x < width; x++)
+            part[y * width + x] = Pixels[
+                Math.Clamp(top + y, 0, Height - 1) * Width + Math.Clamp(left + x, 0, Width - 1)
+            ];
         return new(width, height, part);
     }
 

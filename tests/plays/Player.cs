@@ -101,7 +101,13 @@ public sealed partial class Player : IDisposable
     /// <summary>Makes this moment the toy's menu picture: a square of the screen, as wide as it unless told otherwise.</summary>
     /// <param name="keepsCanvas">For a toy that is drawn on an overlay canvas; its counter, item row, hint and own buttons still go.</param>
     /// <param name="without">Further interface objects to leave out.</param>
-    public void TileShot(float centreY = 1000, float side = Screen.Width, float centreX = Screen.Width / 2, bool keepsCanvas = false, SceneObject[]? without = null)
+    public void TileShot(
+        float centreY = 1000,
+        float side = Screen.Width,
+        float centreX = Screen.Width / 2,
+        bool keepsCanvas = false,
+        SceneObject[]? without = null
+    )
     {
         Compositor.LeavesOut = member => IsControl(member, keepsCanvas) || without?.Contains(member) == true;
         audience?.Tile(Rect.Around(new(centreX, centreY), new(side)));

@@ -15,7 +15,10 @@ internal static class PlayCommand
         if (arguments.Has(Crew.WorkerFlag))
         {
             using var window = Film.OpenWindow(width);
-            return Crew.Work(arguments, name => Shoot(name, new Film(window, Path.Combine(folder, name)), frameRate, seed));
+            return Crew.Work(
+                arguments,
+                name => Shoot(name, new Film(window, Path.Combine(folder, name)), frameRate, seed)
+            );
         }
 
         if (arguments.Has("--all") == arguments.Names.Count > 0)

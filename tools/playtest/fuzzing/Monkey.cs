@@ -90,9 +90,11 @@ internal sealed class Monkey
             player.Tap(spot, seconds: 0);
     }
 
-    private void Drag() => player.Drag(Target(), chance.Next(2) == 0 ? Target() : Anywhere(Overshoot), Between(0.2f, 0.9f));
+    private void Drag() =>
+        player.Drag(Target(), chance.Next(2) == 0 ? Target() : Anywhere(Overshoot), Between(0.2f, 0.9f));
 
-    private void Scribble() => player.Sweep([Target(), Target(), Anywhere(), Target(), Target()], speed: Between(2000, 6000));
+    private void Scribble() =>
+        player.Sweep([Target(), Target(), Anywhere(), Target(), Target()], speed: Between(2000, 6000));
 
     private void Flick()
     {
@@ -128,7 +130,8 @@ internal sealed class Monkey
     private void PressControl() =>
         TapOneOf(player.All<Control>().Select(control => control.Owner).Where(control => !IsShellButton(control)));
 
-    private void PressShellButton() => TapOneOf(player.All<Control>().Select(control => control.Owner).Where(IsShellButton));
+    private void PressShellButton() =>
+        TapOneOf(player.All<Control>().Select(control => control.Owner).Where(IsShellButton));
 
     private void LookAway()
     {

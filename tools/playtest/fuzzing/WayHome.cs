@@ -7,7 +7,17 @@ internal static class WayHome
     private const float SecondsBetweenAttempts = 0.3f;
 
     /// <summary>Words in the names of buttons that close things or lead home, the most telling first.</summary>
-    private static readonly string[] waysOut = ["Close", "No Thanks", "Consent Accept", "Home", "Back", "Exit", "Yes", "Pause"];
+    private static readonly string[] waysOut =
+    [
+        "Close",
+        "No Thanks",
+        "Consent Accept",
+        "Home",
+        "Back",
+        "Exit",
+        "Yes",
+        "Pause",
+    ];
 
     private static bool IsHome =>
         Stage.Scene.Name == SceneNames.MainMenu && !Stage.IsLoading && !Stage.IsSuspended && !InputShield.IsUp;
@@ -30,7 +40,9 @@ internal static class WayHome
     public static void Dismiss(Player player, int attempt = 0)
     {
         var inReach = player.All<Control>().Select(control => control.Owner).Where(player.CanPress).ToList();
-        var likeliest = waysOut.SelectMany(word => inReach.Where(control => control.Name.Contains(word))).FirstOrDefault();
+        var likeliest = waysOut
+            .SelectMany(word => inReach.Where(control => control.Name.Contains(word)))
+            .FirstOrDefault();
         if (likeliest is not null && attempt < MostAttempts / 3)
             player.Tap(likeliest);
         else if (inReach.Count > 0)

@@ -90,8 +90,11 @@ internal sealed class Script
     private static Vector2 Pixel(string x, string y) => new(Number(x), Number(y));
 
     private static bool IsNumber(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && float.IsFinite(number);
 
     private static float Number(string word) =>
-        IsNumber(word) ? float.Parse(word, CultureInfo.InvariantCulture) : throw new FormatException($"{word} is no number.");
+        IsNumber(word)
+            ? float.Parse(word, CultureInfo.InvariantCulture)
+            : throw new FormatException($"{word} is no number.");
 }

@@ -80,7 +80,9 @@ public sealed class Label(string text = "", float fontSize = 44) : Drawable
     /// <summary>A line of white text as pixels, shrunk if it is wider than <paramref name="width"/>. Works headless too.</summary>
     public static PixelTexture ReadPixels(string text, float fontSize, float width)
     {
-        var source = TextSource.Lay(new(text, fontSize, Weight.SemiBold, Align.Left, width, false, 1.35f, Color.White, Color.White, 0));
+        var source = TextSource.Lay(
+            new(text, fontSize, Weight.SemiBold, Align.Left, width, false, 1.35f, Color.White, Color.White, 0)
+        );
         var copy = new PixelTexture((int)MathF.Ceiling(source.Size.X), (int)MathF.Ceiling(source.Size.Y));
         source.Rasterise(copy.Width, copy.Height).CopyTo(copy.Pixels, 0);
         return copy;
