@@ -1,3 +1,5 @@
+using Lull.Game.App;
+
 namespace Lull.Desktop;
 
 /// <summary>Reads the command line and plays the game in a window.</summary>
@@ -40,7 +42,7 @@ internal static class Program
         {
             using var dataFolder = DataFolder.Open(dataPath);
             using var window = GameWindow.Open();
-            window.Run(() => { });
+            window.Run(() => LullApp.Start(dataFolder.Path));
             return 0;
         }
         catch (DataFolderInUseException error)
