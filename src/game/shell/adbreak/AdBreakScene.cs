@@ -21,7 +21,7 @@ public static class AdBreakScene
     {
         var canvas = scene.AddCanvas("RateUsPanel", CanvasOrder.RatingPrompt);
         var prompt = canvas.AddModal("Rating Prompt").Inactive();
-        var card = prompt.AddCard("Card", 880, 940);
+        var card = prompt.AddCard("Card", 880, 940).PoppingIn();
         card.AddImage("Emblem", Theme.Emblem, new(280)).At(0, 295);
         card.AddText("Enjoying Lull?", 68).At(0, 100);
         card.AddParagraph("Tap a star to say how it feels.", 760).At(0, 10);
@@ -33,7 +33,10 @@ public static class AdBreakScene
             new RateUsPanel
             {
                 rateusPanel = prompt,
-                starImages = [.. stars.Select(star => star.AddImage("Lit", Theme.GoldStar, new(190)).Inactive())],
+                starImages =
+                [
+                    .. stars.Select(star => star.AddImage("Lit", Theme.GoldStar, new(StarSize + 8)).Inactive()),
+                ],
                 nothanksgb = refuse.Attach(new Animator(new Clip("Appear", 0.5f).Drive(t => fade.Opacity = t))),
             }
         );

@@ -83,7 +83,7 @@ internal static class LocalServicesScene
     {
         var canvas = scene.AddCanvas("Consent", CanvasOrder.ConsentForm).KeepAcrossScenes();
         consent.Form = canvas.AddModal("Consent Form").Inactive();
-        var card = consent.Form.AddCard("Card", 880, 1180);
+        var card = consent.Form.AddCard("Card", 880, 1180).PoppingIn();
         card.AddPanel("Badge", 160, 160, Palette.Mist, radius: 80).At(0, 450).AddIcon(Icon.Lock, 88, Palette.Accent);
         card.AddText("Your privacy", 68).At(0, 295);
         card.AddParagraph(
