@@ -48,7 +48,7 @@ public static class SplashScene
         var card = AddNotice(
             canvas,
             "Welcome to Lull",
-            "Please confirm that you are 13 or older, or that a parent says you may play."
+            "Please confirm that you are 13 or older, or that a parent or guardian agrees to your playing."
         );
         var gate = card.Attach(
             new AgeCheckPanel
