@@ -8,6 +8,7 @@ public static class ToyTable
     [
         Toys.Pop.PopIt.PopItScene.Entry,
         Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
+        Toys.Pop.PopItShapes.PopItShapesScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
