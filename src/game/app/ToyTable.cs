@@ -9,6 +9,7 @@ public static class ToyTable
         Toys.Pop.PopIt.PopItScene.Entry,
         Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
         Toys.Pop.PopItShapes.PopItShapesScene.Entry,
+        Toys.Pop.PassportStamp.PassportStampScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
