@@ -10,6 +10,7 @@ public static class ToyTable
         Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
         Toys.Pop.PopItShapes.PopItShapesScene.Entry,
         Toys.Pop.PassportStamp.PassportStampScene.Entry,
+        Toys.Pop.ButtonBoard.ButtonBoardScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
