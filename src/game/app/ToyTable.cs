@@ -11,6 +11,7 @@ public static class ToyTable
         Toys.Pop.PopItShapes.PopItShapesScene.Entry,
         Toys.Pop.PassportStamp.PassportStampScene.Entry,
         Toys.Pop.ButtonBoard.ButtonBoardScene.Entry,
+        Toys.Pop.PeaPods.PeaPodsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
