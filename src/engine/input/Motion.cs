@@ -71,14 +71,10 @@ public static class Motion
     }
 
     internal static void Reset() =>
-        (tiltDegrees, jolt, RotationRate, LiesFlat, IsGyroscopeOn, HasGyroscope) = (
-            default,
-            default,
-            default,
-            false,
-            false,
-            true
-        );
+        (tiltDegrees, jolt, RotationRate, LiesFlat, IsGyroscopeOn) = (default, default, default, false, false);
+
+    /// <summary>Puts back the device itself, which outlives scenes.</summary>
+    internal static void ResetDevice() => HasGyroscope = true;
 
     private static float Axis(Key negative, Key positive) =>
         (InputFeed.IsDown(positive) ? 1 : 0) - (InputFeed.IsDown(negative) ? 1 : 0);
