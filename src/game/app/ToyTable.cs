@@ -9,6 +9,7 @@ public static class ToyTable
         Toys.Pop.PopIt.PopItScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
+        Toys.Physics.TiltMaze.TiltMazeScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
