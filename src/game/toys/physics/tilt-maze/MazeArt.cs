@@ -1,6 +1,9 @@
 namespace Lull.Game.Toys.Physics.TiltMaze;
 
-/// <summary>Draws a maze on its wooden board: the walls, their sides and shadows, the start and the goal.</summary>
+/// <summary>
+/// Draws a maze: a wooden tray, the same for all but the colour of its floor, and over it the walls with their sides and
+/// shadows, the start and the goal. The tray is soft and is kept at half the detail.
+/// </summary>
 public static class MazeArt
 {
     /// <summary>How high a wall stands out of the floor, drawn as its side below it.</summary>
@@ -10,17 +13,38 @@ public static class MazeArt
 
     public static Sprite Ball => art.Sprite("ball");
 
-    public static SvgArt Board(MazeLayout layout, Color floor)
+    public static Sprite Tray(Color floor) =>
+        art.Svg("tray").Recoloured((0xfbeacb, floor.Lighter(0.35f)), (0xecd1a6, floor)).ToSprite(detail: 0.5f);
+
+    public static Sprite Walls(MazeLayout layout)
     {
-        var walls = layout.Walls().Select(wall => (Corner: Flip(wall.Centre) - wall.Size / 2, wall.Size)).ToArray();
-        return art.Svg("board")
-            .Recoloured((0xfbeacb, floor.Lighter(0.35f)), (0xecd1a6, floor))
+        var walls = Corners(layout);
+        var shadows = string.Concat(walls.Select(wall => Rectangle(wall.Corner, wall.Size, Depth)));
+        return art.Svg("walls")
             .Filled("marks", Marks(layout))
-            .Filled("shadows", string.Concat(walls.Select(wall => Rectangle(wall.Corner, wall.Size, Depth))))
-            .Filled("sides", string.Concat(walls.Select(wall => Rectangle(wall.Corner, wall.Size, Depth))))
+            .Filled("shadows", shadows)
+            .Filled("sides", shadows)
             .Filled("walls", string.Concat(walls.Select(wall => Rectangle(wall.Corner, wall.Size, 0))))
-            .Filled("gleams", string.Concat(walls.Select(Gleam)));
+            .Filled("gleams", string.Concat(walls.Select(Gleam)))
+            .ToSprite();
     }
+
+    /// <summary>A small plan of the maze, for its button.</summary>
+    public static Sprite Plan(MazeLayout layout, Color floor)
+    {
+        var goal = Flip(layout.Centre(layout.Goal));
+        return art.Svg("plan")
+            .Recoloured((0xecd1a6, floor))
+            .Filled(
+                "walls",
+                $"""<g fill="#a8703f">{string.Concat(Corners(layout).Select(wall => Rectangle(wall.Corner, wall.Size, 0)))}</g>"""
+            )
+            .Filled("goal", SvgArt.Markup($"""<circle cx="{goal.X}" cy="{goal.Y}" r="44" fill="#3f2f5e"/>"""))
+            .ToSprite(detail: 0.16f);
+    }
+
+    private static (Vector2 Corner, Vector2 Size)[] Corners(MazeLayout layout) =>
+        [.. layout.Walls().Select(wall => (Flip(wall.Centre) - wall.Size / 2, wall.Size))];
 
     /// <summary>A picture's y runs down.</summary>
     private static Vector2 Flip(Vector2 point) => new(point.X, -point.Y);

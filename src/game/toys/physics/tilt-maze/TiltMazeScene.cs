@@ -39,10 +39,7 @@ public static class TiltMazeScene
 
         var canvas = scene.AddCanvas();
         var confetti = canvas.AddConfetti();
-        var items = ItemRow.AddTo(
-            canvas,
-            [.. MazeLayout.All.Select((layout, i) => MazeArt.Board(layout, floors[i]).ToSprite(detail: 0.16f))]
-        );
+        var items = ItemRow.AddTo(canvas, [.. MazeLayout.All.Select((layout, i) => MazeArt.Plan(layout, floors[i]))]);
 
         var ball = AddBall(scene, start, confetti);
         var toy = scene.Add("Tilt Maze");
@@ -69,7 +66,8 @@ public static class TiltMazeScene
         var maze = scene
             .Add(layout.Name)
             .At(scene.Pixels(BoardCentre.X, BoardCentre.Y))
-            .With(new SpriteRenderer(MazeArt.Board(layout, floor).ToSprite()));
+            .With(new SpriteRenderer(MazeArt.Tray(floor)) { Order = -2 });
+        maze.Add("Walls").With(new SpriteRenderer(MazeArt.Walls(layout)) { Order = -1 });
         foreach (var (centre, size) in layout.Walls())
             maze.Add("Wall")
                 .Tagged(MazeBall.WallTag)
