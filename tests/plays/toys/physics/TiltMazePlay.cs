@@ -15,7 +15,7 @@ public sealed class TiltMazePlay : Play
         player.Shot("start");
         player.Expect(player.Sees("Hint"), "the hint tells how to tilt");
 
-        player.Hold(Key.Right, 0.7f);
+        player.Hold(Key.Right, 1);
         player.Wait(0.2f);
         player.Shot("rolling");
         player.Expect(MazePilot.Drive(player), "the ball reaches the goal");

@@ -9,6 +9,9 @@ public sealed class MazeBall : Component
     /// <summary>The rolling is loudest from this speed, in metres a second.</summary>
     private const float LoudestRolling = 0.7f;
 
+    /// <summary>A speed, in metres a second, at which the rolling is at its highest.</summary>
+    private const float FastRolling = 8;
+
     public required SceneObject ball;
     public required Body ball_rigid;
 
@@ -61,9 +64,13 @@ public sealed class MazeBall : Component
             controller.ismoving = true;
     }
 
-    /// <summary>Sets the rolling loop's volume from the ball's speed; with sound off it is silent.</summary>
-    public void SoundFx(float speed) =>
+    /// <summary>Sets the rolling loop's volume from the ball's speed, and its pitch; with sound off it is silent.</summary>
+    public void SoundFx(float speed)
+    {
         ball_audiosource.Volume = Settings.Sound ? Math.Clamp(speed, 0, LoudestRolling) : 0;
+        // A faster ball rumbles higher.
+        ball_audiosource.Pitch = Num.Lerp(0.8f, 1.35f, Num.Clamp01(speed / FastRolling));
+    }
 
     public void SoundFx(SoundClip clip) => audiosource.PlayEffect(clip);
 
