@@ -28,7 +28,7 @@ public sealed class BatteryPlay : Play
         player.ExpectSound("battery charging");
         player.Wait(1.6f);
         player.Shot("charging");
-        player.TileShot(centreY: 760, side: 1300);
+        player.TileShot(centreY: 1030, side: 1250, keepsCanvas: true);
         player.WaitUntil(() => charger.isFull, within: 6, what: "the battery is full");
         player.Wait(1);
         player.Shot("full");

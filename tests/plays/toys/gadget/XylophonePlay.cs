@@ -24,7 +24,7 @@ public sealed class XylophonePlay : Play
         player.Down(At(player, bars[2], -0.2f));
         player.Wait(0.08f);
         player.Shot("struck");
-        player.TileShot(centreY: 980, side: 1240);
+        player.TileShot(centreY: 920, side: 1320);
         player.Expect(bars[2].hasPlayed && bars[2].spriteRenderer.Color != Color.White, "the held bar looks pressed");
         player.Wait(0.4f);
         player.Up();

@@ -18,6 +18,7 @@ public sealed class TiltMazePlay : Play
         player.Hold(Key.Right, 1);
         player.Wait(0.2f);
         player.Shot("rolling");
+        player.TileShot(centreY: 960 + TiltMazeScene.BoardCentre.Y, side: 1180);
         player.Expect(MazePilot.Drive(player), "the ball reaches the goal");
         player.Wait(0.25f);
         player.Shot("goal");
@@ -32,7 +33,6 @@ public sealed class TiltMazePlay : Play
         player.WaitUntil(() => toy.ShownIndex == 1, what: "the second maze shows");
         player.Wait(0.6f);
         player.Shot(MazeLayout.All[1].Name);
-        player.TileShot(centreY: 830, side: 1160, keepsCanvas: false);
         player.Hold(Key.Right, 1.2f);
         player.ExpectSound("maze rolling");
         player.Wait(0.5f);
