@@ -86,6 +86,43 @@ public sealed class XylophoneTests : GameTest
         Assert.True(Toy.clickPart.FindAll<ParticleEmitter>().All(burst => burst.IsPlaying));
     }
 
+    [Fact]
+    public void ClickXyloPlaysItsClipAndShowsOnlyItsPiece()
+    {
+        XyloPhoneManagerScript? toy = null;
+        Open(scene =>
+        {
+            var camera = scene.AddFlatCamera();
+            toy = scene
+                .Add("Xylophone")
+                .Attach(
+                    new XyloPhoneManagerScript
+                    {
+                        xyloNores = [],
+                        clickPart = scene.Add("Strike"),
+                        mainCam = camera,
+                    }
+                );
+            toy.xylosource = toy.Owner.Attach(new AudioSource());
+            toy.xyloClips = [XylophoneSounds.Bar(0), XylophoneSounds.Bar(1)];
+            toy.xyloPiece =
+            [
+                .. Enumerable
+                    .Range(0, 2)
+                    .Select(i => scene.Add($"Piece {i}").With(new BoxCollider2D()).With(new SpriteRenderer())),
+            ];
+        });
+        Player.ForgetWhatHappened();
+        toy!.ClickXylo(1);
+        Player.Frames(1);
+
+        Assert.Equal(["xylophone 1"], Player.Heard);
+        Assert.Equal(
+            [(true, false), (false, true)],
+            toy.xyloPiece.Select(piece => (piece.Get<BoxCollider2D>().Enabled, piece.Get<SpriteRenderer>().Enabled))
+        );
+    }
+
     private void OpenXylophone()
     {
         Open("Xylophone");
