@@ -39,7 +39,7 @@ public static class XylophoneScene
     private static void Build(Scene scene)
     {
         var camera = scene.AddFlatCamera();
-        scene.AddBackdrop(camera, art.Sprite("table", detail: 0.5f));
+        scene.AddBackdrop(camera, art.Sprite("table", detail: 0.3f));
         scene.Add("Frame").With(new SpriteRenderer(art.Sprite("frame")) { Order = -1 });
 
         var toy = scene.Add("Xylophone");
