@@ -12,6 +12,9 @@ public static class ToyTable
         Toys.Pop.PassportStamp.PassportStampScene.Entry,
         Toys.Pop.ButtonBoard.ButtonBoardScene.Entry,
         Toys.Pop.PeaPods.PeaPodsScene.Entry,
+        Toys.Gadget.Xylophone.XylophoneScene.Entry,
+        Toys.Gadget.Battery.BatteryScene.Entry,
+        Toys.Physics.TiltMaze.TiltMazeScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
