@@ -12,6 +12,7 @@ public static class ToyTable
         Toys.Pop.PassportStamp.PassportStampScene.Entry,
         Toys.Pop.ButtonBoard.ButtonBoardScene.Entry,
         Toys.Pop.PeaPods.PeaPodsScene.Entry,
+        Toys.Pop.TapVideos.TapVideosScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
