@@ -41,10 +41,10 @@ public sealed class SoapCuttingPlay : Play
     private static int Cut(Player player) => player.All<EachSoapPiece>().Count(piece => piece.isCollided);
 
     /// <summary>Takes the knife by its handle, draws it through the bar and back.</summary>
-    private static void Stroke(Player player, SoapCuttingController toy, string? shotThrough = null)
+    public static void Stroke(Player player, SoapCuttingController toy, string? shotThrough = null)
     {
         var knife = toy._knife;
-        var grip = new Vector3(0.9f, 0, 0);
+        var grip = new Vector3(0.75f, 0.27f, 0);
         var (x, y) = (knife.Position.X + grip.X, knife.Position.Y);
         player.WaitUntil(() => !toy.isPause && !toy.isCamMove, what: "the knife is free");
         player.Down(player.PixelOf(knife.Position + grip));

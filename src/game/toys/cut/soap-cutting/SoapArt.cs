@@ -5,11 +5,11 @@ public sealed record SoapKind(string Name, Color Top, Color Middle, Color Bottom
 {
     public static readonly SoapKind[] All =
     [
-        new("Strawberry", Color.Hex(0xff9fb2), Color.Hex(0xfff0e6), Color.Hex(0xff7f98)),
-        new("Lemon", Color.Hex(0xffe27a), Color.Hex(0xfff7dc), Color.Hex(0xffc94a)),
-        new("Mint", Color.Hex(0x9fe7c0), Color.Hex(0xeafcf2), Color.Hex(0x6fd39a)),
-        new("Lavender", Color.Hex(0xc6b8fb), Color.Hex(0xf3efff), Color.Hex(0x9d8cf2)),
-        new("Peach", Color.Hex(0xffc39c), Color.Hex(0xfff1e4), Color.Hex(0xffa06a)),
+        new("Strawberry", Color.Hex(0xff9fb2), Color.Hex(0xffdcd6), Color.Hex(0xff7f98)),
+        new("Lemon", Color.Hex(0xffe27a), Color.Hex(0xfff0c4), Color.Hex(0xffc94a)),
+        new("Mint", Color.Hex(0x9fe7c0), Color.Hex(0xd4f6e4), Color.Hex(0x6fd39a)),
+        new("Lavender", Color.Hex(0xc6b8fb), Color.Hex(0xe4dcff), Color.Hex(0x9d8cf2)),
+        new("Peach", Color.Hex(0xffc39c), Color.Hex(0xffe3cf), Color.Hex(0xffa06a)),
     ];
 
     public Color[] Layers => [Top, Middle, Bottom];
@@ -56,6 +56,9 @@ public static class SoapArt
 
     public static Mesh Spine() => Shapes.RoundedBox(new(1.55f, 0.05f, 0.034f), radius: 0.016f, steps: 2);
 
+    /// <summary>The ground edge, brighter than the flat of the blade.</summary>
+    public static Mesh Bevel() => Shapes.RoundedBox(new(1.53f, 0.035f, 0.012f), radius: 0.005f, steps: 2);
+
     public static Mesh Handle() => Shapes.Capsule(radius: 0.075f, height: 0.7f, sides: 28);
 
     public static Mesh Ferrule() => Shapes.Cylinder(radius: 0.085f, height: 0.07f, bevel: 0.02f, sides: 28);
@@ -64,7 +67,15 @@ public static class SoapArt
 
     public static Mesh Board() => Shapes.RoundedBox(new(2.1f, 0.1f, 2.2f), radius: 0.045f, steps: 3);
 
-    public static Material Steel => Material.Metal(Color.Hex(0xe8e6f2), gloss: 0.82f);
+    public static Material Steel => Material.Metal(Color.Hex(0xdedbee), gloss: 0.9f);
+
+    /// <summary>The flat of the blade: brushed, with the studio's light running across it.</summary>
+    public static Material BladeSteel =>
+        Steel with
+        {
+            Texture = art.Svg("steel").ToSprite(detail: 0.5f),
+            Metalness = 0.7f,
+        };
 
     public static Material HandleWood => Material.Plastic(Color.Hex(0x9d8cf2)) with { Gloss = 0.55f };
 

@@ -21,7 +21,7 @@ public static class SoapCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0.16f, 4.7f, -1.1f), new(0.16f, 0.05f, 1.32f), fieldOfView: 39);
+        var camera = scene.AddCamera(new(0.04f, 4.3f, -1.7f), new(0.04f, 0.1f, 1.08f), fieldOfView: 38);
         scene.AddBackdrop(camera, Backdrops.Dawn);
         AddTable(scene);
 
@@ -100,15 +100,19 @@ public static class SoapCuttingScene
             new BoxCollider
             {
                 Size = new(2.5f, 0.8f, 0.5f),
-                Centre = new(0.35f, 0.2f, 0),
+                Centre = new(0.15f, 0.2f, 0),
                 IsTrigger = true,
             }
         );
-        knife.Add("Blade").At(-0.025f, 0.15f, 0).With(new MeshRenderer(SoapArt.Blade(), SoapArt.Steel));
-        knife.Add("Spine").At(-0.025f, 0.4f, 0).With(new MeshRenderer(SoapArt.Spine(), SoapArt.Steel));
+        knife.Add("Blade").At(-0.2f, 0.15f, 0).With(new MeshRenderer(SoapArt.Blade(), SoapArt.BladeSteel));
+        knife.Add("Spine").At(-0.2f, 0.4f, 0).With(new MeshRenderer(SoapArt.Spine(), SoapArt.Steel));
+        knife
+            .Add("Bevel")
+            .At(-0.2f, -0.085f, -0.006f)
+            .With(new MeshRenderer(SoapArt.Bevel(), Material.Chrome()) { CastsShadows = false });
         knife
             .Add("Gleam")
-            .At(-0.06f, 0.3f, -0.012f)
+            .At(-0.24f, 0.3f, -0.012f)
             .With(
                 new MeshRenderer(
                     Shapes.RoundedBox(new(1.3f, 0.018f, 0.004f), radius: 0.002f),
@@ -122,10 +126,10 @@ public static class SoapCuttingScene
         knife
             .Add("Edge")
             .Tagged(KnifeDrag.BladeTag)
-            .At(-0.025f, 0, 0)
+            .At(-0.2f, 0, 0)
             .Attach(new BoxCollider { Size = new(1.5f, 0.12f, 0.05f), IsTrigger = true });
 
-        var handle = knife.Add("Handle").At(1.12f, 0.27f, 0).Turned(z: 90);
+        var handle = knife.Add("Handle").At(0.95f, 0.27f, 0).Turned(z: 90);
         handle.With(new MeshRenderer(SoapArt.Handle(), SoapArt.HandleWood));
         handle.Add("Ferrule").At(0, 0.37f, 0).With(new MeshRenderer(SoapArt.Ferrule(), SoapArt.Steel));
         foreach (var along in (float[])[-0.16f, 0.1f])
