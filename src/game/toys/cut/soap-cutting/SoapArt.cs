@@ -18,16 +18,19 @@ public sealed record SoapKind(string Name, Color Top, Color Middle, Color Bottom
 /// <summary>The soap's, the knife's and the table's meshes and materials, and the pictures of the soaps.</summary>
 public static class SoapArt
 {
-    public const int Columns = 4;
-    public const int Rows = 8;
+    public const int Columns = 3;
+    public const int Rows = 6;
     public const int Layers = 3;
 
     /// <summary>One piece's room in the bar; the scored lines between pieces are left as gaps.</summary>
-    public static readonly Vector3 Pitch = new(0.3f, 0.2f, 0.175f);
+    public static readonly Vector3 Pitch = new(0.4f, 0.2f, 0.233f);
 
     private const float Score = 0.008f;
 
     private static readonly AssetFolder art = Art.Here();
+
+    /// <summary>Each face of a piece is a little brighter in its middle, with a few fine flecks.</summary>
+    private static Sprite Satin => art.Svg("satin").ToSprite(detail: 0.25f);
 
     public static Vector3 BarSize => Pitch * new Vector3(Columns, Layers, Rows);
 
@@ -37,6 +40,7 @@ public static class SoapArt
     public static Material Soap(Color color) =>
         Material.Plastic(color) with
         {
+            Texture = Satin,
             Gloss = 0.42f,
             Glow = color.WithAlpha(0.12f),
         };

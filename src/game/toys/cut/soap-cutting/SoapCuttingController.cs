@@ -100,7 +100,7 @@ public sealed class SoapCuttingController : Component
             .With(Ease.InOutSine)
             .Then(() =>
             {
-                arriving.col.Enabled = false;
+                arriving.Settle();
                 isCamMove = false;
             });
         (_knifeDrag.index, _knifeDrag.isback) = (0, false);

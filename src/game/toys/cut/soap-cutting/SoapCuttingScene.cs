@@ -21,7 +21,7 @@ public static class SoapCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0.04f, 4.3f, -1.7f), new(0.04f, 0.1f, 1.08f), fieldOfView: 38);
+        var camera = scene.AddCamera(new(0.04f, 4.3f, -1.5f), new(0.04f, 0.1f, 1.36f), fieldOfView: 37);
         scene.AddBackdrop(camera, Backdrops.Dawn);
         AddTable(scene);
 
@@ -147,6 +147,7 @@ public static class SoapCuttingScene
             {
                 var size = SoapArt.BarSize;
                 var whole = soap.Attach(new BoxCollider { Size = size, Centre = new(0, size.Y / 2, 0) });
+                soap.Attach(new Body { IsKinematic = true });
                 var destroyer = soap.Add("Destroyer").Attach(new SoapDestroyer());
                 var materials = kind.Layers.Select(SoapArt.Soap).ToArray();
                 for (var layer = 0; layer < SoapArt.Layers; layer++)
@@ -169,6 +170,9 @@ public static class SoapCuttingScene
     {
         var pitch = SoapArt.Pitch;
         var side = (column - (SoapArt.Columns - 1) / 2f) / ((SoapArt.Columns - 1) / 2f);
+        // The middle column falls to either side by turns.
+        if (side == 0)
+            side = row % 2 == 0 ? -0.7f : 0.7f;
         var place = new Vector3(
             (column - (SoapArt.Columns - 1) / 2f) * pitch.X,
             LayerMiddle(layer),
@@ -185,7 +189,7 @@ public static class SoapCuttingScene
             new EachSoapPiece
             {
                 _rigid = piece.Attach(new Body { IsKinematic = true, Mass = 0.9f }),
-                _col = cake.Attach(new BoxCollider { Size = pitch - new Vector3(0.008f) }),
+                _col = cake.Attach(new BoxCollider { Size = pitch - new Vector3(0.008f), IsTrigger = true }),
             }
         );
     }
