@@ -34,7 +34,7 @@ public static class SoapArt
 
     public static Vector3 BarSize => Pitch * new Vector3(Columns, Layers, Rows);
 
-    public static Mesh Piece() => Shapes.RoundedBox(Pitch - new Vector3(Score), radius: 0.024f, steps: 3);
+    public static Mesh Piece() => Shapes.RoundedBox(Pitch - new Vector3(Score), radius: 0.024f, steps: 1);
 
     /// <summary>Satin soap: a broad soft sheen over a colour that seems lit from within.</summary>
     public static Material Soap(Color color) =>
@@ -63,13 +63,13 @@ public static class SoapArt
     /// <summary>The ground edge, brighter than the flat of the blade.</summary>
     public static Mesh Bevel() => Shapes.RoundedBox(new(1.53f, 0.035f, 0.012f), radius: 0.005f, steps: 2);
 
-    public static Mesh Handle() => Shapes.Capsule(radius: 0.075f, height: 0.7f, sides: 28);
+    public static Mesh Handle() => Shapes.Capsule(radius: 0.075f, height: 0.7f, sides: 20);
 
-    public static Mesh Ferrule() => Shapes.Cylinder(radius: 0.085f, height: 0.07f, bevel: 0.02f, sides: 28);
+    public static Mesh Ferrule() => Shapes.Cylinder(radius: 0.085f, height: 0.07f, bevel: 0.02f, sides: 20);
 
     public static Mesh Rivet() => Shapes.Sphere(radius: 0.022f, sides: 12);
 
-    public static Mesh Board() => Shapes.RoundedBox(new(2.1f, 0.1f, 2.2f), radius: 0.045f, steps: 3);
+    public static Mesh Board() => Shapes.RoundedBox(new(2.1f, 0.1f, 2.2f), radius: 0.045f, steps: 2);
 
     public static Material Steel => Material.Metal(Color.Hex(0xdedbee), gloss: 0.9f);
 
