@@ -80,6 +80,7 @@ public sealed class SoapCuttingTests : GameTest
         Player.DeclineVideo();
         Assert.False(Controller.isCamMove);
         Assert.Equal(0, Prefs.GetInt("Soap3"));
+        Assert.Empty(Player.Events("RewardedEvents"));
 
         SoapCuttingPlay.Stroke(Player, Controller);
         Assert.Equal((0, 1), (Controller.currentIndex, Controller._knifeDrag.index));

@@ -11,8 +11,6 @@ public sealed class KnifeDrag : Component
     public const float FarthestDepth = 2.271f;
     public const int Strokes = 3;
 
-    public bool is_dragable = true;
-
     /// <summary>A release ends the drag.</summary>
     public bool is_allowed_to_return = true;
 

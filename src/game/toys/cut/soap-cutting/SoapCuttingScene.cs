@@ -43,6 +43,7 @@ public static class SoapCuttingScene
             {
                 obj = knife,
                 main = knife.FindChild("Gleam")!,
+                // The controller needs the drag as much, so it is wired in below.
                 _soapCuttingController = null!,
             }
         );
