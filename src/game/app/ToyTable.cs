@@ -16,6 +16,7 @@ public static class ToyTable
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
+        Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -31,6 +31,9 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
             BroadPhaseFilter = this,
             NarrowPhaseFilter = this,
             CcdRelaxationFactor = GapShareClosed,
+            // The regular order follows hash codes that are seeded afresh in each process, so a heap of crumbs would
+            // settle differently from run to run. This order costs no more here.
+            SolveMode = SolveMode.Deterministic,
         };
         World.PreSubStep += _ => SetFriction();
     }

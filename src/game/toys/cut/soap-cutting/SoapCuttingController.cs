@@ -1,0 +1,179 @@
+namespace Lull.Game.Toys.Cut.SoapCutting;
+
+/// <summary>
+/// Soap cutting: a knife drawn through a bar of soap frees the pieces that it touches, a layer a stroke; after three
+/// strokes the next unlocked soap slides in, and videos unlock more soaps.
+/// </summary>
+public sealed class SoapCuttingController : Component
+{
+    public const string SoapKey = "Soap";
+    public const string CameraParameter = "Camera";
+    private const int FreeSoaps = 2;
+
+    public static SoapCuttingController? instance => Live<SoapCuttingController>.Instance;
+
+    public required KnifeDrag _knifeDrag;
+    public required SceneObject _knife;
+
+    /// <summary>Where the knife rests; the first is used.</summary>
+    public required SceneObject[] _knifePos;
+
+    public required Template[] soaps;
+    public required SceneObject startPos;
+
+    /// <summary>Where a soap comes to rest; the first is where a new one slides to.</summary>
+    public required SceneObject[] _soapPos;
+
+    public required PosY[] _ypos;
+    public required AudioSource _audioSource;
+
+    /// <summary>The first is the sound of a cut.</summary>
+    public required SoundClip[] _cutSfx;
+
+    public required SoundClip clickfx;
+    public required ItemRow _selectionBtns;
+    public Animator? cam_anim;
+
+    /// <summary>The height of the knife's edge for this stroke.</summary>
+    public float Ypos;
+
+    /// <summary>Between the third stroke and the next soap's arrival; the knife stays still.</summary>
+    public bool isPause;
+
+    /// <summary>While a soap is on its way in; the knife stays still.</summary>
+    public bool isCamMove;
+
+    public Soap? _soap;
+    public SceneObject? obj;
+    public int knifeIndex;
+    public int currentIndex;
+    public int selectionindex;
+    private bool isLoop;
+
+    private readonly ItemLocks locks = new(SoapKey, FreeSoaps);
+
+    public float HeightOf(int stroke) => _ypos[currentIndex].ypos[stroke];
+
+    /// <summary>A pick from the row of soaps.</summary>
+    public void Selection(int index)
+    {
+        SoundFx(clickfx);
+        selectionindex = index;
+        if (locks.IsUnlocked(index))
+        {
+            currentIndex = index;
+            SpawnNewSoap(index);
+        }
+        else
+            // The knife stays free while the video is offered: a declined one must not leave it stuck.
+            locks.AskForVideo(UnlockNewFan);
+    }
+
+    public void UnlockNewFan()
+    {
+        if (Prefs.GetInt(SoapKey + selectionindex) != 0)
+            return;
+        locks.Unlock(selectionindex);
+        _selectionBtns.ShowLocks(locks);
+        currentIndex = selectionindex;
+        SpawnNewSoap(selectionindex);
+    }
+
+    /// <summary>Clears the soap in play away and slides in the current one.</summary>
+    public void SpawnNewSoap(int index)
+    {
+        isCamMove = true;
+        if (obj is not null && _soap is not null)
+        {
+            _soap.destroyer.Owner.SetParent(null);
+            Run(_soapDestroy(_soap.destroyer));
+            obj.Destroy();
+            obj = null;
+        }
+        _knife.MoveTo(_knifePos[0].Position, 0.25f).With(Ease.OutSine);
+        _knife.Rotation = _knifePos[0].Rotation;
+
+        var copy = soaps[currentIndex].Spawn(position: startPos.Position, rotation: startPos.Rotation);
+        (obj, _soap) = (copy, copy.Get<Soap>());
+        var arriving = _soap;
+        copy.MoveTo(_soapPos[0].Position, 0.5f)
+            .With(Ease.InOutSine)
+            .Then(() =>
+            {
+                arriving.Settle();
+                isCamMove = false;
+            });
+        (_knifeDrag.index, _knifeDrag.isback) = (0, false);
+        Ypos = HeightOf(0);
+    }
+
+    /// <summary>The next unlocked soap after the one in play, going round.</summary>
+    public void Next()
+    {
+        isLoop = true;
+        currentIndex = (currentIndex + 1) % soaps.Length;
+        isCamMove = true;
+        while (isLoop)
+        {
+            if (Prefs.GetInt(SoapKey + currentIndex) == 1)
+            {
+                SpawnNewSoap(currentIndex);
+                isLoop = false;
+            }
+            else
+                currentIndex = (currentIndex + 1) % soaps.Length;
+        }
+    }
+
+    /// <summary>Lays a soap straight at a rest point, for a camera move that brings one in.</summary>
+    public void StartSpawn(int index)
+    {
+        var copy = soaps[currentIndex]
+            .Spawn(position: _soapPos[knifeIndex].Position, rotation: _soapPos[knifeIndex].Rotation);
+        (obj, _soap) = (copy, copy.Get<Soap>());
+        cam_anim?.SetBool(CameraParameter, !cam_anim.GetBool(CameraParameter));
+    }
+
+    public void CamMoving(int index)
+    {
+        if (index == 1)
+            isCamMove = true;
+        else
+            After(0.5f, () => isCamMove = false);
+    }
+
+    public void KnifePos() { }
+
+    public void SoundFx(SoundClip? clip)
+    {
+        if (clip is not null && !_audioSource.IsPlaying)
+            _audioSource.PlayEffect(clip);
+    }
+
+    public void Vibration() => Toy.Vibrate();
+
+    protected override void OnCreated() => Live<SoapCuttingController>.Publish(this);
+
+    protected override void OnStart()
+    {
+        locks.OpenFreeItems();
+        _selectionBtns.ShowLocks(locks);
+        currentIndex = 0;
+        SpawnNewSoap(0);
+        Toy.Start(GameName.Soap_Cutting, GameType.Serelune, GameCategory.Default, BadgeType.New);
+    }
+
+    /// <summary>Clears a finished soap's fallen pieces, one a frame.</summary>
+    private IEnumerable<Wait> _soapDestroy(SoapDestroyer destroyer)
+    {
+        yield return Wait.Seconds(0.05f);
+        var pieces = destroyer.destroyedSoapPiece;
+        while (pieces.Count > 0)
+        {
+            pieces[^1].Destroy();
+            pieces.RemoveAt(pieces.Count - 1);
+            yield return Wait.Frame;
+        }
+        destroyer.Owner.Destroy();
+    }
+}
