@@ -13,6 +13,7 @@ public static class ToyTable
         Toys.Pop.ButtonBoard.ButtonBoardScene.Entry,
         Toys.Pop.PeaPods.PeaPodsScene.Entry,
         Toys.Pop.TapVideos.TapVideosScene.Entry,
+        Toys.Pop.FishFeeding.FishFeedingScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
