@@ -34,18 +34,27 @@ public sealed class CameraBlenderTests : EngineTest
     {
         Build();
         var target = Add("Target").At(0, 0, 1);
-        (near.Lag, near.Follow, wide.Owner.Active, near.Owner.Active) = (0, target, false, true);
+        (near.Lag, near.FollowOffset, near.Follow) = (0.2f, new(0, 1, 2), target);
+        (wide.Owner.Active, near.Owner.Active) = (false, true);
         blender.DefaultBlend = 0;
 
+        Frames(1);
+        Assert.Equal(new Vector3(0, 1, 3), camera.Owner.Position);
+        // A moving target is chased, and caught up with.
         target.Position = new(1, 0, 6);
         Frames(1);
-        Assert.Equal(new Vector3(1, 1, 8), camera.Owner.Position);
+        Assert.InRange(camera.Owner.Position.Z, 3.1f, 7.9f);
+        Seconds(2);
+        Near(new Vector3(1, 1, 8), camera.Owner.Position);
 
         near.Follow = null;
         target.Position = new(1, 0, 20);
         Frames(1);
-        Assert.Equal(new Vector3(1, 1, 8), camera.Owner.Position);
+        Near(new Vector3(1, 1, 8), camera.Owner.Position);
     }
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected} but found {actual}.");
 
     private void Build() =>
         Open(scene =>

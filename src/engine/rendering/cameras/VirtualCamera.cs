@@ -2,12 +2,12 @@ namespace Lull.Engine.Rendering;
 
 /// <summary>
 /// A place for the camera to stand. While its object is active a <see cref="CameraBlender"/> takes the camera there,
-/// and the one switched on last wins. With a target it keeps its offset from that target as the target moves.
+/// and the one switched on last wins. With a target it stays at <see cref="FollowOffset"/> from it, looking the same way.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
     private static readonly List<VirtualCamera> live = [];
-    private Vector3 offset;
+    private bool isCaughtUp;
 
     /// <summary>The one that was switched on last and is still on, or null.</summary>
     public static VirtualCamera? Live => live.Count > 0 ? live[^1] : null;
@@ -17,19 +17,14 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds in which the camera makes up most of the way to a moving target; 0 sticks to it.</summary>
     public float Lag { get; set; } = 0.12f;
 
-    /// <summary>
-    /// What it keeps its distance from. Setting it takes the present distance as the one to keep; setting null leaves
-    /// it where it is.
-    /// </summary>
+    /// <summary>Where it stands from what it follows, in world axes.</summary>
+    public Vector3 FollowOffset { get; set; }
+
+    /// <summary>What it keeps its distance from. A new target is joined at once; null leaves it where it is.</summary>
     public SceneObject? Follow
     {
         get;
-        set
-        {
-            if (value is not null && value != field)
-                offset = Owner.Position - value.Position;
-            field = value;
-        }
+        set => (field, isCaughtUp) = (value, isCaughtUp && value == field);
     }
 
     // After the components that move what it follows.
@@ -47,7 +42,9 @@ public sealed class VirtualCamera : Component
     {
         if (Follow is not { IsDestroyed: false } target)
             return;
-        var wanted = target.Position + offset;
-        Owner.Position = Lag <= 0 ? wanted : Vector3.Lerp(Owner.Position, wanted, Num.Damping(1 / Lag, Clock.Delta));
+        var wanted = target.Position + FollowOffset;
+        var share = Lag <= 0 || !isCaughtUp ? 1 : Num.Damping(1 / Lag, Clock.Delta);
+        Owner.Position = Vector3.Lerp(Owner.Position, wanted, share);
+        isCaughtUp = true;
     }
 }
