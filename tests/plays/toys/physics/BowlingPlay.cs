@@ -28,7 +28,7 @@ public sealed class BowlingPlay : Play
         player.ExpectEqual(1, toy.ballIndex);
         player.Shot("ready");
 
-        Flick(player, sideways: 4);
+        Flick(player, sideways: -8);
         player.Wait(0.25f);
         player.Shot("released");
         player.ExpectSound("bowling release");

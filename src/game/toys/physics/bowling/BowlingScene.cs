@@ -4,10 +4,10 @@ namespace Lull.Game.Toys.Physics.Bowling;
 public static class BowlingScene
 {
     /// <summary>Pixels a second of flick to metres a second of ball: an ordinary flick of 3500 px/s rolls at 8 m/s.</summary>
-    private const float ThrowForce = 0.0023f;
+    private const float ThrowForce = 0.0025f;
 
     private const float BallMass = 7;
-    private const float PinMass = 1.5f;
+    private const float PinMass = 1.3f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -24,10 +24,24 @@ public static class BowlingScene
         var camera = scene.AddCamera(new(0, 1, -3), new(0, 0, 10), fieldOfView: 30);
         camera.Far = 80;
         var blender = camera.Owner.Attach(new CameraBlender { Camera = camera, DefaultBlend = 0.5f });
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xd9ccf3), glow: 0.3f));
+        camera.Owner.Attach(
+            new ShadowsAhead
+            {
+                camera = camera,
+                ahead = 3.6f,
+                radius = 2.4f,
+            }
+        );
+        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xd6c9f4), Color.Hex(0xf7f1fd), glow: 0.25f));
         SetLight();
 
-        AddLane(scene);
+        AddLane(scene, 0, isSolid: true);
+        foreach (var side in (int[])[-1, 1])
+            AddLane(scene, side * NextLane, isSolid: false);
+        var floor = scene.Add("Floor").At(0, -0.2f, 10);
+        floor.With(
+            new MeshRenderer(Shapes.Plane(new(30, 60)), Material.Matte(Color.Hex(0xe6dcf5))) { CastsShadows = false }
+        );
         var ball = AddBall(scene);
         var pins = Lane.PinSpots.Select((spot, i) => AddPin(scene, i)).ToArray();
         var spots = Lane.PinSpots.Select((spot, i) => scene.Add($"Spot {i}").At(spot)).ToArray();
@@ -43,7 +57,14 @@ public static class BowlingScene
             .Add("Follow Camera")
             .At(Lane.BallStart + ChaseOffset)
             .LookAt(Lane.BallStart + ChaseOffset + new Vector3(0, -0.32f, 2))
-            .Attach(new VirtualCamera { FieldOfView = 38, FollowOffset = ChaseOffset, Lag = 0.08f })
+            .Attach(
+                new VirtualCamera
+                {
+                    FieldOfView = 38,
+                    FollowOffset = ChaseOffset,
+                    Lag = 0.08f,
+                }
+            )
             .Owner.Inactive()
             .Get<VirtualCamera>();
 
@@ -89,16 +110,25 @@ public static class BowlingScene
         scene.Add("Finger Trail").With(trail);
 
         // The pit catches the ball; a line a little before the pins lets the camera go.
-        AddTrigger(scene, "Pit", new(0, -Lane.PitDepth + 0.2f, (Lane.DeckEnd + Lane.PitEnd) / 2), new(2.4f, 0.3f, Lane.PitEnd - Lane.DeckEnd))
+        AddTrigger(
+            scene,
+            "Pit",
+            new(0, -Lane.PitDepth + 0.2f, (Lane.DeckEnd + Lane.PitEnd) / 2),
+            new(2.4f, 0.3f, Lane.PitEnd - Lane.DeckEnd)
+        )
             .Owner.Attach(new Hitted { controller = controller });
-        AddTrigger(scene, "End Point", new(0, 0.3f, Lane.EndPoint), new(2.4f, 1, 0.2f)).Owner.Tagged(BowlingGameController.EndPointTag);
+        AddTrigger(scene, "End Point", new(0, 0.3f, Lane.EndPoint), new(2.4f, 1, 0.2f))
+            .Owner.Tagged(BowlingGameController.EndPointTag);
     }
+
+    /// <summary>From one lane's middle to the next.</summary>
+    private const float NextLane = 2 * (Lane.HalfWidth + Lane.GutterWidth + 0.12f) + 0.1f;
 
     private static readonly Vector3 ChaseOffset = new(0, 0.42f, -1.15f);
 
     private static void SetLight()
     {
-        Lighting.TowardsKey = new(-0.45f, 0.75f, -0.4f);
+        Lighting.TowardsKey = new(-0.5f, 0.8f, 0.3f);
         Lighting.IsFixedInWorld = true;
         Lighting.Sky = Color.Hex(0xf8f4ff);
         Lighting.Ground = Color.Hex(0xc9b9e0);
@@ -118,7 +148,13 @@ public static class BowlingScene
             // The finger holes face the player as the ball waits.
             ball.Add($"Skin {i}").Turned(x: -8).With(new MeshRenderer(sphere, material)).Inactive();
         }
-        ball.With(new SphereCollider { Radius = BallArt.Radius, Surface = new() { Friction = 0.25f, Bounce = 0.05f } });
+        ball.With(
+            new SphereCollider
+            {
+                Radius = BallArt.Radius,
+                Surface = new() { Friction = 0.25f, Bounce = 0.05f },
+            }
+        );
         var body = ball.Attach(
             new Body
             {
@@ -131,20 +167,35 @@ public static class BowlingScene
         return ball.Attach(new Ball { rb_ball = body });
     }
 
-    private static readonly Mesh pinMesh = PinArt.Body(Palette.Rose);
+    private static Mesh PinMesh => field ??= PinArt.Body(Palette.Rose);
+    private static Material PinMaterial => field ??= Material.Glossy(Color.Hex(0xfffcf8)) with { Gloss = 0.88f };
 
     private static SceneObject AddPin(Scene scene, int index)
     {
         var pin = scene.Add($"Pin {index}").Tagged(BowlingGameController.PinTag);
-        pin.With(new MeshRenderer(pinMesh, Material.Glossy(Color.Hex(0xfffcf8)) with { Gloss = 0.88f }));
-        pin.With(new HullCollider(PinArt.HullPoints()) { Surface = new() { Friction = 1, Bounce = 0.3f } });
-        pin.Attach(new Body { Mass = PinMass, IsKinematic = true, MaxAngularSpeed = 40 });
+        pin.With(new MeshRenderer(PinMesh, PinMaterial));
+        pin.With(
+            new HullCollider(PinArt.HullPoints())
+            {
+                Surface = new() { Friction = 1, Bounce = 0.5f },
+            }
+        );
+        pin.Attach(
+            new Body
+            {
+                Mass = PinMass,
+                IsKinematic = true,
+                MaxAngularSpeed = 40,
+            }
+        );
         return pin.With(new BowlingPin());
     }
 
     private static Trail AddTrail(Scene scene, SceneObject canvas, Camera camera)
     {
-        var ring = canvas.AddImage("Finger Ring", Theme.Rounded(60, stroke: 8), new(120), Palette.Accent.WithAlpha(0.8f)).Inactive();
+        var ring = canvas
+            .AddImage("Finger Ring", Theme.Rounded(60, stroke: 8), new(120), Palette.Accent.WithAlpha(0.8f))
+            .Inactive();
         ring.AddImage("Glow", Theme.Disc, new(70), Color.White.WithAlpha(0.55f));
         var trail = new Trail
         {
@@ -154,21 +205,23 @@ public static class BowlingScene
             ColorAlong = new ColorRamp(Color.Hex(0xfff6ff), Palette.Accent.WithAlpha(0)),
             Emits = false,
         };
-        scene.Add("Swipe").Attach(
-            new SwipeTrail
-            {
-                mainCamera = camera,
-                trail = trail,
-                cicle = ring,
-                trailZOffset = 0.6f,
-            }
-        );
+        scene
+            .Add("Swipe")
+            .Attach(
+                new SwipeTrail
+                {
+                    mainCamera = camera,
+                    trail = trail,
+                    cicle = ring,
+                    trailZOffset = 0.6f,
+                }
+            );
         return trail;
     }
 
     private static SceneObject AddPraise(SceneObject canvas, string words)
     {
-        var praise = canvas.AddPill(words, 640, 190, Color.White).At(0, 330).PoppingIn().Inactive();
+        var praise = canvas.AddPill(words, 640, 190, Color.White).At(0, -120).PoppingIn().Inactive();
         praise.AddText(words, 96, 560, Palette.Accent);
         praise.AddImage("Star", Theme.GoldStar, new(96)).At(-330, 70).Turned(z: 15);
         praise.AddImage("Star", Theme.GoldStar, new(72)).At(320, -70).Turned(z: -12);
@@ -200,14 +253,22 @@ public static class BowlingScene
             .ToArray();
         card.AddRoundButton("Previous Ball", Icon.Back, controller.Previous, 130).At(-350, 40);
         card.AddRoundButton("Next Ball", Icon.Next, controller.Next, 130).At(350, 40);
-        var unlock = card.AddPillButton("Unlock", "Watch to unlock", controller.UnlockBall, 520, Palette.Peach).At(0, -290);
+        var unlock = card.AddPillButton("Unlock", "Watch to unlock", controller.UnlockBall, 520, Palette.Peach)
+            .At(0, -290);
         unlock.AddVideoMark().Anchored(Anchor.TopRight, -10, -10);
         var play = card.AddPillButton("Play", "Play", controller.Play, 420).At(0, -420);
-        (controller.panel, controller.balls_img, controller.Ad, controller.playBtn) = (panel, pictures, unlock, play.Get<Button>());
+        (controller.panel, controller.balls_img, controller.Ad, controller.playBtn) = (
+            panel,
+            pictures,
+            unlock,
+            play.Get<Button>()
+        );
     }
 
-    private static void AddLane(Scene scene)
+    /// <summary>A lane with its gutters, walls and pit. The player's is solid; its neighbours only fill the hall.</summary>
+    private static void AddLane(Scene scene, float x, bool isSolid)
     {
+        var bed = scene.Add(isSolid ? "Lane Bed" : "Next Lane").At(x, 0, 0);
         var wood = Material.Glossy(Color.White) with
         {
             Texture = art.Sprite("lane", detail: 0.6f, repeats: true),
@@ -216,43 +277,80 @@ public static class BowlingScene
         };
         var length = Lane.DeckEnd - Lane.Start;
         var middle = (Lane.DeckEnd + Lane.Start) / 2;
-        var boards = scene.Add("Lane").At(0, -0.05f, middle);
-        boards.With(new MeshRenderer(Shapes.RoundedBox(new(2 * Lane.HalfWidth, 0.1f, length), 0.012f), wood) { CastsShadows = false });
+        var boards = bed.Add("Lane").At(0, -0.05f, middle);
+        boards.With(
+            new MeshRenderer(Shapes.RoundedBox(new(2 * Lane.HalfWidth, 0.1f, length), 0.012f), wood)
+            {
+                CastsShadows = false,
+            }
+        );
         // The boards are oiled, so the ball slides before it rolls; the pins grip where the ball cannot.
-        boards.With(new BoxCollider { Size = new(2 * Lane.HalfWidth, 0.1f, length), Surface = new() { Friction = 0.04f } });
+        Solid(
+            boards,
+            new BoxCollider
+            {
+                Size = new(2 * Lane.HalfWidth, 0.1f, length),
+                Surface = new() { Friction = 0.015f },
+            }
+        );
 
-        AddMarks(scene);
+        AddMarks(bed);
         var channel = Material.Plastic(Color.Hex(0xd9d1ee)) with { Gloss = 0.7f };
         var capping = Material.Plastic(Color.Hex(0xfbf8ff)) with { Gloss = 0.6f };
+        var kickback = Material.Plastic(Palette.Lilac) with { Gloss = 0.55f };
         var gutterLength = Lane.PitEnd - Lane.Start;
         var gutterMiddle = (Lane.PitEnd + Lane.Start) / 2;
+        var kickLength = Lane.PitEnd - Lane.DeckStart + 0.6f;
         foreach (var side in (int[])[-1, 1])
         {
-            var x = side * (Lane.HalfWidth + Lane.GutterWidth / 2);
-            var gutter = scene.Add("Gutter").At(x, 0, gutterMiddle);
-            gutter.With(new MeshRenderer(Gutter(gutterLength), channel) { CastsShadows = false });
-            gutter.Add("Floor").At(0, -Lane.GutterDepth - 0.05f, 0).With(new BoxCollider { Size = new(Lane.GutterWidth, 0.1f, gutterLength) });
-            var wallX = side * (Lane.HalfWidth + Lane.GutterWidth + 0.06f);
-            var wall = scene.Add("Capping").At(wallX, 0.02f, gutterMiddle);
+            var gutter = bed.Add("Gutter").At(side * (Lane.HalfWidth + Lane.GutterWidth / 2), 0, gutterMiddle);
+            gutter.With(new MeshRenderer(GutterMesh, channel) { CastsShadows = false });
+            Solid(
+                gutter.Add("Floor").At(0, -Lane.GutterDepth - 0.05f, 0),
+                new BoxCollider { Size = new(Lane.GutterWidth, 0.1f, gutterLength) }
+            );
+            var wall = bed.Add("Capping").At(side * (Lane.HalfWidth + Lane.GutterWidth + 0.06f), 0.02f, gutterMiddle);
             wall.With(new MeshRenderer(Shapes.RoundedBox(new(0.12f, 0.14f, gutterLength), 0.04f, steps: 3), capping));
-            wall.With(new BoxCollider { Size = new(0.12f, 0.6f, gutterLength), Centre = new(0, 0.2f, 0) });
+            Solid(wall, new BoxCollider { Size = new(0.12f, 0.6f, gutterLength), Centre = new(0, 0.2f, 0) });
             // The kickbacks by the deck send the pins back in.
-            var kick = scene.Add("Kickback").At(side * (Lane.HalfWidth + Lane.GutterWidth + 0.05f), 0.3f, (Lane.DeckStart + Lane.PitEnd) / 2 + 0.3f);
-            kick.With(new MeshRenderer(Shapes.RoundedBox(new(0.1f, 0.7f, Lane.PitEnd - Lane.DeckStart + 0.6f), 0.045f, steps: 3), Material.Plastic(Palette.Lilac) with { Gloss = 0.55f }));
-            kick.With(new BoxCollider { Size = new(0.1f, 0.7f, Lane.PitEnd - Lane.DeckStart + 0.6f), Surface = new() { Bounce = 0.3f } });
+            var kick = bed.Add("Kickback")
+                .At(
+                    side * (Lane.HalfWidth + Lane.GutterWidth + 0.05f),
+                    0.3f,
+                    (Lane.DeckStart + Lane.PitEnd) / 2 + 0.3f
+                );
+            kick.With(new MeshRenderer(Shapes.RoundedBox(new(0.1f, 0.7f, kickLength), 0.045f, steps: 3), kickback));
+            Solid(
+                kick,
+                new BoxCollider
+                {
+                    Size = new(0.1f, 0.7f, kickLength),
+                    Surface = new() { Bounce = 0.3f },
+                }
+            );
         }
+        AddPit(bed, isSolid);
+        if (!isSolid)
+            bed.Add("Standing Pins").With(new MeshRenderer(RackMesh, PinMaterial));
 
-        AddPit(scene);
-        var floor = scene.Add("Floor").At(0, -0.2f, 10);
-        floor.With(new MeshRenderer(Shapes.Plane(new(30, 60)), Material.Matte(Color.Hex(0xe6dcf5))) { CastsShadows = false });
+        void Solid(SceneObject part, Collider collider)
+        {
+            if (isSolid)
+                part.With(collider);
+        }
     }
 
+    private static Mesh GutterMesh => field ??= Gutter(Lane.PitEnd - Lane.Start);
+
+    private static Mesh RackMesh =>
+        field ??= Lane.PinSpots.Aggregate(new MeshBuilder(), (rack, spot) => rack.Add(PinMesh, at: spot)).Build();
+
     /// <summary>Arrows and dots inlaid in the boards, to aim by.</summary>
-    private static void AddMarks(Scene scene)
+    private static void AddMarks(SceneObject bed)
     {
         var ink = Material.Plastic(Palette.Accent) with { Gloss = 0.8f };
-        var arrow = Shapes.Extrusion([new(-0.022f, 0), new(0.022f, 0), new(0, 0.11f)], 0.002f);
-        var dot = Shapes.Cylinder(0.012f, 0.002f, sides: 16);
+        var arrow = Shapes.Extrusion([new(-0.04f, 0), new(0.04f, 0), new(0, 0.2f)], 0.002f);
+        var dot = Shapes.Cylinder(0.02f, 0.002f, sides: 16);
         var marks = new MeshBuilder();
         for (var i = -3; i <= 3; i++)
         {
@@ -260,7 +358,7 @@ public static class BowlingScene
             marks.Add(arrow, at: new(x, 0.0008f, 4.6f + MathF.Abs(i) * 0.3f), angles: new(90, 0, 0));
             marks.Add(dot, at: new(x * 0.9f, 0.0008f, 2.1f));
         }
-        scene.Add("Marks").With(new MeshRenderer(marks.Build(), ink) { CastsShadows = false });
+        bed.Add("Marks").With(new MeshRenderer(marks.Build(), ink) { CastsShadows = false });
     }
 
     /// <summary>A rounded channel, open at the top, along z.</summary>
@@ -270,7 +368,9 @@ public static class BowlingScene
         Vector2[] outline =
         [
             new(-half - 0.01f, 0.002f),
-            .. Outlines.Arc(new(0, 0.002f), half, 180, 360, 12).Select(p => p with { Y = p.Y * (Lane.GutterDepth / half) }),
+            .. Outlines
+                .Arc(new(0, 0.002f), half, 180, 360, 12)
+                .Select(p => p with { Y = p.Y * (Lane.GutterDepth / half) }),
             new(half + 0.01f, 0.002f),
             new(half + 0.01f, -0.14f),
             new(-half - 0.01f, -0.14f),
@@ -279,18 +379,41 @@ public static class BowlingScene
     }
 
     /// <summary>The pit behind the deck, with a cushion at its back and a fascia above that frames the pins.</summary>
-    private static void AddPit(Scene scene)
+    private static void AddPit(SceneObject bed, bool isSolid)
     {
-        var dark = Material.Matte(Color.Hex(0x3d3170));
         var pitLength = Lane.PitEnd - Lane.DeckEnd;
         var pitMiddle = (Lane.PitEnd + Lane.DeckEnd) / 2;
-        scene.Add("Pit Floor").At(0, -Lane.PitDepth - 0.05f, pitMiddle)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(2.4f, 0.1f, pitLength), 0.02f), dark))
-            .With(new BoxCollider { Size = new(2.4f, 0.1f, pitLength), Surface = new() { Friction = 0.9f } });
-        scene.Add("Cushion").At(0, 0.2f, Lane.PitEnd + 0.1f)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(2.4f, 1.6f, 0.2f), 0.08f, steps: 3), Material.Matte(Color.Hex(0x2e2558))))
-            .With(new BoxCollider { Size = new(2.4f, 1.6f, 0.2f), Surface = new() { Friction = 0.9f } });
-        var fascia = scene.Add("Fascia").At(0, 0.95f, Lane.DeckEnd - 0.2f);
-        fascia.With(new MeshRenderer(Shapes.RoundedBox(new(2.3f, 0.55f, 0.16f), 0.07f, steps: 3), Material.Plastic(Color.White) with { Texture = art.Sprite("fascia", detail: 0.5f), Gloss = 0.5f }));
+        var floor = bed.Add("Pit Floor").At(0, -Lane.PitDepth - 0.05f, pitMiddle);
+        floor.With(
+            new MeshRenderer(Shapes.RoundedBox(new(2.4f, 0.1f, pitLength), 0.02f), Material.Matte(Color.Hex(0x3d3170)))
+        );
+        var cushion = bed.Add("Cushion").At(0, 0.2f, Lane.PitEnd + 0.1f);
+        cushion.With(
+            new MeshRenderer(
+                Shapes.RoundedBox(new(2.4f, 1.6f, 0.2f), 0.08f, steps: 3),
+                Material.Matte(Color.Hex(0x2e2558))
+            )
+        );
+        if (isSolid)
+        {
+            floor.With(
+                new BoxCollider
+                {
+                    Size = new(2.4f, 0.1f, pitLength),
+                    Surface = new() { Friction = 0.9f },
+                }
+            );
+            cushion.With(
+                new BoxCollider
+                {
+                    Size = new(2.4f, 1.6f, 0.2f),
+                    Surface = new() { Friction = 0.9f },
+                }
+            );
+        }
+        var fascia = Material.Plastic(Color.White) with { Texture = art.Sprite("fascia", detail: 0.5f), Gloss = 0.5f };
+        bed.Add("Fascia").At(0, 0.95f, Lane.DeckEnd - 0.2f).With(new MeshRenderer(FasciaMesh, fascia));
     }
+
+    private static Mesh FasciaMesh => field ??= Shapes.RoundedBox(new(2.3f, 0.55f, 0.16f), 0.07f, steps: 3);
 }

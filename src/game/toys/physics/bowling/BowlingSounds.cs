@@ -10,7 +10,14 @@ public static class BowlingSounds
             sound =>
                 sound
                     .Roll(135, gain: 0.9f)
-                    .Noise(sound.Wander(70, 0.08f, 9), gain: 0.35f, resonance: 2, level: 1, roughness: 0.5f, lumpsPerSecond: 14),
+                    .Noise(
+                        sound.Wander(70, 0.08f, 9),
+                        gain: 0.35f,
+                        resonance: 2,
+                        level: 1,
+                        roughness: 0.5f,
+                        lumpsPerSecond: 14
+                    ),
             peak: -8
         );
 
@@ -41,7 +48,13 @@ public static class BowlingSounds
                 for (var knock = 0; knock < 14; knock++)
                 {
                     var fading = 1 - knock / 16f;
-                    sound.Strike(Substance.Wood, sound.Between(620, 1150), at, gain: fading * sound.Between(0.4f, 0.9f), hardness: 0.75f);
+                    sound.Strike(
+                        Substance.Wood,
+                        sound.Between(620, 1150),
+                        at,
+                        gain: fading * sound.Between(0.4f, 0.9f),
+                        hardness: 0.75f
+                    );
                     at += sound.Between(0.012f, 0.06f) * (1 + knock / 5f);
                 }
                 sound.Crackle(1500, seconds: 0.6f, gain: 0.25f, perSecond: 120);

@@ -24,7 +24,13 @@ public static class PinArt
         foreach (var (from, to) in bands)
         {
             // A band is a sleeve a hair outside the body, so its edges stay crisp.
-            Vector2[] sleeve = [.. Enumerable.Range(0, 5).Select(i => Num.Lerp(from, to, i / 4f)).Select(y => new Vector2(RadiusAt(y) + 0.0008f, y))];
+            Vector2[] sleeve =
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(i => Num.Lerp(from, to, i / 4f))
+                    .Select(y => new Vector2(RadiusAt(y) + 0.0008f, y)),
+            ];
             builder.Add(Shapes.Lathe(sleeve, sides: 28), color: stripe);
         }
         return builder.Build();
