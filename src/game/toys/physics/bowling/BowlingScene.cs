@@ -141,7 +141,7 @@ public static class BowlingScene
     private static Ball AddBall(Scene scene)
     {
         var ball = scene.Add("Ball").Tagged(BowlingGameController.BallTag).At(Lane.BallStart + new Vector3(0, 0.1f, 0));
-        var sphere = Shapes.Sphere(BallArt.Radius, sides: 40);
+        var sphere = Shapes.Sphere(BallArt.Radius, sides: 32);
         for (var i = 0; i < BallArt.Count; i++)
         {
             var material = Material.Glossy(Color.White) with { Texture = BallArt.Texture(i), Gloss = 0.94f };
@@ -332,6 +332,9 @@ public static class BowlingScene
         AddPit(bed, isSolid);
         if (!isSolid)
             bed.Add("Standing Pins").With(new MeshRenderer(RackMesh, PinMaterial));
+        // Only the ball and the pins cast shadows; the hall around them has nothing to shade.
+        foreach (var part in bed.FindAll<MeshRenderer>())
+            part.CastsShadows = false;
 
         void Solid(SceneObject part, Collider collider)
         {

@@ -16,11 +16,11 @@ public static class PinArt
 
     private static readonly (float From, float To)[] bands = [(0.236f, 0.25f), (0.264f, 0.278f)];
 
-    private static readonly Vector2[] profile = [new(0, 0), .. Outlines.Smooth(outline, steps: 6)];
+    private static readonly Vector2[] profile = [new(0, 0), .. Outlines.Smooth(outline, steps: 3)];
 
     public static Mesh Body(Color stripe)
     {
-        var builder = new MeshBuilder().Add(Shapes.Lathe(profile, sides: 28, creaseAngle: 80), color: Color.White);
+        var builder = new MeshBuilder().Add(Shapes.Lathe(profile, sides: 20, creaseAngle: 80), color: Color.White);
         foreach (var (from, to) in bands)
         {
             // A band is a sleeve a hair outside the body, so its edges stay crisp.
@@ -31,7 +31,7 @@ public static class PinArt
                     .Select(i => Num.Lerp(from, to, i / 4f))
                     .Select(y => new Vector2(RadiusAt(y) + 0.0008f, y)),
             ];
-            builder.Add(Shapes.Lathe(sleeve, sides: 28), color: stripe);
+            builder.Add(Shapes.Lathe(sleeve, sides: 20), color: stripe);
         }
         return builder.Build();
     }
