@@ -15,6 +15,7 @@ public sealed class BowlingPlay : Play
         player.Wait(0.6f);
         player.Shot("panel");
         player.ExpectSound("bowling new ball");
+        player.ExpectSound("bowling hall");
 
         // The second ball is behind a video.
         player.Tap("Next Ball");
