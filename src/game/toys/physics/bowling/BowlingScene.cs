@@ -245,23 +245,33 @@ public static class BowlingScene
     private static void AddPanel(SceneObject canvas, BowlingGameController controller)
     {
         var panel = canvas.AddModal("Ball Panel");
-        var card = panel.AddCard("Card", 860, 1080).At(0, 40).PoppingIn();
-        card.AddText("Choose your ball", 60, 700).At(0, 420);
+        var card = panel.AddCard("Card", 860, 1180).At(0, 40).PoppingIn();
+        card.AddText("Choose your ball", 60, 700).At(0, 470);
         var pictures = Enumerable
             .Range(0, BallArt.Count)
-            .Select(i => card.AddImage($"Ball {i}", BallArt.Picture(i), new(560)).At(0, 40).Inactive())
+            .Select(i => card.AddImage($"Ball {i}", BallArt.Picture(i), new(560)).At(0, 100).Inactive())
             .ToArray();
-        card.AddRoundButton("Previous Ball", Icon.Back, controller.Previous, 130).At(-350, 40);
-        card.AddRoundButton("Next Ball", Icon.Next, controller.Next, 130).At(350, 40);
-        var unlock = card.AddPillButton("Unlock", "Watch to unlock", controller.UnlockBall, 520, Palette.Peach)
-            .At(0, -290);
+        card.AddRoundButton("Previous Ball", Icon.Back, controller.Previous, 130).At(-350, 100);
+        card.AddRoundButton("Next Ball", Icon.Next, controller.Next, 130).At(350, 100);
+
+        // A locked ball wears a padlock, and the button under it asks for the video.
+        var locked = card.AddRect("Locked", 0, 0).Inactive();
+        locked.AddImage("Veil", Theme.Disc, new(448), Palette.Shadow.WithAlpha(0.22f)).At(0, 114);
+        var badge = locked.AddImage("Badge", Theme.Disc, new(124), Palette.Ink).At(160, -50);
+        badge.AddImage("Padlock", Theme.Of(Icon.Lock), new(70), Color.White);
+        var unlock = locked
+            .AddPillButton("Unlock", "Watch to unlock", controller.UnlockBall, 520, Palette.Peach)
+            .At(0, -270);
         unlock.AddVideoMark().Anchored(Anchor.TopRight, -10, -10);
-        var play = card.AddPillButton("Play", "Play", controller.Play, 420).At(0, -420);
+
+        var play = card.AddPillButton("Play", "Play", controller.Play, 420).At(0, -440);
+        var playButton = play.Get<Button>();
+        play.Attach(new DimmedWhenOff(playButton));
         (controller.panel, controller.balls_img, controller.Ad, controller.playBtn) = (
             panel,
             pictures,
-            unlock,
-            play.Get<Button>()
+            locked,
+            playButton
         );
     }
 
