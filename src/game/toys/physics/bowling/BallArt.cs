@@ -18,7 +18,7 @@ public static class BallArt
         new("Mint",   Color.Hex(0x7fd9a0), Color.Hex(0x45b67e), Color.Hex(0xfdfff6), "bands"),
         new("Sunny",  Color.Hex(0xffd45e), Color.Hex(0xffa463), Color.Hex(0xfff5d6), "dots"),
         new("Galaxy", Color.Hex(0x40307c), Color.Hex(0x1d1745), Color.Hex(0xc9bcff), "stars"),
-        new("Lilac",  Color.Hex(0x9d8cf2), Color.Hex(0x7461d8), Color.Hex(0xf1ecff), "bands"),
+        new("Lilac",  Color.Hex(0x9d8cf2), Color.Hex(0x7461d8), Color.Hex(0xf1ecff), "ribbons"),
     ];
 
     public static int Count => styles.Length;
