@@ -33,7 +33,7 @@ public sealed class BowlingPlay : Play
         player.ExpectEqual(1, toy.ballIndex);
         player.Shot("ready");
 
-        Flick(player, sideways: -8);
+        Flick(player, sideways: -8, shot: "flick");
         player.Wait(0.25f);
         player.Shot("released");
         player.ExpectSound("bowling release");
@@ -65,11 +65,15 @@ public sealed class BowlingPlay : Play
     }
 
     /// <summary>An ordinary flick up the screen, from where the ball lies.</summary>
-    private static void Flick(Player player, float sideways)
+    private static void Flick(Player player, float sideways, string? shot = null)
     {
         var from = new Vector2(540, 420);
+        var to = from + new Vector2(sideways, 620);
         player.Down(from);
-        player.MoveTo(from + new Vector2(sideways, 620), 0.15f);
+        player.MoveTo(Vector2.Lerp(from, to, 0.6f), 0.09f);
+        if (shot is not null)
+            player.Shot(shot);
+        player.MoveTo(to, 0.06f);
         player.Up();
     }
 

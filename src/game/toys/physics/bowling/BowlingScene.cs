@@ -196,13 +196,18 @@ public static class BowlingScene
         var ring = canvas
             .AddImage("Finger Ring", Theme.Rounded(60, stroke: 8), new(120), Palette.Accent.WithAlpha(0.8f))
             .Inactive();
-        ring.AddImage("Glow", Theme.Disc, new(70), Color.White.WithAlpha(0.55f));
+        ring.AddImage("Glow", Theme.Disc, new(56), Color.White.WithAlpha(0.4f));
         var trail = new Trail
         {
-            Width = 0.014f,
+            Width = 0.018f,
             MinDistance = 0.002f,
-            WidthAlong = new Ramp(1, 0.15f),
-            ColorAlong = new ColorRamp(Color.Hex(0xfff6ff), Palette.Accent.WithAlpha(0)),
+            WidthAlong = new Ramp(1, 0.7f, 0.1f),
+            ColorAlong = new ColorRamp(
+                Color.Hex(0xfdfbff),
+                Color.Hex(0xa594ff),
+                Palette.Accent.WithAlpha(0.75f),
+                Palette.Rose.WithAlpha(0)
+            ),
             Emits = false,
         };
         scene
