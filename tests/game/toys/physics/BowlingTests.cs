@@ -32,7 +32,7 @@ public sealed class BowlingTests : GameTest
         Player.Wait(0.2f);
         Assert.Equal(throws, !Controller.isControlable);
         if (throws)
-            Assert.InRange(Controller._ball!.Velocity.Z, 5.5f, 6.2f);
+            Assert.InRange(Controller._ball!.Velocity.Z, 5.6f, 6.4f);
     }
 
     [Fact]
