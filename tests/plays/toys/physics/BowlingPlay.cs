@@ -19,10 +19,7 @@ public sealed class BowlingPlay : Play
 
         // The second ball is behind a video.
         player.Tap("Next Ball");
-        player.Expect(
-            player.Sees("Unlock") && !toy.playBtn.Interactable,
-            "a locked ball shows its video button"
-        );
+        player.Expect(player.Sees("Unlock") && !toy.playBtn.Interactable, "a locked ball shows its video button");
         player.Shot("locked");
         player.Tap("Unlock");
         player.WatchVideo();
