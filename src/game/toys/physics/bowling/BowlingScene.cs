@@ -38,6 +38,7 @@ public static class BowlingScene
         AddLane(scene, 0, isSolid: true);
         foreach (var side in (int[])[-1, 1])
             AddLane(scene, side * NextLane, isSolid: false);
+        AddLamps(scene);
         var floor = scene.Add("Floor").At(0, -0.2f, 10);
         floor.With(
             new MeshRenderer(Shapes.Plane(new(30, 60)), Material.Matte(Color.Hex(0xe6dcf5))) { CastsShadows = false }
@@ -56,7 +57,7 @@ public static class BowlingScene
         var chase = scene
             .Add("Follow Camera")
             .At(Lane.BallStart + ChaseOffset)
-            .LookAt(Lane.BallStart + ChaseOffset + new Vector3(0, -0.32f, 2))
+            .LookAt(Lane.BallStart + ChaseOffset + new Vector3(0, -0.18f, 2))
             .Attach(
                 new VirtualCamera
                 {
@@ -124,7 +125,7 @@ public static class BowlingScene
     /// <summary>From one lane's middle to the next.</summary>
     private const float NextLane = 2 * (Lane.HalfWidth + Lane.GutterWidth + 0.12f) + 0.1f;
 
-    private static readonly Vector3 ChaseOffset = new(0, 0.42f, -1.15f);
+    private static readonly Vector3 ChaseOffset = new(0, 0.3f, -1.3f);
 
     private static void SetLight()
     {
@@ -362,6 +363,48 @@ public static class BowlingScene
 
     private static Mesh RackMesh =>
         field ??= Lane.PinSpots.Aggregate(new MeshBuilder(), (rack, spot) => rack.Add(PinMesh, at: spot)).Build();
+
+    /// <summary>Warm lamps that hang over the lanes, in the colours of the palette.</summary>
+    private static void AddLamps(Scene scene)
+    {
+        Vector2[] bell =
+        [
+            new(0, 0.13f),
+            new(0.05f, 0.13f),
+            new(0.1f, 0.07f),
+            new(0.17f, -0.03f),
+            new(0.21f, -0.09f),
+            new(0, -0.09f),
+        ];
+        var shade = Shapes.Lathe(Outlines.Smooth(bell, steps: 3), sides: 24);
+        var bulb = Shapes.Sphere(0.075f, sides: 16);
+        var cord = Shapes.Cylinder(0.006f, 3, sides: 6);
+        var (shades, bulbs) = (new MeshBuilder(), new MeshBuilder());
+        var lamp = 0;
+        foreach (var x in (float[])[-NextLane, 0, NextLane])
+        foreach (var z in (float[])[12.5f, 17])
+        {
+            var at = new Vector3(x, 1.75f + 0.2f * (lamp % 2), z);
+            shades.Add(shade, at: at, color: Palette.Rainbow[lamp++ * 2 % Palette.Rainbow.Count]);
+            shades.Add(cord, at: at + new Vector3(0, 1.6f, 0), color: Palette.Ink);
+            bulbs.Add(bulb, at: at - new Vector3(0, 0.09f, 0));
+        }
+        var hall = scene.Add("Lamps");
+        hall.Add("Shades")
+            .With(
+                new MeshRenderer(shades.Build(), Material.Plastic(Color.White) with { Gloss = 0.7f })
+                {
+                    CastsShadows = false,
+                }
+            );
+        hall.Add("Bulbs")
+            .With(
+                new MeshRenderer(bulbs.Build(), Material.Glowing(Color.Hex(0xfff3c8), strength: 0.9f))
+                {
+                    CastsShadows = false,
+                }
+            );
+    }
 
     /// <summary>Arrows and dots inlaid in the boards, to aim by.</summary>
     private static void AddMarks(SceneObject bed)
