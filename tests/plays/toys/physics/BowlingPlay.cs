@@ -41,7 +41,7 @@ public sealed class BowlingPlay : Play
         player.Shot("strike");
         player.ExpectSound("bowling pins");
         player.WaitUntil(() => toy.randTxt.Any(text => text.Active), 4, "a strike is praised");
-        player.TileShot(centreY: 1330, side: 900);
+        player.TileShot(centreY: 1120, side: 860);
         player.Wait(0.3f);
         player.Shot("praise");
         player.WaitUntil(() => player.NaturalBreaks == 1, 5, "the strike ends the rack");
