@@ -82,6 +82,7 @@ public sealed class BowlingTests : GameTest
         Player.Tap("Next Ball");
         Player.Tap("Next Ball");
         Assert.Equal((1, true, false), (Controller._index, Player.Sees("Unlock"), Controller.playBtn.Interactable));
+        Assert.True(Controller.playBtn.Owner.Get<FadeGroup>().Opacity < 1, "a play button that cannot be pressed is faded");
 
         // The player pages on while the video is on its way.
         Player.Tap("Unlock");
