@@ -52,6 +52,14 @@ public sealed class BowlingTests : GameTest
         Assert.All(standing, pin => Assert.True(pin.Up.Y > 0.9f));
     }
 
+    [Theory, InlineData(200), InlineData(30), InlineData(-30)]
+    public void EveryBallReachesThePit(float sideways)
+    {
+        OpenAndPlay();
+        Flick(sideways);
+        Player.WaitUntil(() => Controller.ball.Position.Y < -0.3f, 6, "the ball in the pit");
+    }
+
     [Fact]
     public void NoSwipeCountsWhilePinsAreSetNorWithTwoFingersNorUnderThePanel()
     {
@@ -82,7 +90,10 @@ public sealed class BowlingTests : GameTest
         Player.Tap("Next Ball");
         Player.Tap("Next Ball");
         Assert.Equal((1, true, false), (Controller._index, Player.Sees("Unlock"), Controller.playBtn.Interactable));
-        Assert.True(Controller.playBtn.Owner.Get<FadeGroup>().Opacity < 1, "a play button that cannot be pressed is faded");
+        Assert.True(
+            Controller.playBtn.Owner.Get<FadeGroup>().Opacity < 1,
+            "a play button that cannot be pressed is faded"
+        );
 
         // The player pages on while the video is on its way.
         Player.Tap("Unlock");
