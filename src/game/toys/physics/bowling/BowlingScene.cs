@@ -39,10 +39,6 @@ public static class BowlingScene
         foreach (var side in (int[])[-1, 1])
             AddLane(scene, side * NextLane, isSolid: false);
         AddLamps(scene);
-        var floor = scene.Add("Floor").At(0, -0.2f, 10);
-        floor.With(
-            new MeshRenderer(Shapes.Plane(new(30, 60)), Material.Matte(Color.Hex(0xe6dcf5))) { CastsShadows = false }
-        );
         var ball = AddBall(scene);
         var pins = Lane.PinSpots.Select((spot, i) => AddPin(scene, i)).ToArray();
         var spots = Lane.PinSpots.Select((spot, i) => scene.Add($"Spot {i}").At(spot)).ToArray();
@@ -287,8 +283,8 @@ public static class BowlingScene
         var bed = scene.Add(isSolid ? "Lane Bed" : "Next Lane").At(x, 0, 0);
         var wood = Material.Glossy(Color.White) with
         {
-            Texture = art.Sprite("lane", detail: 0.6f, repeats: true),
-            Tiling = new(1, 14),
+            Texture = art.Sprite("lane", detail: 1.6f, repeats: true),
+            Tiling = new(1, 18),
             Gloss = 0.82f,
         };
         var length = Lane.DeckEnd - Lane.Start;

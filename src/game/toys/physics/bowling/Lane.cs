@@ -22,7 +22,7 @@ public static class Lane
     public const float GutterDepth = 0.09f;
 
     /// <summary>Where the follow camera lets go of the ball, a little way before the pins.</summary>
-    public const float EndPoint = HeadPin - 3.4f;
+    public const float EndPoint = HeadPin - 2.7f;
 
     public static readonly Vector3 BallStart = new(0, BallArt.Radius, 0.35f);
 
