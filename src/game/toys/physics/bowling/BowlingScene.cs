@@ -3,7 +3,7 @@ namespace Lull.Game.Toys.Physics.Bowling;
 /// <summary>Bowling's objects, tuning, wiring and animations.</summary>
 public static class BowlingScene
 {
-    /// <summary>Pixels a second of flick to metres a second of ball: an ordinary flick of 3500 px/s rolls at 8 m/s.</summary>
+    /// <summary>Pixels a second of flick to metres a second of ball: an ordinary flick of 3500 px/s rolls at 9 m/s.</summary>
     private const float ThrowForce = 0.0025f;
 
     private const float BallMass = 7;
@@ -71,14 +71,15 @@ public static class BowlingScene
         var tryAgain = canvas.AddPill("Try Again", 520, 150).Inactive();
         tryAgain.AddText("Try again", 64, 440);
         var fade = AddFade(canvas);
+        var panel = AddPanel(canvas);
 
         var toy = scene.Add("Bowling");
         var controller = new BowlingGameController
         {
-            panel = null!,
-            balls_img = null!,
-            Ad = null!,
-            playBtn = null!,
+            panel = panel.Modal,
+            balls_img = panel.Pictures,
+            Ad = panel.Locked,
+            playBtn = panel.Play,
             ball_transform = scene.Add("Ball Rest").At(Lane.BallStart),
             ball = ball.Owner,
             ball_skins = [.. ball.Owner.Children.Where(child => child.Name.StartsWith("Skin"))],
@@ -101,7 +102,7 @@ public static class BowlingScene
             pos = scene.Add("Ball Return").At(Lane.BallStart),
             fadescreen = fade,
         };
-        AddPanel(canvas, controller);
+        panel.Wire(controller);
         toy.Attach(controller);
         toy.Attach(new MutedBySetting(controller.bg));
         scene.Add("Finger Trail").With(trail);
@@ -244,36 +245,56 @@ public static class BowlingScene
             .Inactive();
     }
 
-    private static void AddPanel(SceneObject canvas, BowlingGameController controller)
+    /// <summary>The ball panel; its buttons are wired once the controller exists.</summary>
+    private sealed record Panel(
+        SceneObject Modal,
+        SceneObject[] Pictures,
+        SceneObject Locked,
+        Button Previous,
+        Button Next,
+        Button Unlock,
+        Button Play
+    )
     {
-        var panel = canvas.AddModal("Ball Panel");
-        var card = panel.AddCard("Card", 860, 1180).At(0, 40).PoppingIn();
+        public void Wire(BowlingGameController controller)
+        {
+            Previous.Clicked += controller.Previous;
+            Next.Clicked += controller.Next;
+            Unlock.Clicked += controller.UnlockBall;
+            Play.Clicked += controller.Play;
+        }
+    }
+
+    private static Panel AddPanel(SceneObject canvas)
+    {
+        var modal = canvas.AddModal("Ball Panel");
+        var card = modal.AddCard("Card", 860, 1180).At(0, 40).PoppingIn();
         card.AddText("Choose your ball", 60, 700).At(0, 470);
         var pictures = Enumerable
             .Range(0, BallArt.Count)
             .Select(i => card.AddImage($"Ball {i}", BallArt.Picture(i), new(560)).At(0, 100).Inactive())
             .ToArray();
-        card.AddRoundButton("Previous Ball", Icon.Back, controller.Previous, 130).At(-350, 100);
-        card.AddRoundButton("Next Ball", Icon.Next, controller.Next, 130).At(350, 100);
+        var previous = card.AddRoundButton("Previous Ball", Icon.Back, null, 130).At(-350, 100);
+        var next = card.AddRoundButton("Next Ball", Icon.Next, null, 130).At(350, 100);
 
         // A locked ball wears a padlock, and the button under it asks for the video.
         var locked = card.AddRect("Locked", 0, 0).Inactive();
         locked.AddImage("Veil", Theme.Disc, new(448), Palette.Shadow.WithAlpha(0.22f)).At(0, 114);
         var badge = locked.AddImage("Badge", Theme.Disc, new(124), Palette.Ink).At(160, -50);
         badge.AddImage("Padlock", Theme.Of(Icon.Lock), new(70), Color.White);
-        var unlock = locked
-            .AddPillButton("Unlock", "Watch to unlock", controller.UnlockBall, 520, Palette.Peach)
-            .At(0, -270);
+        var unlock = locked.AddPillButton("Unlock", "Watch to unlock", null, 520, Palette.Peach).At(0, -270);
         unlock.AddVideoMark().Anchored(Anchor.TopRight, -10, -10);
 
-        var play = card.AddPillButton("Play", "Play", controller.Play, 420).At(0, -440);
-        var playButton = play.Get<Button>();
-        play.Attach(new DimmedWhenOff(playButton));
-        (controller.panel, controller.balls_img, controller.Ad, controller.playBtn) = (
-            panel,
+        var play = card.AddPillButton("Play", "Play", null, 420).At(0, -440);
+        play.Attach(new DimmedWhenOff(play.Get<Button>()));
+        return new(
+            modal,
             pictures,
             locked,
-            playButton
+            previous.Get<Button>(),
+            next.Get<Button>(),
+            unlock.Get<Button>(),
+            play.Get<Button>()
         );
     }
 
