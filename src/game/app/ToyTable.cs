@@ -19,6 +19,7 @@ public static class ToyTable
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
         Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
+        Toys.Physics.Bowling.BowlingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
