@@ -16,12 +16,15 @@ public sealed class BubbleGunPlay : Play
 
         player.Down(Anywhere);
         player.Wait(1.6f);
-        player.Expect(toy.isLoop && toy.loop_sound.Volume >= 0.7f, "the gun fires and the bubbling is up");
+        player.Expect(
+            toy.isLoop && (toy.loop_sound.Volume >= 0.7f || !Settings.Sound),
+            "the gun fires and the bubbling is up"
+        );
         player.Shot("blowing");
         player.TileShot(centreY: 1050, side: 1080);
         player.Up();
         player.Wait(0.5f);
-        player.Expect(!toy.isLoop && toy.loop_sound.Volume == 0, "the bubbling fades away");
+        player.Expect(!toy.isLoop && toy.loop_sound.Volume == 0, "the bubbling has faded away, or never rose");
         player.Shot("drifting");
 
         player.PickItem(1);

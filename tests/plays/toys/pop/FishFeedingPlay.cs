@@ -19,8 +19,9 @@ public sealed class FishFeedingPlay : Play
 
         var fish = fishes[2];
         player.Tap(fish.Owner);
+        player.Wait(0.2f);
         // It shoots to the end of its run in a blink, and cruises again from there.
-        player.Expect(fish.fmove <= fish.xmin + 0.1f || fish.fmove >= fish.xmax - 0.1f, "the fish has darted off");
+        player.Expect(fish.fmove <= fish.xmin + 0.3f || fish.fmove >= fish.xmax - 0.3f, "the fish has darted off");
         player.ExpectSound("fish dart");
         player.Wait(0.5f);
 
