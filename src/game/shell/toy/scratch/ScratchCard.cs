@@ -44,6 +44,9 @@ public sealed class ScratchCard : Component
     /// <summary>The surface's look; made from the standard shader when left out.</summary>
     public Effect? ScratchSurface { get; set; }
 
+    /// <summary>A light along the soft rim of what has been rubbed away; its alpha is its strength.</summary>
+    public Color Gleam { get; set; } = Color.Clear;
+
     /// <summary>Where the picture's see-through texels count too; by default only its opaque ones do.</summary>
     public bool CountsWholePicture { get; set; }
 
@@ -122,6 +125,7 @@ public sealed class ScratchCard : Component
             Mask = MakeMask();
         var look = ScratchSurface ??= new Effect(SurfaceShader);
         look.Second = Mask.Texture;
+        look.Values[0] = new(Gleam.R, Gleam.G, Gleam.B, Gleam.A);
         switch (drawn)
         {
             case SpriteRenderer sprite:

@@ -1,0 +1,246 @@
+using System.Globalization;
+
+namespace Lull.Game.Toys.Make.MirrorCleaning;
+
+/// <summary>Draws a mirror from its design: the frame with the glass in it, the grime that covers the glass, and its cloth.</summary>
+public static class MirrorArt
+{
+    /// <summary>Room round the frame for its shadow.</summary>
+    public const float Margin = 70;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static Sprite Framed(MirrorDesign design) =>
+        SvgArt.Draw(design.Size.X + 2 * Margin, design.Size.Y + 2 * Margin, FramedMarkup(design)).ToSprite();
+
+    /// <summary>The grime, exactly the glass's shape and see-through outside it, at the glass's size.</summary>
+    public static Sprite Grime(MirrorDesign design, int seed)
+    {
+        var half = design.GlassHalf;
+        var glass = Outline(design, half);
+        return SvgArt
+            .Draw(
+                2 * half.X,
+                2 * half.Y,
+                $"""
+                <defs>
+                  <clipPath id="glass">{glass}</clipPath>
+                  <filter id="blotches" x="0" y="0" width="1" height="1">
+                    <feTurbulence type="fractalNoise" baseFrequency="0.011" numOctaves="3" seed="{seed}" result="noise"/>
+                    <feFlood flood-color="#7d6c5c"/>
+                    <feComposite in2="noise" operator="in"/>
+                  </filter>
+                  <filter id="specks" x="0" y="0" width="1" height="1">
+                    <feTurbulence type="fractalNoise" baseFrequency="0.09" numOctaves="2" seed="{seed
+                    + 7}" result="noise"/>
+                    <feFlood flood-color="#5e5060"/>
+                    <feComposite in2="noise" operator="in"/>
+                  </filter>
+                  <filter id="soft"><feGaussianBlur stdDeviation="16"/></filter>
+                  <linearGradient id="haze" x2="0.6" y2="1">
+                    <stop stop-color="#d8cfc2"/><stop offset="1" stop-color="#b7aa9c"/>
+                  </linearGradient>
+                </defs>
+                <g clip-path="url(#glass)" transform="translate({half.X} {half.Y})">
+                  <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
+                    * half.Y}" fill="url(#haze)" opacity=".9"/>
+                  <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
+                    * half.Y}" filter="url(#blotches)" opacity=".85"/>
+                  <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
+                    * half.Y}" filter="url(#specks)" opacity=".35"/>
+                  <g fill="none" stroke="#f4efe6" stroke-opacity=".35" stroke-width="46" stroke-linecap="round" filter="url(#soft)">
+                    <path d="M{-half.X * 0.7f} {-half.Y * 0.2f}C{-half.X * 0.2f} {-half.Y * 0.6f} {half.X
+                    * 0.3f} {-half.Y * 0.5f} {half.X * 0.6f} {-half.Y * 0.1f}"/>
+                    <path d="M{-half.X * 0.5f} {half.Y * 0.45f}C{-half.X * 0.1f} {half.Y * 0.2f} {half.X * 0.3f} {half.Y
+                    * 0.3f} {half.X * 0.55f} {half.Y * 0.55f}"/>
+                  </g>
+                  <g fill="#6f6058" fill-opacity=".28" filter="url(#soft)">
+                    <circle cx="{half.X * 0.35f}" cy="{-half.Y * 0.55f}" r="46"/>
+                    <circle cx="{-half.X * 0.45f}" cy="{half.Y * 0.15f}" r="60"/>
+                    <circle cx="{half.X * 0.2f}" cy="{half.Y * 0.7f}" r="38"/>
+                  </g>
+                </g>
+                """
+            )
+            .ToSprite(detail: 0.5f);
+    }
+
+    public static Sprite Cloth(Color color) =>
+        art.Svg("cloth")
+            .Recoloured(
+                (0xff7a8a, color),
+                (0xffb1bc, color.Lighter(0.35f)),
+                (0xd65068, color.Darker(0.22f)),
+                (0xa83a52, color.Darker(0.4f))
+            )
+            .ToSprite();
+
+    public static Sprite Wall(string name) => art.Sprite(name, detail: 0.5f);
+
+    private static FormattableString FramedMarkup(MirrorDesign design)
+    {
+        var (lit, middle, shaded) = design.Tones;
+        var half = design.Size / 2;
+        var glass = design.GlassHalf;
+        var frame = Outline(design, half);
+        var lip = Outline(design, glass + new Vector2(12));
+        var pane = Outline(design, glass);
+        var (cx, cy) = (half.X + Margin, half.Y + Margin);
+        return $"""
+            <defs>
+              <linearGradient id="frame" x1="0" y1="0" x2="1" y2="1">
+                <stop stop-color="{lit}"/><stop offset=".45" stop-color="{middle}"/><stop offset="1" stop-color="{shaded}"/>
+              </linearGradient>
+              <linearGradient id="lip" x1="1" y1="1" x2="0" y2="0">
+                <stop stop-color="{lit}"/><stop offset="1" stop-color="{shaded}"/>
+              </linearGradient>
+              <linearGradient id="glass" x1="0" y1="0" x2="0.7" y2="1">
+                <stop stop-color="#f6f9ff"/><stop offset=".5" stop-color="#d5def2"/><stop offset="1" stop-color="#aab8da"/>
+              </linearGradient>
+              <linearGradient id="band" x1="0" y1="0" x2="1" y2="0">
+                <stop stop-color="#fff" stop-opacity="0"/><stop offset=".5" stop-color="#fff" stop-opacity=".85"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+              </linearGradient>
+              <radialGradient id="pool" cx=".3" cy=".25" r=".7">
+                <stop stop-color="#fff" stop-opacity=".7"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+              </radialGradient>
+              <clipPath id="pane">{pane}</clipPath>
+              <clipPath id="body">{frame}</clipPath>
+              <filter id="shadow" x="-.2" y="-.2" width="1.4" height="1.4"><feGaussianBlur stdDeviation="20"/></filter>
+              <filter id="blur"><feGaussianBlur stdDeviation="6"/></filter>
+            </defs>
+            <g transform="translate({cx} {cy})">
+              <g fill="#2a1f4a" fill-opacity=".3" filter="url(#shadow)" transform="translate(16 26)">{frame}</g>
+              <g fill="url(#frame)">{frame}</g>
+              <g clip-path="url(#body)">{Grain(design, half)}</g>
+              <g fill="none" stroke="#fff" stroke-opacity=".55" stroke-width="5" transform="translate(-2 -3)">{Outline(
+                design,
+                half - new Vector2(5)
+            )}</g>
+              <g fill="none" stroke="{shaded.Darker(0.25f)}" stroke-opacity=".5" stroke-width="4">{frame}</g>
+              <g fill="url(#lip)">{lip}</g>
+              <g fill="url(#glass)">{pane}</g>
+              <g clip-path="url(#pane)">
+                <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2 * half.Y}" fill="url(#pool)"/>
+                <g filter="url(#blur)">
+                  <rect x="-120" y="{-half.Y * 1.6f}" width="150" height="{half.Y
+                * 3.2f}" fill="url(#band)" transform="rotate(28)"/>
+                  <rect x="70" y="{-half.Y * 1.6f}" width="60" height="{half.Y
+                * 3.2f}" fill="url(#band)" opacity=".7" transform="rotate(28)"/>
+                </g>
+                <g fill="#8d9ac0" fill-opacity=".25">{Outline(
+                design,
+                glass * 0.55f,
+                new(glass.X * 0.35f, glass.Y * 0.4f)
+            )}</g>
+              </g>
+              <g fill="none" stroke="#5a6890" stroke-opacity=".35" stroke-width="6">{pane}</g>
+              <g fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="3" transform="translate(1.5 2.5)">{pane}</g>
+              {Bulbs(design, half)}
+            </g>
+            """;
+    }
+
+    /// <summary>The design's outline at a given half size, centred on the origin, as a shape to be filled or stroked.</summary>
+    private static string Outline(MirrorDesign design, Vector2 half, Vector2 centre = default)
+    {
+        var (w, h, x, y) = (half.X, half.Y, centre.X, centre.Y);
+        var corner = MathF.Min(design.Corner * half.X / (design.Size.X / 2), MathF.Min(w, h));
+        return design.Shape switch
+        {
+            FrameShape.Oval => Svg($"""<ellipse cx="{x}" cy="{y}" rx="{w}" ry="{h}"/>"""),
+            FrameShape.Rounded => Svg(
+                $"""<rect x="{x - w}" y="{y - h}" width="{2 * w}" height="{2 * h}" rx="{corner}"/>"""
+            ),
+            FrameShape.Arch => Svg(
+                $"""<path d="M{x - w} {y + h - 30}V{y - h + w}A{w} {w} 0 0 1 {x + w} {y - h + w}V{y + h - 30}Q{x + w} {y + h} {x + w - 30} {y + h}H{x - w + 30}Q{x - w} {y + h} {x - w} {y + h - 30}Z"/>"""
+            ),
+            FrameShape.Octagon => Polygon(
+                centre,
+                [
+                    new(-w * 0.58f, -h),
+                    new(w * 0.58f, -h),
+                    new(w, -h * 0.62f),
+                    new(w, h * 0.62f),
+                    new(w * 0.58f, h),
+                    new(-w * 0.58f, h),
+                    new(-w, h * 0.62f),
+                    new(-w, -h * 0.62f),
+                ]
+            ),
+            FrameShape.Hexagon => Polygon(
+                centre,
+                [new(0, -h), new(w, -h * 0.5f), new(w, h * 0.5f), new(0, h), new(-w, h * 0.5f), new(-w, -h * 0.5f)]
+            ),
+            FrameShape.Scallop => Scallop(centre, half, lobes: 14),
+            _ => Svg(
+                $"""<path transform="translate({x} {y + h * 0.02f}) scale({w / 490} {h / 500})" d="M0-400C-60-480-150-510-240-510C-390-510-490-390-490-220C-490 50-250 290-55 460Q0 505 55 460C250 290 490 50 490-220C490-390 390-510 240-510C150-510 60-480 0-400Z"/>"""
+            ),
+        };
+    }
+
+    private static string Polygon(Vector2 centre, Vector2[] corners) =>
+        $"""<polygon points="{string.Join(" ", corners.Select(corner => Number(centre + corner)))}"/>""";
+
+    /// <summary>A round outline of bulging lobes.</summary>
+    private static string Scallop(Vector2 centre, Vector2 half, int lobes)
+    {
+        var inner = half * 0.93f;
+        var points = Enumerable.Range(0, lobes).Select(i => centre + inner * Num.Direction(360f * i / lobes)).ToArray();
+        var bulge = MathF.PI * inner.X / lobes * 1.05f;
+        var path = string.Concat(
+            points.Skip(1).Append(points[0]).Select(p => $"A{Number(new(bulge))} 0 0 1 {Number(p)}")
+        );
+        return $"""<path d="M{Number(points[0])}{path}Z"/>""";
+    }
+
+    private static string Grain(MirrorDesign design, Vector2 half)
+    {
+        if (!design.Grain)
+            return "";
+        var lines = Enumerable
+            .Range(0, 22)
+            .Select(i =>
+            {
+                var y = -half.Y + (i + 0.5f) * 2 * half.Y / 22;
+                var wave = 10 + 8 * (i % 3);
+                return SvgArt.Markup(
+                    $"""<path d="M{-half.X} {y}C{-half.X * 0.3f} {y - wave} {half.X * 0.3f} {y + wave} {half.X} {y}"/>"""
+                );
+            });
+        return $"""<g fill="none" stroke="{design.Tones.Shaded}" stroke-opacity=".35" stroke-width="3">{string.Concat(lines)}</g>""";
+    }
+
+    /// <summary>Lamps round the frame, each with a soft glow.</summary>
+    private static string Bulbs(MirrorDesign design, Vector2 half)
+    {
+        if (design.Bulbs == 0)
+            return "";
+        var perSide = design.Bulbs / 2;
+        var inset = design.Border / 2;
+        var bulbs = Enumerable
+            .Range(0, perSide)
+            .SelectMany(i =>
+            {
+                var y = -half.Y + design.Border + (i + 0.5f) * (2 * half.Y - 2 * design.Border) / perSide;
+                return (Vector2[])[new(-half.X + inset, y), new(half.X - inset, y)];
+            })
+            .Select(at =>
+                SvgArt.Markup(
+                    $"""
+                    <circle cx="{at.X}" cy="{at.Y}" r="34" fill="#fff6c8" fill-opacity=".55" filter="url(#blur)"/>
+                    <circle cx="{at.X}" cy="{at.Y}" r="21" fill="url(#bulb)"/>
+                    <circle cx="{at.X - 6}" cy="{at.Y - 7}" r="6" fill="#fff" fill-opacity=".9"/>
+                    """
+                )
+            );
+        return $"""
+            <radialGradient id="bulb" cx=".4" cy=".35" r=".7"><stop stop-color="#fffdf0"/><stop offset=".7" stop-color="#ffe9a0"/><stop offset="1" stop-color="#e8b94a"/></radialGradient>
+            {string.Concat(bulbs)}
+            """;
+    }
+
+    private static string Svg(FormattableString markup) => SvgArt.Markup(markup);
+
+    private static string Number(Vector2 point) =>
+        string.Create(CultureInfo.InvariantCulture, $"{point.X:0.#} {point.Y:0.#}");
+}
