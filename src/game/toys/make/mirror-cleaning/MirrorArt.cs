@@ -37,15 +37,16 @@ public static class MirrorArt
                     <feComposite in2="noise" operator="in"/>
                   </filter>
                   <filter id="soft"><feGaussianBlur stdDeviation="16"/></filter>
+                  <filter id="drip"><feGaussianBlur stdDeviation="2.5"/></filter>
                   <linearGradient id="haze" x2="0.6" y2="1">
-                    <stop stop-color="#d8cfc2"/><stop offset="1" stop-color="#b7aa9c"/>
+                    <stop stop-color="#ddd5cb"/><stop offset="1" stop-color="#bfb3a8"/>
                   </linearGradient>
                 </defs>
                 <g clip-path="url(#glass)" transform="translate({half.X} {half.Y})">
                   <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
-                    * half.Y}" fill="url(#haze)" opacity=".9"/>
+                    * half.Y}" fill="url(#haze)" opacity=".8"/>
                   <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
-                    * half.Y}" filter="url(#blotches)" opacity=".85"/>
+                    * half.Y}" filter="url(#blotches)" opacity=".7"/>
                   <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
                     * half.Y}" filter="url(#specks)" opacity=".35"/>
                   <g fill="none" stroke="#f4efe6" stroke-opacity=".35" stroke-width="46" stroke-linecap="round" filter="url(#soft)">
@@ -58,6 +59,16 @@ public static class MirrorArt
                     <circle cx="{half.X * 0.35f}" cy="{-half.Y * 0.55f}" r="46"/>
                     <circle cx="{-half.X * 0.45f}" cy="{half.Y * 0.15f}" r="60"/>
                     <circle cx="{half.X * 0.2f}" cy="{half.Y * 0.7f}" r="38"/>
+                  </g>
+                  <g fill="none" stroke="#8a7a70" stroke-opacity=".22" stroke-width="3">
+                    {Fingerprint(new(-half.X * 0.3f, -half.Y * 0.45f), 20)}
+                    {Fingerprint(new(half.X * 0.45f, half.Y * 0.2f), -35)}
+                    {Fingerprint(new(-half.X * 0.1f, half.Y * 0.55f), 60)}
+                  </g>
+                  <g fill="none" stroke="#7d6c62" stroke-opacity=".2" stroke-width="7" stroke-linecap="round" filter="url(#drip)">
+                    <path d="M{-half.X * 0.6f} {-half.Y * 0.05f}v{half.Y * 0.3f}"/>
+                    <path d="M{half.X * 0.1f} {-half.Y * 0.3f}v{half.Y * 0.22f}"/>
+                    <path d="M{half.X * 0.62f} {half.Y * 0.35f}v{half.Y * 0.25f}"/>
                   </g>
                 </g>
                 """
@@ -85,7 +96,10 @@ public static class MirrorArt
         var frame = Outline(design, half);
         var lip = Outline(design, glass + new Vector2(12));
         var pane = Outline(design, glass);
+        var rim = Outline(design, half - new Vector2(5));
         var (cx, cy) = (half.X + Margin, half.Y + Margin);
+        // The light's bands lean across the glass, so they must reach past its corners.
+        var reach = half.Y * 1.6f;
         return $"""
             <defs>
               <linearGradient id="frame" x1="0" y1="0" x2="1" y2="1">
@@ -112,26 +126,18 @@ public static class MirrorArt
               <g fill="#2a1f4a" fill-opacity=".3" filter="url(#shadow)" transform="translate(16 26)">{frame}</g>
               <g fill="url(#frame)">{frame}</g>
               <g clip-path="url(#body)">{Grain(design, half)}</g>
-              <g fill="none" stroke="#fff" stroke-opacity=".55" stroke-width="5" transform="translate(-2 -3)">{Outline(
-                design,
-                half - new Vector2(5)
-            )}</g>
+              <g fill="none" stroke="#fff" stroke-opacity=".55" stroke-width="5" transform="translate(-2 -3)">{rim}</g>
               <g fill="none" stroke="{shaded.Darker(0.25f)}" stroke-opacity=".5" stroke-width="4">{frame}</g>
               <g fill="url(#lip)">{lip}</g>
               <g fill="url(#glass)">{pane}</g>
               <g clip-path="url(#pane)">
                 <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2 * half.Y}" fill="url(#pool)"/>
                 <g filter="url(#blur)">
-                  <rect x="-120" y="{-half.Y * 1.6f}" width="150" height="{half.Y
-                * 3.2f}" fill="url(#band)" transform="rotate(28)"/>
-                  <rect x="70" y="{-half.Y * 1.6f}" width="60" height="{half.Y
-                * 3.2f}" fill="url(#band)" opacity=".7" transform="rotate(28)"/>
+                  <rect x="-120" y="{-reach}" width="150" height="{2
+                * reach}" fill="url(#band)" transform="rotate(28)"/>
+                  <rect x="70" y="{-reach}" width="60" height="{2
+                * reach}" fill="url(#band)" opacity=".7" transform="rotate(28)"/>
                 </g>
-                <g fill="#8d9ac0" fill-opacity=".25">{Outline(
-                design,
-                glass * 0.55f,
-                new(glass.X * 0.35f, glass.Y * 0.4f)
-            )}</g>
               </g>
               <g fill="none" stroke="#5a6890" stroke-opacity=".35" stroke-width="6">{pane}</g>
               <g fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="3" transform="translate(1.5 2.5)">{pane}</g>
@@ -177,6 +183,14 @@ public static class MirrorArt
             ),
         };
     }
+
+    /// <summary>The loops of a fingertip left on the glass.</summary>
+    private static string Fingerprint(Vector2 at, float degrees) =>
+        SvgArt.Markup(
+            $"""<g transform="translate({at.X} {at.Y}) rotate({degrees})">{string.Concat(Enumerable.Range(1, 6).Select(Loop))}</g>"""
+        );
+
+    private static string Loop(int ring) => SvgArt.Markup($"""<ellipse rx="{ring * 5.5f}" ry="{ring * 7.5f}"/>""");
 
     private static string Polygon(Vector2 centre, Vector2[] corners) =>
         $"""<polygon points="{string.Join(" ", corners.Select(corner => Number(centre + corner)))}"/>""";
