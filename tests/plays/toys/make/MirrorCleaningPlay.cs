@@ -46,7 +46,7 @@ public class MirrorCleaningPlay : Play
             if (shots && row == 4)
             {
                 player.Shot("wiping");
-                player.TileShot(centreY: 1010, side: 1080);
+                player.TileShot(centreY: 1010, side: 1280);
                 player.ExpectSound("mirror squeak");
             }
         }

@@ -17,16 +17,18 @@ public static class MirrorArt
     public static Sprite Grime(MirrorDesign design, int seed)
     {
         var half = design.GlassHalf;
-        var glass = Outline(design, half);
+        // Points are given as shares of the glass's half size.
+        string At(float x, float y) => Number(new Vector2(x, y) * half);
+        var area = SvgArt.Markup($"""x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2 * half.Y}" """);
         return SvgArt
             .Draw(
                 2 * half.X,
                 2 * half.Y,
                 $"""
                 <defs>
-                  <clipPath id="glass">{glass}</clipPath>
+                  <clipPath id="glass">{Outline(design, half)}</clipPath>
                   <filter id="blotches" x="0" y="0" width="1" height="1">
-                    <feTurbulence type="fractalNoise" baseFrequency="0.011" numOctaves="3" seed="{seed}" result="noise"/>
+                    <feTurbulence type="fractalNoise" baseFrequency="0.011" numOctaves="2" seed="{seed}" result="noise"/>
                     <feFlood flood-color="#7d6c5c"/>
                     <feComposite in2="noise" operator="in"/>
                   </filter>
@@ -36,24 +38,19 @@ public static class MirrorArt
                     <feFlood flood-color="#5e5060"/>
                     <feComposite in2="noise" operator="in"/>
                   </filter>
-                  <filter id="soft"><feGaussianBlur stdDeviation="16"/></filter>
+                  <filter id="soft"><feGaussianBlur stdDeviation="10"/></filter>
                   <filter id="drip"><feGaussianBlur stdDeviation="2.5"/></filter>
                   <linearGradient id="haze" x2="0.6" y2="1">
                     <stop stop-color="#ddd5cb"/><stop offset="1" stop-color="#bfb3a8"/>
                   </linearGradient>
                 </defs>
                 <g clip-path="url(#glass)" transform="translate({half.X} {half.Y})">
-                  <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
-                    * half.Y}" fill="url(#haze)" opacity=".8"/>
-                  <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
-                    * half.Y}" filter="url(#blotches)" opacity=".7"/>
-                  <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2
-                    * half.Y}" filter="url(#specks)" opacity=".35"/>
-                  <g fill="none" stroke="#f4efe6" stroke-opacity=".35" stroke-width="46" stroke-linecap="round" filter="url(#soft)">
-                    <path d="M{-half.X * 0.7f} {-half.Y * 0.2f}C{-half.X * 0.2f} {-half.Y * 0.6f} {half.X
-                    * 0.3f} {-half.Y * 0.5f} {half.X * 0.6f} {-half.Y * 0.1f}"/>
-                    <path d="M{-half.X * 0.5f} {half.Y * 0.45f}C{-half.X * 0.1f} {half.Y * 0.2f} {half.X * 0.3f} {half.Y
-                    * 0.3f} {half.X * 0.55f} {half.Y * 0.55f}"/>
+                  <rect {area} fill="url(#haze)" opacity=".74"/>
+                  <rect {area} filter="url(#blotches)" opacity=".6"/>
+                  <rect {area} filter="url(#specks)" opacity=".35"/>
+                  <g fill="none" stroke="#f4efe6" stroke-opacity=".16" stroke-width="60" stroke-linecap="round" filter="url(#soft)">
+                    <path d="M{At(-0.7f, -0.55f)}C{At(-0.2f, -0.2f)} {At(0.1f, -0.5f)} {At(0.65f, -0.15f)}"/>
+                    <path d="M{At(-0.6f, 0.6f)}C{At(-0.2f, 0.25f)} {At(0.2f, 0.55f)} {At(0.6f, 0.2f)}"/>
                   </g>
                   <g fill="#6f6058" fill-opacity=".28" filter="url(#soft)">
                     <circle cx="{half.X * 0.35f}" cy="{-half.Y * 0.55f}" r="46"/>
@@ -66,9 +63,9 @@ public static class MirrorArt
                     {Fingerprint(new(-half.X * 0.1f, half.Y * 0.55f), 60)}
                   </g>
                   <g fill="none" stroke="#7d6c62" stroke-opacity=".2" stroke-width="7" stroke-linecap="round" filter="url(#drip)">
-                    <path d="M{-half.X * 0.6f} {-half.Y * 0.05f}v{half.Y * 0.3f}"/>
-                    <path d="M{half.X * 0.1f} {-half.Y * 0.3f}v{half.Y * 0.22f}"/>
-                    <path d="M{half.X * 0.62f} {half.Y * 0.35f}v{half.Y * 0.25f}"/>
+                    <path d="M{At(-0.6f, -0.05f)}V{half.Y * 0.25f}"/>
+                    <path d="M{At(0.1f, -0.3f)}V{-half.Y * 0.08f}"/>
+                    <path d="M{At(0.62f, 0.35f)}V{half.Y * 0.6f}"/>
                   </g>
                 </g>
                 """
@@ -119,11 +116,12 @@ public static class MirrorArt
               </radialGradient>
               <clipPath id="pane">{pane}</clipPath>
               <clipPath id="body">{frame}</clipPath>
-              <filter id="shadow" x="-.2" y="-.2" width="1.4" height="1.4"><feGaussianBlur stdDeviation="20"/></filter>
               <filter id="blur"><feGaussianBlur stdDeviation="6"/></filter>
             </defs>
             <g transform="translate({cx} {cy})">
-              <g fill="#2a1f4a" fill-opacity=".3" filter="url(#shadow)" transform="translate(16 26)">{frame}</g>
+              <g fill="#2a1f4a" fill-opacity=".06" stroke="#2a1f4a" stroke-opacity=".03" stroke-linejoin="round" transform="translate(14 24)">
+                <g stroke-width="64">{frame}</g><g stroke-width="48">{frame}</g><g stroke-width="34">{frame}</g><g stroke-width="22">{frame}</g><g stroke-width="10">{frame}</g>
+              </g>
               <g fill="url(#frame)">{frame}</g>
               <g clip-path="url(#body)">{Grain(design, half)}</g>
               <g fill="none" stroke="#fff" stroke-opacity=".55" stroke-width="5" transform="translate(-2 -3)">{rim}</g>
@@ -132,7 +130,7 @@ public static class MirrorArt
               <g fill="url(#glass)">{pane}</g>
               <g clip-path="url(#pane)">
                 <rect x="{-half.X}" y="{-half.Y}" width="{2 * half.X}" height="{2 * half.Y}" fill="url(#pool)"/>
-                <g filter="url(#blur)">
+                <g>
                   <rect x="-120" y="{-reach}" width="150" height="{2
                 * reach}" fill="url(#band)" transform="rotate(28)"/>
                   <rect x="70" y="{-reach}" width="60" height="{2

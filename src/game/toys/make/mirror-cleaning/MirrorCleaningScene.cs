@@ -14,7 +14,7 @@ public static class MirrorCleaningScene
     /// <summary>The cloth's wiping width in pixels, and how softly its edge fades.</summary>
     private const float WipeWidth = 170;
 
-    private const float WipeSoftness = 0.6f;
+    private const float WipeSoftness = 0.8f;
 
     /// <summary>The share of the way to the pointer that a cloth covers in a sixtieth of a second: close, but not stiff.</summary>
     private const float ClothFollow = 0.55f;
