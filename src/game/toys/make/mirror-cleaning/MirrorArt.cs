@@ -11,7 +11,9 @@ public static class MirrorArt
     private static readonly AssetFolder art = Art.Here();
 
     public static Sprite Framed(MirrorDesign design) =>
-        SvgArt.Draw(design.Size.X + 2 * Margin, design.Size.Y + 2 * Margin, FramedMarkup(design)).ToSprite();
+        SvgArt
+            .Draw(design.Size.X + 2 * Margin, design.Size.Y + 2 * Margin, FramedMarkup(design))
+            .ToSprite(detail: 0.75f);
 
     /// <summary>The grime, exactly the glass's shape and see-through outside it, at the glass's size.</summary>
     public static Sprite Grime(MirrorDesign design, int seed)
@@ -70,7 +72,7 @@ public static class MirrorArt
                 </g>
                 """
             )
-            .ToSprite(detail: 0.5f);
+            .ToSprite(detail: 0.4f);
     }
 
     public static Sprite Cloth(Color color) =>
