@@ -216,6 +216,52 @@ public sealed class ScratchCardTests : GameTest
         Assert.InRange(reach, 20 * widest - 2, 20 * widest + 1);
     }
 
+    [Fact]
+    public void ASetUpOnACanvasShowsItsOwnSurfaceAndAMaskCopyRoundTrips()
+    {
+        SceneObject[] surfaces = [];
+        Open(scene =>
+        {
+            scene.AddFlatCamera();
+            var canvas = scene.AddCanvas();
+            surfaces =
+            [
+                canvas.AddRect("Mesh", 400, 400),
+                canvas.AddImage("Sprite", Picture()),
+                canvas.AddImage("Image", Picture()),
+            ];
+            var holder = canvas.Add("Card");
+            card = holder.Attach(new ScratchCard { Eraser = new(40, 0.1f) });
+            meter = holder.Attach(new EraseProgress { Card = card });
+            holder.Attach(
+                new ScratchCardManager
+                {
+                    Card = card,
+                    RenderType = ScratchCardRenderType.CanvasRenderer,
+                    ScratchSurfaceSprite = Picture(halfClear: true),
+                    MeshCard = surfaces[0],
+                    SpriteCard = surfaces[1],
+                    ImageCard = surfaces[2],
+                    EraseTextureScale = new(2, 1),
+                }
+            );
+        });
+        Player.Frames(1);
+        Assert.Equal([false, false, true], surfaces.Select(surface => surface.Active));
+        Assert.Same(surfaces[2], card.Surface);
+
+        // The brush is 80 by 40 there; the picture's left half alone counts.
+        Stroke(Middle + new Vector2(-100, 0));
+        Assert.Equal((255, 0), (card.Mask[130, 200], card.Mask[100, 225]));
+        Assert.True(meter.currentProgress > 0);
+
+        var copy = card.GetScratchTexture();
+        card.ClearInstantly();
+        card.SetScratchTexture(copy);
+        Player.Frames(1);
+        Assert.Equal(255, card.Mask[100, 200]);
+    }
+
     private sealed class FillsAtStart(ScratchCard surface) : Component
     {
         protected override void OnCreated() => surface.FillInstantly();

@@ -116,7 +116,7 @@ public sealed class ScratchCard : Component
     public void Init()
     {
         Surface ??= Owner;
-        if (Drawn is not { } drawn)
+        if (Drawn is null)
         {
             Log.Problem("Can't find Renderer or RectTransform Component!");
             return;
@@ -126,15 +126,7 @@ public sealed class ScratchCard : Component
         var look = ScratchSurface ??= new Effect(SurfaceShader);
         look.Second = Mask.Texture;
         look.Values[0] = new(Gleam.R, Gleam.G, Gleam.B, Gleam.A);
-        switch (drawn)
-        {
-            case SpriteRenderer sprite:
-                sprite.Effect = look;
-                break;
-            case Image image:
-                image.Effect = look;
-                break;
-        }
+        Dress(sprite => sprite.Effect = look, image => image.Effect = look);
     }
 
     /// <summary>The whole surface counts as rubbed away.</summary>
@@ -173,15 +165,7 @@ public sealed class ScratchCard : Component
     /// <summary>Makes a picture both the surface and the mask: its red channel tells what is already scratched.</summary>
     public void SetScratchTexture(PixelTexture texture)
     {
-        switch (Drawn)
-        {
-            case SpriteRenderer sprite:
-                sprite.Texture = texture;
-                break;
-            case Image image:
-                image.Texture = texture;
-                break;
-        }
+        Dress(sprite => sprite.Texture = texture, image => image.Texture = texture);
         Init();
         ClearInstantly();
         if (texture.Width == Mask.Width && texture.Height == Mask.Height)
@@ -206,6 +190,15 @@ public sealed class ScratchCard : Component
         isClearPending = false;
         Mask.Fill(0);
         Changed();
+    }
+
+    /// <summary>Changes the drawn surface, whichever of the two kinds it is.</summary>
+    private void Dress(Action<SpriteRenderer> sprite, Action<Image> image)
+    {
+        if (Drawn is SpriteRenderer drawnSprite)
+            sprite(drawnSprite);
+        else if (Drawn is Image drawnImage)
+            image(drawnImage);
     }
 
     private void Replace(byte level)
