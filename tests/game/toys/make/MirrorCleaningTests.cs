@@ -33,6 +33,12 @@ public sealed class MirrorCleaningTests : GameTest
         var row = Player.The<ItemRow>();
         Assert.Equal((0, 1, 1), (Controller.ShownIndex, Prefs.GetInt("mirrorA0"), Prefs.GetInt("mirrorA1")));
         Assert.Equal([false, false, true, true, true], Enumerable.Range(0, 5).Select(row.IsLockShown));
+
+        Player.Wait(0.5f);
+        Player.Tap("Restart");
+        Player.Frames(2);
+        Assert.Equal((1, 1), (EventsManager.retry_count, Player.NaturalBreaks));
+        Assert.Equal(0, Controller.ShownIndex);
     }
 
     [Theory, InlineData(0.85f, false), InlineData(0.8501f, true)]
@@ -100,6 +106,12 @@ public sealed class MirrorCleaningTests : GameTest
         Assert.False(Controller.isresetDone);
         Assert.True(Shown._scratchCard.Mask.Progress > wiped, "the cloth wipes on");
         Assert.Equal(0f, Controller.bolt_fx.Volume);
+
+        // Let go, the cloth goes back to its place and the glass no longer takes the pointer.
+        var cloth = Shown.Owner.FindChild("Cloth")!;
+        Player.Wait(0.4f);
+        Assert.Equal(cloth.Get<PaintDrag>().old_position, cloth.LocalPosition);
+        Assert.False(Shown._scratchCard.InputEnabled);
     }
 
     [Fact]

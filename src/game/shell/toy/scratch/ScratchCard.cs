@@ -29,6 +29,7 @@ public sealed class ScratchCard : Component
     private Vector2 lastPoint;
     private int lastChangeFrame = -1;
     private bool isClearPending;
+    private ScratchMask? mask;
     private Texture? maskedPicture;
     private Quality maskedQuality;
 
@@ -78,8 +79,8 @@ public sealed class ScratchCard : Component
     /// <summary>The mask, made when first needed, so that a card can be filled before its first frame.</summary>
     public ScratchMask Mask
     {
-        get => field ??= MakeMask();
-        private set;
+        get => mask ??= MakeMask();
+        private set => mask = value;
     }
 
     /// <summary>The surface picture's size in pixels.</summary>
@@ -181,6 +182,9 @@ public sealed class ScratchCard : Component
         FillInstantly();
         firstScale = BrushScale;
     }
+
+    /// <summary>A card that goes before its scene does lets its mask's copy on the graphics card go with it.</summary>
+    protected override void OnDestroyed() => mask?.Texture.Release();
 
     protected override void OnFrame()
     {
