@@ -14,7 +14,7 @@ public class MirrorCleaningPlay : Play
         player.ExpectEqual(0, toy.ShownIndex);
 
         Wipe(player, toy, shots: true);
-        player.Wait(0.3f);
+        player.Wait(0.45f);
         player.Shot("clean");
         player.ExpectSound("success");
         player.WaitUntil(() => toy.ShownIndex == 1 && !toy.isresetDone, what: "the next mirror comes up dirty");

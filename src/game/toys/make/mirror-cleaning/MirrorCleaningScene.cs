@@ -19,6 +19,25 @@ public static class MirrorCleaningScene
     /// <summary>The share of the way to the pointer that a cloth covers in a sixtieth of a second: close, but not stiff.</summary>
     private const float ClothFollow = 0.55f;
 
+    private const int ShineOrder = 2;
+    private const float ShineSeconds = 0.9f;
+    private const float ShineStrength = 0.9f;
+
+    /// <summary>
+    /// White light wherever the picture (the glass's outline) is opaque, in a slanting band at values[0].x with a thin
+    /// echo behind it, as bright as values[0].y.
+    /// </summary>
+    private const string ShineShader = """
+        vec4 shade(vec2 uv)
+        {
+            float inside = smoothstep(0.3, 0.6, texture(picture, uv).a);
+            float along = uv.x - uv.y * 0.5 - values[0].x;
+            float echo = along + 0.2;
+            float band = exp(-along * along / 0.006) + 0.6 * exp(-echo * echo / 0.002);
+            return vec4(min(band, 1.0) * values[0].y * inside);
+        }
+        """;
+
     private static readonly AssetFolder art = Art.Here();
 
     /// <summary>The light along the edge of a fresh wipe.</summary>
@@ -92,7 +111,8 @@ public static class MirrorCleaningScene
             .With(new SpriteRenderer(MirrorArt.Framed(design)))
             .With(new BoxCollider2D { Size = scene.Pixels(design.GlassHalf.X * 2, design.GlassHalf.Y * 2) });
 
-        var grime = body.Add("Grime").With(new SpriteRenderer(MirrorArt.Grime(design, seed)) { Order = 1 });
+        var grimePicture = MirrorArt.Grime(design, seed);
+        var grime = body.Add("Grime").With(new SpriteRenderer(grimePicture) { Order = 1 });
         var card = grime.Attach(
             new ScratchCard
             {
@@ -104,9 +124,30 @@ public static class MirrorCleaningScene
                 Gleam = Gleam,
             }
         );
-        body.With(new Mirror { _scratchCard = card, _eraseProgress = grime.Attach(new EraseProgress { Card = card }) });
+        var meter = grime.Attach(new EraseProgress { Card = card });
+        body.With(new Mirror { _scratchCard = card, _eraseProgress = meter });
+        AddShine(body, grimePicture, meter);
         AddCloth(body, camera, design, card);
         return body.Inactive();
+    }
+
+    /// <summary>When the glass is wholly clean, a band of light sweeps across it, inside the glass's outline.</summary>
+    private static void AddShine(SceneObject mirror, Sprite glass, EraseProgress meter)
+    {
+        var light = new Effect(ShineShader);
+        var shine = mirror.Add("Shine").With(new SpriteRenderer(glass) { Order = ShineOrder, Effect = light });
+        shine.With(
+            new Animator(
+                new Clip("Sweep", ShineSeconds)
+                    .Drive(
+                        share => light.Values[0] = new(Num.Lerp(-0.8f, 1.3f, share), ShineStrength, 0, 0),
+                        Ease.InOutSine
+                    )
+                    .AtEnd(() => shine.Active = false)
+            )
+        );
+        shine.Inactive();
+        meter.OnProgress += progress => shine.Active |= progress == 1;
     }
 
     /// <summary>The cloth rests over the frame's lower right corner and trails glints while it wipes.</summary>
