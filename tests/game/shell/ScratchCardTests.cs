@@ -192,6 +192,21 @@ public sealed class ScratchCardTests : GameTest
         Assert.Equal((255, 255, 0), (card.Mask[50, 50], card.Mask[87, 50], card.Mask[97, 50]));
     }
 
+    [Fact]
+    public void APerspectiveCameraReachesItsSurfaceAndAPointOffThePlaneScratchesNothing()
+    {
+        OpenCard();
+        (Camera.Main.IsOrthographic, Camera.Main.FieldOfView) = (false, 60);
+        Stroke(Middle);
+        Assert.Equal(255, card.Mask[100, 100]);
+
+        // Turned edge-on to the camera, the surface cannot be reached; nothing is stamped at its corner either.
+        card.ClearInstantly();
+        card.Owner.Turned(y: 90);
+        Stroke(Middle + new Vector2(10, 0), Middle + new Vector2(30, 0));
+        Assert.Equal(0f, card.Mask.Progress);
+    }
+
     [Theory, InlineData(false, false, 1), InlineData(true, false, 1.6f), InlineData(true, true, 1)]
     public void TheColouringPageFollowsThePenAndGrowsPaintStrokes(bool ispaint, bool isMegaLevel, float widest)
     {

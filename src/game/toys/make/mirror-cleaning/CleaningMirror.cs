@@ -142,6 +142,8 @@ public sealed class CleaningMirror : Component
         LoopSoundFx(1);
         if (mirror is null)
             return;
+        if (Log.IsEnabled)
+            Log.Info($"{mirror._eraseProgress.currentProgress}");
         if (mirror._eraseProgress.currentProgress <= CleanShare)
         {
             isresetDone = false;
