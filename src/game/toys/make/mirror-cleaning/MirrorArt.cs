@@ -47,8 +47,8 @@ public static class MirrorArt
                   </linearGradient>
                 </defs>
                 <g clip-path="url(#glass)" transform="translate({half.X} {half.Y})">
-                  <rect {area} fill="url(#haze)" opacity=".74"/>
-                  <rect {area} filter="url(#blotches)" opacity=".6"/>
+                  <rect {area} fill="url(#haze)" opacity=".62"/>
+                  <rect {area} filter="url(#blotches)" opacity=".55"/>
                   <rect {area} filter="url(#specks)" opacity=".35"/>
                   <g fill="none" stroke="#f4efe6" stroke-opacity=".16" stroke-width="60" stroke-linecap="round" filter="url(#soft)">
                     <path d="M{At(-0.7f, -0.55f)}C{At(-0.2f, -0.2f)} {At(0.1f, -0.5f)} {At(0.65f, -0.15f)}"/>
