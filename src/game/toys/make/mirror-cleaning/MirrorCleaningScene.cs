@@ -112,19 +112,30 @@ public static class MirrorCleaningScene
             .With(new BoxCollider2D { Size = scene.Pixels(design.GlassHalf.X * 2, design.GlassHalf.Y * 2) });
 
         var grimePicture = MirrorArt.Grime(design, seed);
-        var grime = body.Add("Grime").With(new SpriteRenderer(grimePicture) { Order = 1 });
+        var grime = body.Add("Grime").With(new SpriteRenderer { Order = 1 });
         var card = grime.Attach(
             new ScratchCard
             {
-                MainCamera = camera,
                 RenderTextureQuality = Quality.Low,
-                Eraser = new(WipeWidth, WipeSoftness),
-                InputEnabled = false,
                 isMirror = true,
                 Gleam = Gleam,
             }
         );
         var meter = grime.Attach(new EraseProgress { Card = card });
+        // The cloth switches the input on while it is held.
+        grime.With(
+            new ScratchCardManager
+            {
+                MainCamera = camera,
+                Card = card,
+                Progress = meter,
+                RenderType = ScratchCardRenderType.SpriteRenderer,
+                SpriteCard = grime,
+                ScratchSurfaceSprite = grimePicture,
+                EraseTexture = new(WipeWidth, WipeSoftness),
+                InputEnabled = false,
+            }
+        );
         body.With(new Mirror { _scratchCard = card, _eraseProgress = meter });
         AddShine(body, grimePicture, meter);
         AddCloth(body, camera, design, card);
