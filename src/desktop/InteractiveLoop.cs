@@ -46,6 +46,8 @@ internal static class InteractiveLoop
             GameLoop.Step((float)(now - last));
             last = now;
             window.Present();
+            if (StartReport.AfterPicture())
+                break;
             due = RestUntil(due + 1.0 / Clock.FrameRateOn(DisplayRate()));
         }
     }

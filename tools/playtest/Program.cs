@@ -19,7 +19,7 @@ internal static class Program
                [--data-dir D] [--fps N] [--width PIXELS] [--seed S]
           monkey [SCENE...]                  random hands, headless
                [--seconds N] [--seed S] [--jobs N]
-          bench [SCENE...]                   times each scene's plays
+          bench [SCENE...]                   times each scene's plays, and the start
           tiles [SCENE...] [--jobs N]        writes each toy's tile.png into its folder
 
         Script lines (FILE may be - for the standard input; # begins a comment):

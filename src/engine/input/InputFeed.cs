@@ -111,6 +111,7 @@ public static class InputFeed
         (Wheel, wheelTurned, MousePosition) = (0, 0, Vector2.Zero);
         keysDown.Clear();
         ClearScene();
+        Motion.ResetDevice();
     }
 
     private static void LiftLatched()

@@ -17,6 +17,9 @@ public static class Motion
     /// <summary>Set by a scene that is played with the device on its back; otherwise it is held upright.</summary>
     public static bool LiesFlat { get; set; }
 
+    /// <summary>Whether the device has a gyroscope at all. The imagined phone has one; a test may take it away.</summary>
+    public static bool HasGyroscope { get; set; } = true;
+
     /// <summary>The gyroscope reads zero until a scene switches it on.</summary>
     public static bool IsGyroscopeOn { get; set; }
 
@@ -24,12 +27,12 @@ public static class Motion
     public static Vector3 Acceleration => Down + jolt;
 
     /// <summary>The gyroscope's direction of gravity.</summary>
-    public static Vector3 Gravity => IsGyroscopeOn ? Down : Vector3.Zero;
+    public static Vector3 Gravity => IsGyroscopeOn && HasGyroscope ? Down : Vector3.Zero;
 
     /// <summary>The gyroscope's rate of turn about each axis, in radians a second.</summary>
     public static Vector3 RotationRate
     {
-        get => IsGyroscopeOn ? field : Vector3.Zero;
+        get => IsGyroscopeOn && HasGyroscope ? field : Vector3.Zero;
         private set;
     }
 
@@ -69,6 +72,9 @@ public static class Motion
 
     internal static void Reset() =>
         (tiltDegrees, jolt, RotationRate, LiesFlat, IsGyroscopeOn) = (default, default, default, false, false);
+
+    /// <summary>Puts back the device itself, which outlives scenes.</summary>
+    internal static void ResetDevice() => HasGyroscope = true;
 
     private static float Axis(Key negative, Key positive) =>
         (InputFeed.IsDown(positive) ? 1 : 0) - (InputFeed.IsDown(negative) ? 1 : 0);

@@ -8,6 +8,15 @@ public static class ToyTable
     [
         Toys.Pop.PopIt.PopItScene.Entry,
         Toys.Make.MirrorCleaning.MirrorCleaningScene.Entry,
+        Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
+        Toys.Pop.PopItShapes.PopItShapesScene.Entry,
+        Toys.Pop.PassportStamp.PassportStampScene.Entry,
+        Toys.Pop.ButtonBoard.ButtonBoardScene.Entry,
+        Toys.Pop.PeaPods.PeaPodsScene.Entry,
+        Toys.Pop.TapVideos.TapVideosScene.Entry,
+        Toys.Gadget.Xylophone.XylophoneScene.Entry,
+        Toys.Gadget.Battery.BatteryScene.Entry,
+        Toys.Physics.TiltMaze.TiltMazeScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -30,6 +30,13 @@ internal static class BenchCommand
         Console.WriteLine("scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb");
         timed.ForEach(keeper => Console.WriteLine(keeper.Line()));
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        if (StartTimer.Measure() is var (splash, menu))
+            Console.WriteLine($"start_splash_ms {splash:0} start_menu_ms {menu:0}");
+        else
+        {
+            Console.Error.WriteLine("The game did not start and show its menu.");
+            isSound = false;
+        }
         Console.WriteLine($"reference_ms {reference.Median:0.00} peak_mb {peak:0}");
         return isSound;
     }

@@ -22,7 +22,10 @@ public static class PopItScene
         var canvas = scene.AddCanvas();
         var filler = AddFiller(canvas);
         var cover = canvas.AddImage("Cover", art.Sprite("cover", detail: 0.4f)).Inactive();
-        var items = ItemRow.AddTo(canvas, [.. Board.All.Select(board => BoardArt.Body(board).ToSprite(detail: 0.14f))]);
+        var items = ItemRow.AddTo(
+            canvas,
+            [.. Boards.All.Select(board => PopBoardArt.Body(board).ToSprite(detail: 0.14f))]
+        );
 
         var toy = scene.Add("Pop It");
         var controller = toy.Attach(
@@ -36,7 +39,7 @@ public static class PopItScene
                         shakeTime = 0.07f,
                     }
                 ),
-                popIts = [.. Board.All.Select(board => AddBoard(scene, board))],
+                popIts = [.. Boards.All.Select(board => AddBoard(scene, board))],
                 showCount = canvas.AddCounterOutOf(),
                 filler = filler,
                 btn_transform = items,
@@ -50,20 +53,20 @@ public static class PopItScene
         AnimateFinish(controller, filler, cover);
     }
 
-    private static SceneObject AddBoard(Scene scene, Board board)
+    private static SceneObject AddBoard(Scene scene, PopBoard board)
     {
         var body = scene
             .Add(board.Name)
             .At(scene.Pixels(0, 75))
-            .With(new SpriteRenderer(BoardArt.Body(board).ToSprite()));
+            .With(new SpriteRenderer(PopBoardArt.Body(board).ToSprite()));
         foreach (var (centre, color) in board.Bubbles)
         {
             var bubble = body.Add("Bubble").Tagged(PopController.BubbleTag).At(scene.Pixels(centre.X, -centre.Y));
-            var dimple = bubble.Add("Dimple").Scaled(board.Radius / BoardArt.DrawnRadius);
+            var dimple = bubble.Add("Dimple").Scaled(board.Radius / PopBoardArt.DrawnRadius);
             bubble.With(
                 new Pop
                 {
-                    sp_rend = dimple.Attach(new SpriteRenderer(BoardArt.Dimple(color)) { Enabled = false }),
+                    sp_rend = dimple.Attach(new SpriteRenderer(PopBoardArt.Dimple(color)) { Enabled = false }),
                     // The boxes leave no gaps between them, so a sweep of the mouse misses nothing.
                     _col = bubble.Attach(new BoxCollider2D { Size = scene.Pixels(board.Pitch.X, board.Pitch.Y) }),
                 }

@@ -1,0 +1,92 @@
+namespace Lull.Game.Toys.Physics.TiltMaze;
+
+/// <summary>The tilt maze: gravity follows the tilt of the device, and the buttons below switch between the mazes.</summary>
+public sealed class GyroEffectsOnBall : Component
+{
+    /// <summary>From a tilt reading, in units of gravity, to the pull of the physics.</summary>
+    public float gravityMultiplier = 9.81f;
+
+    /// <summary>How fast, each second, the pull follows the tilt.</summary>
+    public float smoothFactor = 5;
+
+    public bool useGyro;
+    public Vector3 smoothGravity;
+
+    public required SceneObject[] maze;
+
+    /// <summary>The selection buttons, whose video marks show the locked mazes.</summary>
+    public required ItemRow ad_icon;
+
+    public required MazeBall ball;
+
+    /// <summary>While set, the tilt drives the gravity.</summary>
+    public bool ismoving = true;
+
+    public int selectionIndex;
+
+    /// <summary>The maze on show.</summary>
+    public SceneObject? obj;
+
+    private readonly ItemLocks locks = new("MAZE_GAME");
+
+    public static GyroEffectsOnBall? Instance => Live<GyroEffectsOnBall>.Instance;
+
+    public int ShownIndex => Array.IndexOf(maze, obj);
+
+    public void Selection(int index)
+    {
+        selectionIndex = index;
+        if (locks.IsUnlocked(index))
+            Spawn(index);
+        else
+            RewardedVideo.Show(placement: null, Rewarded);
+    }
+
+    public void Rewarded()
+    {
+        if (!locks.Unlock(selectionIndex))
+            return;
+        ad_icon.ShowLock(selectionIndex, false);
+        Spawn(selectionIndex);
+    }
+
+    /// <summary>Shows a maze, and puts the ball at the start, which every maze keeps clear.</summary>
+    public void Spawn(int index)
+    {
+        if (obj is not null)
+            obj.Active = false;
+        obj = maze[index];
+        if (!obj.Active)
+            obj.Active = true;
+        ball.PutAtStart();
+    }
+
+    protected override void OnCreated()
+    {
+        Live<GyroEffectsOnBall>.Publish(this);
+        locks.OpenFreeItems();
+    }
+
+    protected override void OnStart()
+    {
+        Toy.Start(GameName.Maze_Game, GameType.Games, GameCategory.Default, BadgeType.New);
+        ad_icon.ShowLocks(locks);
+        for (var i = 0; i < maze.Length; i++)
+            maze[i].Active = i == 0;
+        useGyro = Motion.HasGyroscope;
+        if (useGyro)
+            Motion.IsGyroscopeOn = true;
+        // The tilt is read in units of gravity, and the world's pull is in metres a second squared.
+        smoothGravity = World3D.Gravity / gravityMultiplier;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!ismoving)
+            return;
+        var reading = useGyro ? Motion.Gravity : Motion.Acceleration;
+        var share = Num.Clamp01(smoothFactor * Clock.Delta);
+        smoothGravity += (new Vector3(reading.X, reading.Y, 0) - smoothGravity) * share;
+        World3D.Gravity = smoothGravity * gravityMultiplier;
+    }
+}
