@@ -211,17 +211,22 @@ public static class MirrorArt
     {
         if (!design.Grain)
             return "";
+        // The grain runs in long waves that swell where a knot would be, at uneven spacing, as in a sawn board.
+        const int Count = 34;
         var lines = Enumerable
-            .Range(0, 22)
+            .Range(0, Count)
             .Select(i =>
             {
-                var y = -half.Y + (i + 0.5f) * 2 * half.Y / 22;
-                var wave = 10 + 8 * (i % 3);
+                var y = -half.Y + (i + 0.5f + 0.35f * MathF.Sin(i * 2.7f)) * 2 * half.Y / Count;
+                var (rise, fall) = (14 + 12 * MathF.Sin(i * 1.3f), 10 + 16 * MathF.Cos(i * 0.9f));
+                var width = 1.5f + 2 * (i * 7 % 5) / 4f;
                 return SvgArt.Markup(
-                    $"""<path d="M{-half.X} {y}C{-half.X * 0.3f} {y - wave} {half.X * 0.3f} {y + wave} {half.X} {y}"/>"""
+                    $"""<path stroke-width="{width}" d="M{-half.X} {y}C{-half.X * 0.5f} {y - rise} {-half.X * 0.1f} {y + fall} {half.X * 0.25f} {y}S{half.X * 0.7f} {y - rise} {half.X} {y}"/>"""
                 );
             });
-        return $"""<g fill="none" stroke="{design.Tones.Shaded}" stroke-opacity=".35" stroke-width="3">{string.Concat(lines)}</g>""";
+        return SvgArt.Markup(
+            $"""<g fill="none" stroke="{design.Tones.Shaded}" stroke-opacity=".35">{string.Concat(lines)}</g>"""
+        );
     }
 
     /// <summary>Lamps round the frame, each with a soft glow.</summary>
