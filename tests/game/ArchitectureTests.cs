@@ -47,6 +47,7 @@ public sealed partial class ArchitectureTests
     private static (int Level, string Toy) PlaceOf(string name) =>
         ToyFolder().Match(name) is { Success: true } toy ? (2, toy.Value)
         : name.StartsWith("Orvanta") ? (2, "Lull.Game.TileGame")
+        : name == "Velmora" ? (0, "")
         : name.StartsWith("Velmora") ? (2, "Lull.Game.Colouring")
         : name.StartsWith("Lull.Game.App") ? (3, "")
         : name.StartsWith("Lull.Game.Kit") ? (1, "")

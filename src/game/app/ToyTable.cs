@@ -7,6 +7,7 @@ public static class ToyTable
     public static readonly IReadOnlyList<MenuEntry> Entries =
     [
         Toys.Pop.PopIt.PopItScene.Entry,
+        Toys.Make.MirrorCleaning.MirrorCleaningScene.Entry,
         Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
         Toys.Pop.PopItShapes.PopItShapesScene.Entry,
         Toys.Pop.PassportStamp.PassportStampScene.Entry,
