@@ -16,6 +16,7 @@ public static class ToyTable
         Toys.Pop.TapVideos.TapVideosScene.Entry,
         Toys.Pop.FishFeeding.FishFeedingScene.Entry,
         Toys.Pop.BubbleGun.BubbleGunScene.Entry,
+        Toys.Pop.LitPopIt.LitPopItScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
