@@ -17,6 +17,7 @@ public static class ToyTable
         Toys.Pop.FishFeeding.FishFeedingScene.Entry,
         Toys.Pop.BubbleGun.BubbleGunScene.Entry,
         Toys.Pop.LitPopIt.LitPopItScene.Entry,
+        Toys.Pop.PopcornCob.PopcornCobScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
