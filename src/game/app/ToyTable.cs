@@ -15,6 +15,7 @@ public static class ToyTable
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
+        Toys.Pop.Balloons.BalloonsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
