@@ -16,6 +16,7 @@ public static class ToyTable
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
         Toys.Pop.Balloons.BalloonsScene.Entry,
+        Toys.Pop.SoapBubbles.SoapBubblesScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
