@@ -17,6 +17,7 @@ public static class ToyTable
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
         Toys.Pop.Balloons.BalloonsScene.Entry,
         Toys.Pop.SoapBubbles.SoapBubblesScene.Entry,
+        Toys.Pop.Fireworks.FireworksScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
