@@ -18,6 +18,7 @@ public static class ToyTable
         Toys.Pop.Balloons.BalloonsScene.Entry,
         Toys.Pop.SoapBubbles.SoapBubblesScene.Entry,
         Toys.Pop.Fireworks.FireworksScene.Entry,
+        Toys.Pop.FlowerPetals.FlowerPetalsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
