@@ -43,15 +43,19 @@ public sealed class FireworksTests : GameTest
     {
         Open("Fireworks");
         var pool = Player.The<ObjectsPooling>().poolObj;
+        for (var i = 0; i < 12; i++)
+            Player.Tap(new Vector2(100 + 70 * i, 900));
+        Assert.Equal(12, Shown.Count());
         var stock = pool.Count;
-        Player.Tap(new Vector2(540, 900));
-        Assert.Single(Shown);
         Player.Wait(4);
         Assert.Empty(Shown);
 
         for (var i = 0; i < 3; i++)
         {
             Player.Tap(new Vector2(300 + 200 * i, 900));
+            Player.Wait(0.3f);
+            // A copy used before shows its stars again.
+            Assert.True(Assert.Single(Shown).FindChild("Stars")!.Get<ParticleEmitter>().Count > 0);
             Player.Wait(4);
         }
         Assert.Equal(stock, pool.Count);

@@ -11,14 +11,14 @@ public sealed class BalloonsPlay : Play
         var toy = player.The<BalloonSpawner>();
         player.Wait(0.6f);
         player.Shot("start");
-        player.TileShot(centreY: 960, side: 1080);
+        player.TileShot(centreY: 1300, side: 920);
         var wall = Whole(player);
         player.ExpectEqual(12, wall.Count);
         var breaks = player.NaturalBreaks;
 
         player.Tap(wall[0]);
         player.ExpectEqual("1", toy.MarksText.Text);
-        player.Expect(player.Heard.Any(clip => clip.StartsWith("balloon bang")), "a bang");
+        player.Expect(!Settings.Sound || player.Heard.Any(clip => clip.StartsWith("balloon bang")), "a bang");
         // Its cell is empty now: a second tap there pops nothing.
         player.Tap(wall[0]);
         player.ExpectEqual("1", toy.MarksText.Text);

@@ -27,10 +27,13 @@ public sealed class FireworksPlay : Play
         player.Up();
         player.Expect(!sounds.isplaying, "the fuse is out");
 
-        player.Tap(new Vector2(800, 500));
-        player.Wait(0.6f);
+        player.Wait(3);
+        player.Tap(new Vector2(370, 1160));
+        player.Wait(0.15f);
+        player.Tap(new Vector2(730, 880));
+        player.Wait(0.35f);
         player.Shot("bursts");
-        player.TileShot(centreY: 850, side: 1080);
+        player.TileShot(centreY: 1020, side: 1000);
 
         // A finger that leaves the window and lifts there puts the fuse out, and fires nothing.
         player.Wait(3);

@@ -12,7 +12,7 @@ public sealed class FlowerPetalsPlay : Play
         var marks = toy.Marks;
         player.Wait(0.4f);
         player.Shot("daisy");
-        player.TileShot(centreY: 800, side: 1080);
+        player.TileShot(centreY: 1110, side: 1000);
 
         var petals = OnFlower(player);
         player.ExpectEqual(14, petals.Count);

@@ -12,7 +12,7 @@ public sealed class SoapBubblesPlay : Play
         player.ExpectEqual("0", toy.countertxt.Text);
         player.Wait(5);
         player.Shot("rising");
-        player.TileShot(centreY: 1000, side: 1080);
+        player.TileShot(centreY: 900, side: 960);
 
         var first = OnScreen(player).First();
         player.Tap(first);

@@ -128,7 +128,6 @@ public static class BalloonsScene
             ColorOverLife = ColorRamp.Fading(1, 1, 1, 0),
             StartColor = colour.Lighter(0.7f),
             Textures = [burst],
-            WhenDone = WhenDone.Hide,
             SortLayer = SortLayer.Effects,
         };
 
@@ -151,7 +150,6 @@ public static class BalloonsScene
             ColorOverLife = ColorRamp.Fading(1, 1, 1, 0),
             Palette = [colour, colour.Darker(0.25f), colour.Lighter(0.25f)],
             Textures = [shred],
-            WhenDone = WhenDone.Hide,
             SortLayer = SortLayer.Effects,
         };
 

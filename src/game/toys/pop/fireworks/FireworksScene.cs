@@ -158,7 +158,6 @@ public static class FireworksScene
             Palette = [core, main, main, deep],
             Textures = [Specks.Glow],
             Blend = Blend.Additive,
-            WhenDone = WhenDone.Hide,
             SortLayer = SortLayer.Effects,
         };
 
@@ -179,7 +178,6 @@ public static class FireworksScene
             Palette = [Color.White, core],
             Textures = [Specks.Glow],
             Blend = Blend.Additive,
-            WhenDone = WhenDone.Hide,
             SortLayer = SortLayer.Effects,
         };
 
