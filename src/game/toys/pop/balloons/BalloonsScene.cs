@@ -155,11 +155,8 @@ public static class BalloonsScene
 
     /// <summary>A pale summer sky with a few soft clouds, drawn at low detail as it needs none.</summary>
     private static Sprite Sky() =>
-        SvgArt
-            .Draw(
-                Screen.Width,
-                Screen.Height,
-                $"""
+        Backdrops.Drawn(
+            $"""
                 <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#bfe6fb"/><stop offset=".6" stop-color="#e6f1fb"/><stop offset="1" stop-color="#f7e6f0"/></linearGradient>
                 <radialGradient id="sun" cx=".25" cy=".2" r=".6"><stop stop-color="#fff" stop-opacity=".7"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
                 <filter id="blur" x="-30%" y="-60%" width="160%" height="220%"><feGaussianBlur stdDeviation="14"/></filter>
@@ -171,7 +168,6 @@ public static class BalloonsScene
                   <g opacity=".55"><ellipse cx="300" cy="1380" rx="240" ry="56"/><ellipse cx="360" cy="1336" rx="130" ry="64"/></g>
                   <g opacity=".5"><ellipse cx="900" cy="1720" rx="200" ry="50"/></g>
                 </g>
-                """
-            )
-            .ToSprite(detail: 0.25f);
+            """
+        );
 }

@@ -151,11 +151,8 @@ public static class FlowerPetalsScene
 
     /// <summary>A soft spring sky over a meadow, drawn at low detail.</summary>
     private static Sprite Meadow() =>
-        SvgArt
-            .Draw(
-                Screen.Width,
-                Screen.Height,
-                $"""
+        Backdrops.Drawn(
+            $"""
                 <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#dff1fb"/><stop offset=".6" stop-color="#f4f0fb"/><stop offset="1" stop-color="#fbeef0"/></linearGradient>
                 <radialGradient id="sun" cx=".25" cy=".18" r=".55"><stop stop-color="#fff" stop-opacity=".8"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
                 <linearGradient id="far" x2="0" y2="1"><stop stop-color="#c7ecd2"/><stop offset="1" stop-color="#a8dfba"/></linearGradient>
@@ -166,7 +163,6 @@ public static class FlowerPetalsScene
                 <path d="M-20 1560C240 1500 460 1540 700 1510C880 1490 1000 1520 1100 1500L1100 1940L-20 1940Z" fill="url(#near)"/>
                 <g fill="#fff" opacity=".7"><circle cx="140" cy="1600" r="7"/><circle cx="300" cy="1650" r="6"/><circle cx="860" cy="1590" r="7"/><circle cx="980" cy="1680" r="6"/><circle cx="560" cy="1700" r="5"/></g>
                 <g fill="#ffd45e" opacity=".8"><circle cx="140" cy="1600" r="2.5"/><circle cx="300" cy="1650" r="2"/><circle cx="860" cy="1590" r="2.5"/><circle cx="980" cy="1680" r="2"/></g>
-                """
-            )
-            .ToSprite(detail: 0.25f);
+            """
+        );
 }

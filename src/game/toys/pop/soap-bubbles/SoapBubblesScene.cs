@@ -147,11 +147,8 @@ public static class SoapBubblesScene
 
     /// <summary>An evening sky over a garden: blue into lilac, with soft blurred lights far off. Drawn at low detail.</summary>
     private static Sprite Sky() =>
-        SvgArt
-            .Draw(
-                Screen.Width,
-                Screen.Height,
-                $"""
+        Backdrops.Drawn(
+            $"""
                 <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#6f9fd8"/><stop offset=".55" stop-color="#9aa8e6"/><stop offset="1" stop-color="#d1a9d9"/></linearGradient>
                 <radialGradient id="light" cx=".3" cy=".25" r=".6"><stop stop-color="#fff" stop-opacity=".35"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
                 <radialGradient id="bokeh"><stop stop-color="#fff" stop-opacity=".5"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
@@ -163,7 +160,6 @@ public static class SoapBubblesScene
                   <circle cx="940" cy="420" r="60"/><circle cx="120" cy="760" r="50"/><circle cx="420" cy="1260" r="40"/>
                 </g>
                 <path d="M-20 1560C160 1480 300 1540 460 1500C640 1460 820 1520 1100 1460L1100 1940L-20 1940Z" fill="url(#hedge)"/>
-                """
-            )
-            .ToSprite(detail: 0.25f);
+            """
+        );
 }
