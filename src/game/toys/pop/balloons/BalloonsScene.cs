@@ -126,7 +126,7 @@ public static class BalloonsScene
             Size = 3.2f,
             SizeOverLife = new(0.55f, 1.05f),
             ColorOverLife = ColorRamp.Fading(1, 1, 1, 0),
-            StartColor = colour.Lighter(0.7f),
+            StartColor = colour.Lighter(0.15f),
             Textures = [burst],
             SortLayer = SortLayer.Effects,
         };
@@ -142,7 +142,7 @@ public static class BalloonsScene
             Speed = (3, 7),
             Drag = 3.5f,
             Gravity = new(0, -9, 0),
-            Size = (0.18f, 0.36f),
+            Size = (0.22f, 0.42f),
             Angle = (0, 360),
             Spin = (-540, 540),
             Flutter = 2,
