@@ -19,6 +19,8 @@ public sealed class SoapBubblesPlay : Play
         player.ExpectEqual("1", toy.countertxt.Text);
         player.ExpectSound("soap bubble plip");
         player.Expect(first.IsDestroyed, "the bubble is gone");
+        player.Wait(0.05f);
+        player.Shot("burst");
 
         // Sweeps back and forth across the lower half, where the bubbles are thickest.
         for (var pass = 0; pass < 3; pass++)
