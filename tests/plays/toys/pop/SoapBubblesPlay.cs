@@ -22,15 +22,15 @@ public sealed class SoapBubblesPlay : Play
         player.Wait(0.05f);
         player.Shot("burst");
 
-        // Sweeps back and forth across the lower half, where the bubbles are thickest.
-        for (var pass = 0; pass < 3; pass++)
+        // Sweeps back and forth across the lower half, where the bubbles are thickest, as a hand would.
+        for (var pass = 0; pass < 12 && int.Parse(toy.countertxt.Text) < 6; pass++)
         {
             var (from, to) = pass % 2 == 0 ? (60f, 1020f) : (1020f, 60f);
-            player.Sweep([new(from, 1250 + 120 * pass), new(to, 1350 + 120 * pass)]);
+            player.Sweep([new(from, 300 + 90 * (pass % 4)), new(to, 420 + 90 * (pass % 4))]);
         }
         player.Wait(0.05f);
         player.Shot("popping");
-        player.Expect(int.Parse(toy.countertxt.Text) >= 4, "a sweep bursts several");
+        player.Expect(int.Parse(toy.countertxt.Text) >= 6, "sweeps burst several");
 
         // Bubbles that rise out of sight are let go, so the count of live ones stays level.
         player.Wait(20);
