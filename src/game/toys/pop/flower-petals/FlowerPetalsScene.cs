@@ -153,7 +153,7 @@ public static class FlowerPetalsScene
     private static Sprite Meadow() =>
         Backdrops.Drawn(
             $"""
-                <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#dff1fb"/><stop offset=".6" stop-color="#f4f0fb"/><stop offset="1" stop-color="#fbeef0"/></linearGradient>
+                <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#c6e4f7"/><stop offset=".6" stop-color="#e9ecfa"/><stop offset="1" stop-color="#fbeef0"/></linearGradient>
                 <radialGradient id="sun" cx=".25" cy=".18" r=".55"><stop stop-color="#fff" stop-opacity=".8"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
                 <linearGradient id="far" x2="0" y2="1"><stop stop-color="#c7ecd2"/><stop offset="1" stop-color="#a8dfba"/></linearGradient>
                 <linearGradient id="near" x2="0" y2="1"><stop stop-color="#a6e2b8"/><stop offset="1" stop-color="#7fcf9a"/></linearGradient>
