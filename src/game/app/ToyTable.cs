@@ -23,6 +23,10 @@ public static class ToyTable
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
         Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
         Toys.Physics.Bowling.BowlingScene.Entry,
+        Toys.Pop.Balloons.BalloonsScene.Entry,
+        Toys.Pop.SoapBubbles.SoapBubblesScene.Entry,
+        Toys.Pop.Fireworks.FireworksScene.Entry,
+        Toys.Pop.FlowerPetals.FlowerPetalsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

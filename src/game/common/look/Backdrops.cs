@@ -24,6 +24,10 @@ public static class Backdrops
             )
             .ToSprite(detail: 0.2f);
 
+    /// <summary>A screen-sized picture of the toy's own, drawn at low detail, as soft backdrops need no more.</summary>
+    public static Sprite Drawn(FormattableString markup, float detail = 0.25f) =>
+        SvgArt.Draw(Screen.Width, Screen.Height, markup).ToSprite(detail: detail);
+
     /// <summary>Puts a picture behind everything that a camera sees, 2D or 3D, wherever the camera goes.</summary>
     public static SceneObject AddBackdrop(this Scene scene, Camera camera, Sprite picture) =>
         scene
