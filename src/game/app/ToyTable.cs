@@ -8,6 +8,7 @@ public static class ToyTable
     [
         Toys.Pop.PopIt.PopItScene.Entry,
         Toys.Physics.Pinball.PinballScene.Entry,
+        Toys.Physics.NewtonCradle.NewtonCradleScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
