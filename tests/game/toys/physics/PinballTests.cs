@@ -112,4 +112,21 @@ public sealed class PinballTests : GameTest
             Assert.Equal(hit <= 9 ? $"0{hit}" : $"{hit}", game.count_txt.Text);
         }
     }
+
+    [Fact]
+    public void ABumperKicksTheBallAwayAndSwells()
+    {
+        Open("PinBall");
+        Player.Wait(0.1f);
+        var ball = Player.Find("Ball").Get<Body>();
+        var bumper = Player.All<BounceBack>().First(b => !b.iscard);
+        ball.Position = bumper.Owner.Position + new Vector3(-1.3f, 0, 0);
+        ball.Velocity = new(4, 0, 0);
+        Player.WaitUntil(() => bumper.Owner.LocalScale.X > 1.25f, within: 1);
+        Assert.Equal(-1, bumper.direction.X, 0.05f);
+        Assert.True(ball.Velocity.X < -2 * bumper.bumpForce / ball.Mass + 1, $"The ball left at {ball.Velocity}.");
+        Player.Wait(0.3f);
+        Assert.Equal(1, bumper.Owner.LocalScale.X, 0.01f);
+        Assert.Contains("pinball bumper", Player.Heard);
+    }
 }

@@ -18,13 +18,13 @@ public sealed class NewtonCradle3DPlay : Play
             var held = balls[pulled - 1];
             var pivot = held.Parent!.Position;
             player.Down(player.PixelOf(held));
-            player.MoveTo(player.PixelOf(pivot + 4 * Num.Direction(-130).WithZ(0)), 0.6f);
+            player.MoveTo(player.PixelOf(pivot + 4 * Num.Direction(-125).WithZ(0)), 0.6f);
             player.Wait(0.6f);
             player.Shot($"pulled {pulled}");
             player.Up();
             var widest = new float[5];
             player.FrameEnded += Watch;
-            player.Wait(0.4f);
+            player.Wait(0.6f);
             if (pulled == 1)
                 player.TileShot(centreY: 1000, side: 1080);
             player.Shot($"thrown {pulled}");
@@ -32,7 +32,9 @@ public sealed class NewtonCradle3DPlay : Play
             player.FrameEnded -= Watch;
             player.ExpectSound("cradle knock");
             player.Expect(
-                widest.Index().All(ball => ball.Index > 4 - pulled ? ball.Item > 0.8f : ball.Index < pulled || ball.Item < 0.25f),
+                widest
+                    .Index()
+                    .All(ball => ball.Index > 4 - pulled ? ball.Item > 0.8f : ball.Index < pulled || ball.Item < 0.25f),
                 $"{pulled} in throws {pulled} out: {string.Join(", ", widest)}"
             );
             player.Wait(2);

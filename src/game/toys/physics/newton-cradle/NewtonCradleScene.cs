@@ -33,7 +33,9 @@ public static class NewtonCradleScene
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xded3f7)));
         // A brisk swing suits a desk toy better than the scene's usual fall.
         World2D.Gravity = new(0, -30);
-        scene.Add("Stand").With(new SpriteRenderer(art.Sprite("frame", detail: 0.5f)) { SortLayer = SortLayer.Backdrop });
+        scene
+            .Add("Stand")
+            .With(new SpriteRenderer(art.Sprite("frame", detail: 0.5f)) { SortLayer = SortLayer.Backdrop });
 
         var toy = scene.Add("Newton Cradle");
         var clicks = toy.Attach(
@@ -41,31 +43,42 @@ public static class NewtonCradleScene
         );
         var ballPicture = art.Sprite("ball");
         var stringPicture = SvgArt
-            .Draw(8, 64, $"""<rect x="1" width="6" height="64" rx="3" fill="#b9b3d0"/><rect x="2" width="2" height="64" fill="#fff" fill-opacity="0.6"/>""")
+            .Draw(
+                8,
+                64,
+                $"""<rect x="1" width="6" height="64" rx="3" fill="#b9b3d0"/><rect x="2" width="2" height="64" fill="#fff" fill-opacity="0.6"/>"""
+            )
             .ToSprite();
         var shadowPicture = Glints.Glow;
         for (var i = 0; i < Balls; i++)
         {
             var x = (i - (Balls - 1) / 2f) * (2 * FlatRadius + 0.002f);
-            var pendulum = scene.Add($"Pendulum {i}").Tagged(NewCradleGameController.PendulumTag).At(x, FlatPivotY - StringLength);
+            // The pendulum turns about its own origin, the pivot; the ball hangs below.
+            var pendulum = scene.Add($"Pendulum {i}").Tagged(NewCradleGameController.PendulumTag).At(x, FlatPivotY);
             pendulum.Attach(
                 new CircleCollider2D
                 {
                     Radius = FlatRadius,
+                    Offset = new(0, -StringLength),
                     Surface = new() { Bounce = 1, Friction = 0 },
                 }
             );
-            pendulum.Attach(new Body2D { GravityScale = 1.5f, AngularDrag = 0.03f, MaxAngularSpeed = 1500 });
-            pendulum.Attach(new Hinge2D { Anchor = new(0, StringLength) });
+            pendulum.Attach(
+                new Body2D
+                {
+                    GravityScale = 1.5f,
+                    AngularDrag = 0.03f,
+                    MaxAngularSpeed = 1500,
+                }
+            );
+            pendulum.Attach(new Hinge2D());
             pendulum.Attach(new Chime { clicks = clicks });
             pendulum
                 .Add("String")
-                .At(0, StringLength / 2 + FlatRadius / 2)
-                .With(
-                    new SpriteRenderer(stringPicture) { Size = new(0.05f, StringLength - FlatRadius) }
-                );
-            pendulum
-                .Add("Ball")
+                .At(0, -(StringLength - FlatRadius) / 2)
+                .With(new SpriteRenderer(stringPicture) { Size = new(0.05f, StringLength - FlatRadius) });
+            var bob = pendulum.Add("Bob").At(0, -StringLength);
+            bob.Add("Ball")
                 .With(new Upright())
                 .With(new SpriteRenderer(ballPicture) { Size = new(2.26f * FlatRadius) });
 
@@ -75,9 +88,13 @@ public static class NewtonCradleScene
                 new ShadowMovement
                 {
                     sp = shadow.Attach(
-                        new SpriteRenderer(shadowPicture) { Color = Palette.Shadow.WithAlpha(0.5f), SortLayer = SortLayer.Backdrop }
+                        new SpriteRenderer(shadowPicture)
+                        {
+                            Color = Palette.Shadow.WithAlpha(0.5f),
+                            SortLayer = SortLayer.Backdrop,
+                        }
                     ),
-                    pendullum_transform = pendulum,
+                    pendullum_transform = bob,
                     offset = new(-1, 0, 0),
                 }
             );
@@ -112,13 +129,19 @@ public static class NewtonCradleScene
             var ball = swing.Add(NewtonCradleScript.BallName).At(0, 0, SolidLength);
             ball.Attach(new SphereCollider { Surface = steel });
             ball.Attach(new MeshRenderer(sphere, chrome));
-            ball.Attach(new CradleBallDetect { ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f }) });
+            ball.Attach(
+                new CradleBallDetect { ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f }) }
+            );
             foreach (var side in (int[])[-1, 1])
                 swing
                     .Add("String")
                     .Attach(
                         new MeshRenderer(
-                            Shapes.Tube([new(side * StringSpread, 0, 0), new(0, 0, SolidLength - 0.46f)], 0.018f, sides: 6),
+                            Shapes.Tube(
+                                [new(side * StringSpread, 0, 0), new(0, 0, SolidLength - 0.46f)],
+                                0.018f,
+                                sides: 6
+                            ),
                             cord
                         )
                     );

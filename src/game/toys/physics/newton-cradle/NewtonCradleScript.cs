@@ -35,11 +35,7 @@ public sealed class NewtonCradleScript : Component
         var aim = Camera.Main.ScreenToWorld(pixel, Depth);
         var angle = AngleBetweenPoints(held.Position.XY, aim.XY);
         var target = Turn.FromAngles(angle - offsets[getIndex], -90, 0);
-        body.Owner.LocalRotation = Quaternion.Slerp(
-            held.LocalRotation,
-            target,
-            MathF.Min(1, FollowRate * Clock.Delta)
-        );
+        body.Owner.LocalRotation = Quaternion.Slerp(held.LocalRotation, target, MathF.Min(1, FollowRate * Clock.Delta));
     }
 
     protected override void OnStart()

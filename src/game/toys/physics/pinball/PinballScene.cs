@@ -94,7 +94,10 @@ public static class PinballScene
             )
         );
         // An unseen glass keeps the ball on the playfield.
-        table.Add("Glass").At(0.5f, -0.4f, 2 * Middle - 0.22f).Attach(new BoxCollider { Size = new(9.6f, 18.6f, 0.4f) });
+        table
+            .Add("Glass")
+            .At(0.5f, -0.4f, 2 * Middle - 0.22f)
+            .Attach(new BoxCollider { Size = new(9.6f, 18.6f, 0.4f) });
 
         // The outer rails, the lane's wall and the arch over the top.
         Wall(table, new(-4.15f, -9.7f), new(-4.15f, ArchCentre.Y), 0.3f);
@@ -114,7 +117,9 @@ public static class PinballScene
         table
             .Add("Apron")
             .At(0.5f, -9.25f, -RailDepth + 0.1f)
-            .Attach(new MeshRenderer(Shapes.RoundedBox(new(9.6f, 1.05f, 0.2f), 0.1f), Material.Plastic(Palette.Accent)));
+            .Attach(
+                new MeshRenderer(Shapes.RoundedBox(new(9.6f, 1.05f, 0.2f), 0.1f), Material.Plastic(Palette.Accent))
+            );
         return table;
     }
 
@@ -130,7 +135,13 @@ public static class PinballScene
         var along = to - from;
         var size = new Vector3(along.Length() + overlap, thickness, RailDepth);
         var wall = table.Add("Rail").At(((from + to) / 2).WithZ(-RailDepth / 2)).Turned(z: along.Angle);
-        wall.Attach(new BoxCollider { Size = size, Surface = new() { Friction = 0.1f, Bounce = 0.3f } });
+        wall.Attach(
+            new BoxCollider
+            {
+                Size = size,
+                Surface = new() { Friction = 0.1f, Bounce = 0.3f },
+            }
+        );
         wall.Attach(new MeshRenderer(Shapes.RoundedBox(size, rounded ? thickness / 2 : 0.08f), Rail));
         return wall;
     }
@@ -146,7 +157,14 @@ public static class PinballScene
             }
         );
         ball.Attach(new MeshRenderer(Shapes.Sphere(BallRadius, 32), Steel));
-        return ball.Attach(new Body { Mass = 1, Locks = AxisLocks.MoveZ, MaxAngularSpeed = 60 });
+        return ball.Attach(
+            new Body
+            {
+                Mass = 1,
+                Locks = AxisLocks.MoveZ,
+                MaxAngularSpeed = 60,
+            }
+        );
     }
 
     /// <summary>A flipper on a motor hinge; <paramref name="side"/> is -1 for the left and 1 for the right.</summary>
@@ -192,9 +210,10 @@ public static class PinballScene
         var (pivot, tip) = (0.3f - inset, 0.16f - inset);
         var tipAt = new Vector2(inwards * FlipperLength, 0);
         // The two round ends with the straight sides between them, wound anticlockwise.
-        Vector2[] outline = inwards > 0
-            ? [.. Outlines.Arc(default, pivot, 95, 265, 12), .. Outlines.Arc(tipAt, tip, -85, 85, 10)]
-            : [.. Outlines.Arc(default, pivot, -85, 85, 12), .. Outlines.Arc(tipAt, tip, 95, 265, 10)];
+        Vector2[] outline =
+            inwards > 0
+                ? [.. Outlines.Arc(default, pivot, 95, 265, 12), .. Outlines.Arc(tipAt, tip, -85, 85, 10)]
+                : [.. Outlines.Arc(default, pivot, -85, 85, 12), .. Outlines.Arc(tipAt, tip, 95, 265, 10)];
         return Shapes.Extrusion(outline, depth, bevel: MathF.Min(0.12f, depth / 3));
     }
 
@@ -204,7 +223,14 @@ public static class PinballScene
         foreach (var (spot, color) in BumperSpots.Zip(BumperColors))
         {
             var bumper = table.Add("Bumper").At(spot.X, spot.Y, Middle);
-            bumper.Attach(new CylinderCollider { Axis = RodAxis.Z, Radius = 0.62f, Height = RailDepth });
+            bumper.Attach(
+                new CylinderCollider
+                {
+                    Axis = RodAxis.Z,
+                    Radius = 0.62f,
+                    Height = RailDepth,
+                }
+            );
             bumper
                 .Add("Skirt")
                 .At(0, 0, 0.05f)

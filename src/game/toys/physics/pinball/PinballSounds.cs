@@ -75,7 +75,14 @@ public static class PinballSounds
             sound =>
                 sound
                     .Thump(130, gain: 0.7f, ring: 0.16f)
-                    .Strike(Substance.Metal, sound.Vary(420, 0.04f), at: 0.005f, gain: 0.35f, ring: 0.35f, hardness: 0.6f)
+                    .Strike(
+                        Substance.Metal,
+                        sound.Vary(420, 0.04f),
+                        at: 0.005f,
+                        gain: 0.35f,
+                        ring: 0.35f,
+                        hardness: 0.6f
+                    )
                     .Roll(at: 0.02f, seconds: 0.5f, gain: 0.35f)
         )
         {
