@@ -17,22 +17,25 @@ public sealed class PinballPlay : Play
         player.Wait(0.5f);
         player.Shot("bumpers");
 
-        var (left, right) = (new Vector2(270, 700), new Vector2(810, 700));
+        var (left, right, flicks) = (new Vector2(270, 700), new Vector2(810, 700), 0);
         player.WaitUntil(
             () =>
             {
                 // Flick whichever flipper the falling ball is about to reach.
                 if (ball.Position.Y < -5.4f && ball.Position.Y > -6.8f)
+                {
                     player.Tap(ball.Position.X < 0.5f ? left : right, 0.25f);
-                return game.count >= 1;
+                    flicks++;
+                }
+                return game.count >= 2 && flicks > 0;
             },
             within: 120,
-            what: "the target is hit"
+            what: "the target is hit twice, with the flippers' help"
         );
         player.Shot("hit");
         player.ExpectSound("pinball flipper");
         player.ExpectSound("pinball target");
-        player.Expect(player.Reads("01"), "the counter shows the hit");
-        player.TileShot(centreY: 1000, side: 1080);
+        player.Expect(player.Reads(Game.Kit.Counters.TwoDigits(game.count)), "the counter shows the hits");
+        player.TileShot(centreY: 930, side: 1480);
     }
 }

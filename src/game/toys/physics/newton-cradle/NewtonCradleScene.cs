@@ -83,14 +83,14 @@ public static class NewtonCradleScene
                 .With(new SpriteRenderer(ballPicture) { Size = new(2.26f * FlatRadius) });
 
             var shadow = scene.Add($"Shadow {i}").At(x, ShadowY);
-            shadow.Scaled(1.5f, 0.32f);
+            shadow.Scaled(1.9f, 0.42f);
             shadow.With(
                 new ShadowMovement
                 {
                     sp = shadow.Attach(
                         new SpriteRenderer(shadowPicture)
                         {
-                            Color = Palette.Shadow.WithAlpha(0.5f),
+                            Color = Palette.Shadow.WithAlpha(0.32f),
                             SortLayer = SortLayer.Backdrop,
                         }
                     ),
@@ -130,7 +130,10 @@ public static class NewtonCradleScene
             ball.Attach(new SphereCollider { Surface = steel });
             ball.Attach(new MeshRenderer(sphere, chrome));
             ball.Attach(
-                new CradleBallDetect { ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f }) }
+                new CradleBallDetect
+                {
+                    ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f, Volume = 0.5f }),
+                }
             );
             foreach (var side in (int[])[-1, 1])
                 swing

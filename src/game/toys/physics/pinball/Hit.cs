@@ -21,13 +21,13 @@ public sealed class Hit : Component
         game.Counter();
         SoundFx(hit_clip);
         game.Run(game._SpawnPoint());
-        var at = Owner.Position;
-        After(0.1f, () => ParticleFx(at));
+        After(0.1f, ParticleFx);
     }
 
-    private void ParticleFx(Vector3 at)
+    /// <summary>Bursts where the target now is, which greets it at its next spot.</summary>
+    private void ParticleFx()
     {
         hitFx = ObjectsPooling.instance?.getTheObject(BurstTag);
-        hitFx?.LocalPosition = at;
+        hitFx?.LocalPosition = Owner.Position;
     }
 }

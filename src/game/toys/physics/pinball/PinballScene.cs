@@ -81,11 +81,11 @@ public static class PinballScene
     private static SceneObject AddTable(Scene scene)
     {
         var table = scene.Add("Table");
-        var board = table.Add("Playfield").At(0.5f, -0.4f, 0.3f);
-        board.Attach(new BoxCollider { Size = new(9.6f, 18.6f, 0.6f) });
+        var board = table.Add("Playfield").At(0, 0, 0.3f);
+        board.Attach(new BoxCollider { Size = new(9.6f, 18.6f, 0.6f), Centre = new(0.5f, -0.4f, 0) });
         board.Attach(
             new MeshRenderer(
-                Shapes.RoundedBox(new(9.6f, 18.6f, 0.6f), 0.25f),
+                Shapes.Extrusion(Outline(0), 0.6f, bevel: 0.12f),
                 Material.Plastic(Color.White) with
                 {
                     Texture = art.Sprite("playfield", detail: 0.6f),
@@ -93,6 +93,15 @@ public static class PinballScene
                 }
             )
         );
+        table
+            .Add("Cabinet")
+            .At(0, 0, 0.55f)
+            .Attach(
+                new MeshRenderer(
+                    Shapes.Extrusion(Outline(0.45f), 1.5f, bevel: 0.2f, holes: [Outline(-0.02f)]),
+                    Material.Glossy(Color.Hex(0x6b58d6))
+                )
+            );
         // An unseen glass keeps the ball on the playfield.
         table
             .Add("Glass")
@@ -121,6 +130,13 @@ public static class PinballScene
                 new MeshRenderer(Shapes.RoundedBox(new(9.6f, 1.05f, 0.2f), 0.1f), Material.Plastic(Palette.Accent))
             );
         return table;
+    }
+
+    /// <summary>The table's outline, square below and arched above, grown by a margin.</summary>
+    private static Vector2[] Outline(float margin)
+    {
+        var (left, right, bottom) = (-4.3f - margin, 5.3f + margin, -9.7f - margin);
+        return [new(left, bottom), new(right, bottom), .. Outlines.Arc(ArchCentre, right - ArchCentre.X, 0, 180, 24)];
     }
 
     private static SceneObject Wall(
@@ -263,7 +279,7 @@ public static class PinballScene
         {
             // Its right axis looks up the table and inwards, the way that it kicks.
             var kicker = table.Add("Kicker").At(side * 3.45f, -5.1f, -RailDepth / 2).Turned(z: side < 0 ? 42 : 138);
-            var size = new Vector3(0.24f, 1.25f, RailDepth);
+            var size = new Vector3(0.34f, 1.25f, RailDepth);
             kicker.Attach(new BoxCollider { Size = size });
             kicker.Attach(new MeshRenderer(Shapes.RoundedBox(size, 0.11f), Material.Plastic(Palette.Mint)));
             kicker.Attach(
