@@ -25,7 +25,7 @@ public static class NewtonCradleScene
     private const float FlatRadius = 0.58f;
     private const float FlatPivotY = 3.4f;
     private const float StringLength = 3.8f;
-    private const float ShadowY = -2.42f;
+    private const float ShadowY = -2.5f;
 
     private static void BuildFlat(Scene scene)
     {
@@ -83,14 +83,14 @@ public static class NewtonCradleScene
                 .With(new SpriteRenderer(ballPicture) { Size = new(2.26f * FlatRadius) });
 
             var shadow = scene.Add($"Shadow {i}").At(x, ShadowY);
-            shadow.Scaled(1.9f, 0.42f);
+            shadow.Scaled(1.6f, 0.4f);
             shadow.With(
                 new ShadowMovement
                 {
                     sp = shadow.Attach(
                         new SpriteRenderer(shadowPicture)
                         {
-                            Color = Palette.Shadow.WithAlpha(0.32f),
+                            Color = Palette.Shadow.WithAlpha(0.26f),
                             SortLayer = SortLayer.Backdrop,
                         }
                     ),
@@ -184,9 +184,10 @@ public static class NewtonCradleScene
             .Attach(
                 new MeshRenderer(
                     Shapes.RoundedBox(new(8.6f, 0.5f, 3.8f), 0.2f, steps: 4),
-                    Material.Plastic(Color.Hex(0x8e5a3d)) with
+                    Material.Plastic(Color.White) with
                     {
-                        Gloss = 0.7f,
+                        Texture = art.Sprite("walnut"),
+                        Gloss = 0.75f,
                     }
                 )
             );
