@@ -33,8 +33,10 @@ public static class NewtonCradleScene
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xded3f7)));
         // A brisk swing suits a desk toy better than the scene's usual fall.
         World2D.Gravity = new(0, -30);
+        // The stand's picture spans the screen, 960 pixels high and centred 10 above its middle.
         scene
             .Add("Stand")
+            .At(0, 0.1f)
             .With(new SpriteRenderer(art.Sprite("frame", detail: 0.5f)) { SortLayer = SortLayer.Backdrop });
 
         var toy = scene.Add("Newton Cradle");
@@ -90,7 +92,7 @@ public static class NewtonCradleScene
                     sp = shadow.Attach(
                         new SpriteRenderer(shadowPicture)
                         {
-                            Color = Palette.Shadow.WithAlpha(0.26f),
+                            Color = Palette.Shadow.WithAlpha(0.22f),
                             SortLayer = SortLayer.Backdrop,
                         }
                     ),
