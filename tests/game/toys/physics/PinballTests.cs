@@ -12,6 +12,8 @@ public sealed class PinballTests : GameTest
     [Fact]
     public void InTenMinutesOfFlippingTheBallNeverLeavesTheTableOrSticks()
     {
+        // Physics keeps its own step, so a slower clock checks the same table in fewer frames.
+        Quit(frameRate: 25);
         Open("PinBall");
         var ball = Player.Find("Ball").Get<Body>();
         var chance = new Random(7);
@@ -25,7 +27,7 @@ public sealed class PinballTests : GameTest
             Player.Wait(0.05f + 0.4f * chance.NextSingle());
             Player.Up();
             var rest = 0.1f + 1.2f * chance.NextSingle();
-            for (var frame = 0; frame < rest * 60; frame++)
+            for (var frame = 0; frame < rest * Player.FrameRate; frame++)
             {
                 Player.Frames(1);
                 var at = ball.Position;
@@ -38,7 +40,7 @@ public sealed class PinballTests : GameTest
                 Assert.True(time - stillSince < 4, $"At {time:0.0} s the ball has stuck at {at}.");
                 if (launcher.force != force)
                     (force, launches) = (launcher.force, launches + 1);
-                time += 1f / 60;
+                time += 1f / Player.FrameRate;
             }
         }
         Assert.InRange(launches, 5, 1000);
