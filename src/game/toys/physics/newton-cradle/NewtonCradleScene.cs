@@ -33,6 +33,11 @@ public static class NewtonCradleScene
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xded3f7)));
         // A brisk swing suits a desk toy better than the scene's usual fall.
         World2D.Gravity = new(0, -30);
+        // The far edge of the desk runs just behind the base of the stand.
+        scene
+            .Add("Desk")
+            .At(0, -6.1f)
+            .With(new SpriteRenderer(art.Sprite("desk", detail: 0.3f)) { SortLayer = SortLayer.Backdrop });
         // The stand's picture spans the screen, 960 pixels high and centred 10 above its middle.
         scene
             .Add("Stand")
@@ -196,6 +201,11 @@ public static class NewtonCradleScene
         frame
             .Add("Desk")
             .At(0, BaseTop - 0.5f, 0)
-            .Attach(new MeshRenderer(Shapes.Plane(new(60, 60)), Material.ShadowOnly(0.6f)) { CastsShadows = false });
+            .Attach(
+                new MeshRenderer(Shapes.Plane(new(300, 300)), Material.Matte(Color.Hex(0xefe4f3)))
+                {
+                    CastsShadows = false,
+                }
+            );
     }
 }
