@@ -86,7 +86,7 @@ internal static class Knocks2D
     }
 
     /// <param name="Turning">The body's moment of inertia about its pin.</param>
-    private sealed record Swing(
+    private readonly record struct Swing(
         Body2D Body,
         CircleCollider2D Disc,
         Vector2 Pin,
