@@ -99,4 +99,27 @@ public sealed class NewtonCradleTests : GameTest
         Player.Up();
         Assert.Equal(gravityScale, pivot.Get<Body2D>().GravityScale);
     }
+
+    /// <summary>A ball taken by hand can be swung up through the others, which must not fly off their strings.</summary>
+    [Theory]
+    [InlineData(2, 90)]
+    [InlineData(2, 120)]
+    [InlineData(4, 100)]
+    public void ABallSwungUpWithItsNeighboursOnItsStringLeavesTheRowWhole(int held, float degrees)
+    {
+        Open(NewtonCradleScene.SolidScene);
+        var row = Row(NewtonCradleScene.SolidScene);
+        Player.Wait(0.5f);
+        Pull(row[held].Pivot, row[held].Ball, -degrees, length: 6, seconds: 1);
+        Player.Wait(1);
+        Player.Up();
+        var fastest = 0f;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            Player.Frames(1);
+            fastest = MathF.Max(fastest, row.Max(ball => ball.Pivot.Get<Body>().Velocity.Length()));
+        }
+        Assert.InRange(fastest, 0, 60);
+        Assert.All(row, ball => Assert.Equal(0, ball.Ball.Position.Z, 0.05f));
+    }
 }
