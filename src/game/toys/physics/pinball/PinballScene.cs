@@ -112,9 +112,19 @@ public static class PinballScene
         Wall(table, new(-4.15f, -9.7f), new(-4.15f, ArchCentre.Y), 0.3f);
         Wall(table, new(5.15f, -9.7f), new(5.15f, ArchCentre.Y), 0.3f);
         Wall(table, new(4.1f, -8.75f), new(4.1f, ArchCentre.Y - 0.1f), 0.2f, rounded: true);
+        // The arch stops the ball as a run of straight rails, and is shown as one smooth band.
         var arch = Outlines.Arc(ArchCentre, ArchRadius + 0.15f, 0, 180, 16);
         for (var i = 0; i + 1 < arch.Length; i++)
-            Wall(table, arch[i], arch[i + 1], 0.3f, overlap: 0.12f);
+            Wall(table, arch[i], arch[i + 1], 0.3f, overlap: 0.12f, isShown: false);
+        Vector2[] band =
+        [
+            .. Outlines.Arc(ArchCentre, ArchRadius + 0.3f, 0, 180, 32),
+            .. Outlines.Arc(ArchCentre, ArchRadius, 180, 0, 32),
+        ];
+        table
+            .Add("Arch")
+            .At(0, 0, -RailDepth / 2)
+            .Attach(new MeshRenderer(Shapes.Extrusion(band, RailDepth, bevel: 0.08f), Rail));
 
         // The guides that lead down to the flippers, under the kickers.
         foreach (var side in (int[])[-1, 1])
@@ -145,7 +155,8 @@ public static class PinballScene
         Vector2 to,
         float thickness,
         bool rounded = false,
-        float overlap = 0
+        float overlap = 0,
+        bool isShown = true
     )
     {
         var along = to - from;
@@ -158,7 +169,8 @@ public static class PinballScene
                 Surface = new() { Friction = 0.1f, Bounce = 0.3f },
             }
         );
-        wall.Attach(new MeshRenderer(Shapes.RoundedBox(size, rounded ? thickness / 2 : 0.08f), Rail));
+        if (isShown)
+            wall.Attach(new MeshRenderer(Shapes.RoundedBox(size, rounded ? thickness / 2 : 0.08f), Rail));
         return wall;
     }
 
