@@ -5,6 +5,7 @@ namespace Lull.Game.Tests.Toys.Physics;
 public sealed class NewtonCradleTests : GameTest
 {
     private const float FlatString = 3.8f;
+    private const float SolidString = 4;
 
     /// <summary>The swinging parts and, for each, the object whose x shows where its ball is.</summary>
     private (SceneObject Pivot, SceneObject Ball)[] Row(string scene) =>
@@ -121,5 +122,20 @@ public sealed class NewtonCradleTests : GameTest
         }
         Assert.InRange(fastest, 0, 60);
         Assert.All(row, ball => Assert.Equal(0, ball.Ball.Position.Z, 0.05f));
+    }
+
+    [Fact]
+    public void ASolidBallTouchedOnBothSidesAtOnceClicksOnce()
+    {
+        Open(NewtonCradleScene.SolidScene);
+        var row = Row(NewtonCradleScene.SolidScene);
+        Player.Wait(0.5f);
+        Pull(row[0].Pivot, row[0].Ball, -35, SolidString);
+        Player.ForgetWhatHappened();
+        Player.Up();
+        Player.WaitUntil(() => Player.Heard.Contains("cradle knock"), within: 1);
+        Player.Wait(0.2f);
+        // A knock down the row touches the three middle balls on both sides, but each ball clicks once.
+        Assert.InRange(Player.Heard.Count(clip => clip == "cradle knock"), 1, 5);
     }
 }
