@@ -138,4 +138,19 @@ public sealed class NewtonCradleTests : GameTest
         // A knock down the row touches the three middle balls on both sides, but each ball clicks once.
         Assert.InRange(Player.Heard.Count(clip => clip == "cradle knock"), 1, 5);
     }
+
+    [Fact]
+    public void TheAdCountdownLetsGoOfAFlatPendulumAndHoldsOffPresses()
+    {
+        Open("NewtonCradle");
+        var controller = Player.The<NewCradleGameController>();
+        var (pivot, ball) = Row("NewtonCradle")[0];
+        Pull(pivot, ball, -30, FlatString);
+        AdCaller._inst!.isAdPanelOPen = true;
+        Player.Frames(1);
+        Assert.Equal((false, 1.5f), (controller.isDragging, pivot.Get<Body2D>().GravityScale));
+        Player.Up();
+        Player.Down(Player.PixelOf(ball));
+        Assert.False(controller.isDragging);
+    }
 }
