@@ -18,6 +18,9 @@ public sealed partial class Body2D
 
     internal bool IsMassStale { get; set; }
 
+    /// <summary>Dynamic, and not being steered to a place or an angle in this step.</summary>
+    internal bool IsFree => IsDynamic && positionGoal is null && angleGoal is null;
+
     internal Vector2 Acceleration => IsDynamic ? World2D.Gravity * GravityScale : Vector2.Zero;
 
     /// <summary>False when the coming step cannot carry it, or what it hits, anywhere near through a wall.</summary>

@@ -25,6 +25,9 @@ public sealed class Hinge2D : Joint2D
     /// <summary>How far it has swung, in (-180, 180].</summary>
     public float Angle => rest is { } start ? Num.DeltaAngle(start.Angle, Pose2D.Of(Owner).Angle - OtherPose.Angle) : 0;
 
+    /// <summary>Where a hinge to the world holds its body; null for one tied to another body, or not yet started.</summary>
+    internal Vector2? Pin => Other is null ? rest?.Pin : null;
+
     private Pose2D OtherPose => Other is null ? default : Pose2D.Of(Other.Owner);
 
     private protected override SolverJoint Create(SolverBody other, SolverBody own)

@@ -46,11 +46,13 @@ internal static class Solver2D
         CatchUp();
         foreach (var joint in World2D.Joints)
             joint.UpdateTwin();
+        Knocks2D.Pass();
         foreach (var body in World2D.Bodies)
             body.BeforeStep();
         // The library's sweep against walls allocates for each contact, so a calm scene goes without it.
         Settings.ContinuousPhysics = World2D.Bodies.Exists(static body => body.IsLively);
         World.Step(Clock.PhysicsStep / Haste, ref iterations);
+        Knocks2D.TakeBackHeadStarts();
         foreach (var body in World2D.Bodies)
             body.AfterStep();
     }

@@ -8,6 +8,9 @@ public sealed class Hinge : Component
 {
     private const float Softness = 1e-5f;
 
+    /// <summary>Degrees off its axis that a body hinged to the world may lean before it is set straight.</summary>
+    private const float LeastTilt = 0.5f;
+
     private (Vector3 Pivot, Quaternion Rotation)? rest;
     private (Rigid? Own, int OwnVersion, Rigid? Other, int OtherVersion) tiedTo;
     private HingeJoint? joint;
@@ -84,11 +87,25 @@ public sealed class Hinge : Component
         joint?.Motor!.TargetVelocity = speed * Num.DegreesToRadians;
     }
 
-    /// <summary>Puts the body back on a fixed pivot, off which a fast swing flings it a little.</summary>
+    /// <summary>
+    /// Puts the body back on a fixed pivot, off which a fast swing flings it a little, and back to turning about the
+    /// axis alone, from which a hard shove by a body moved by hand can tip it.
+    /// </summary>
     internal void Reseat()
     {
-        if (tiedTo is { Own: { IsDynamic: true, IsAwake: true } own, Other: null })
-            own.Shift(rest!.Value.Pivot - own.Body!.TruePose.ToWorld(pivotOnBody), keepsContacts: true);
+        if (tiedTo is not { Own: { IsDynamic: true, IsAwake: true, Pivot: { } pivot } own, Other: null })
+            return;
+        var (body, (pin, start)) = (own.Body!, rest!.Value);
+        var turn = body.TruePose.Rotation * Quaternion.Conjugate(start);
+        var twist = new Quaternion(pivot.Direction * Vector3.Dot(new(turn.X, turn.Y, turn.Z), pivot.Direction), turn.W);
+        if (twist.Length() > 1e-4f && Turn.DegreesBetween(body.TruePose.Rotation, twist * start) > LeastTilt)
+        {
+            own.Realign(Quaternion.Normalize(twist) * start, pin, pivotOnBody);
+            body.AngularVelocity = pivot.Direction * Vector3.Dot(body.AngularVelocity, pivot.Direction);
+            body.Velocity = Vector3.Cross(body.AngularVelocity, own.Centre - pin);
+            return;
+        }
+        own.Shift(pin - body.TruePose.ToWorld(pivotOnBody), keepsContacts: true);
     }
 
     internal void Untie()

@@ -28,6 +28,8 @@ public static class ToyTable
         Toys.Pop.SoapBubbles.SoapBubblesScene.Entry,
         Toys.Pop.Fireworks.FireworksScene.Entry,
         Toys.Pop.FlowerPetals.FlowerPetalsScene.Entry,
+        Toys.Physics.Pinball.PinballScene.Entry,
+        Toys.Physics.NewtonCradle.NewtonCradleScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

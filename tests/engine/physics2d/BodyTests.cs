@@ -112,6 +112,42 @@ public class BodyTests : Physics2DTest
         AssertNear(Vector2.Zero, arm.ToWorld(new(-1, 0, 0)).XY);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ARowOfHangingDiscsPassesAKnockAlong(int pulled)
+    {
+        World2D.Gravity = new(0, -30);
+        var row = Enumerable
+            .Range(0, 5)
+            .Select(i =>
+            {
+                var ball = Ball(i * 1.002f, -4, bounce: 1);
+                ball.Owner.Get<CircleCollider2D>().Surface.Friction = 0;
+                ball.AngularDrag = 0;
+                return ball.Owner.Attach(new Hinge2D { Anchor = new(0, 4) });
+            })
+            .ToArray();
+        Seconds(1);
+        foreach (var hinge in row[..pulled])
+            hinge.Owner.Orbit(hinge.Owner.ToWorld(new(0, 4, 0)), Vector3.UnitZ, -40);
+
+        // Many swings later, the ends still take turns and the middle stays still.
+        Seconds(12);
+        var widest = new float[5];
+        for (var frame = 0; frame < 2 * FrameRate; frame++, Frames(1))
+        for (var i = 0; i < 5; i++)
+            widest[i] = MathF.Max(widest[i], MathF.Abs(row[i].Angle));
+        Assert.True(
+            widest
+                .Index()
+                .All(ball =>
+                    ball.Index < pulled || ball.Index > 4 - pulled ? ball.Item is > 25 and < 41 : ball.Item < 4
+                ),
+            string.Join(", ", widest)
+        );
+    }
+
     [Fact]
     public void ASpringSagsByItsFrequencyAndLetsGoWithItsOtherBody()
     {

@@ -198,6 +198,13 @@ internal sealed class Rigid
         Body!.Arrive(pose);
     }
 
+    /// <summary>Puts it at a rotation, turned about a point of its own that stays on a pin, keeping its contacts.</summary>
+    public void Realign(Quaternion rotation, Vector3 pin, Vector3 pinOnBody)
+    {
+        Put(new(pin - Vector3.Transform(pinOnBody, rotation), rotation), keepsContacts: true);
+        Body!.Arrive(pose);
+    }
+
     /// <summary>Turns it about its <see cref="Pivot"/>, by as many radians as the vector is long.</summary>
     public void Swing(Vector3 turn)
     {
