@@ -34,7 +34,7 @@ public sealed class StretchyPipePlay : Play
         player.MoveTo(middle - new Vector2(0, 400), 1);
         player.Shot("squashed");
         player.Up();
-        player.Expect(tube.f > 50, "dragging down squashes it");
+        player.Expect(tube.f > PipController.Least + 10, "dragging down squashes it");
 
         player.PickItem(2);
         player.WaitUntil(() =>
