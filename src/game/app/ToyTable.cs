@@ -7,6 +7,7 @@ public static class ToyTable
     public static readonly IReadOnlyList<MenuEntry> Entries =
     [
         Toys.Pop.PopIt.PopItScene.Entry,
+        Orvanta.TileMatchScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -1,0 +1,498 @@
+namespace Orvanta;
+
+/// <summary>The level scene of the tile game: its objects, tuning, wiring and animations, and its menu entry.</summary>
+public static class TileMatchScene
+{
+    /// <summary>The rack's places, left to right; the last opens only for the extra-slot booster.</summary>
+    public const int OpenSlots = 6;
+
+    private const float SlotPitch = 1.36f;
+    private const float SlotScale = 0.92f;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static readonly MenuEntry Entry = new(UIManager.LevelScene, "Tile Match", art, Build)
+    {
+        GameName = GameName.Tile_Match,
+        GameType = GameType.Games,
+        GameCategory = GameCategory.Level,
+        Badge = BadgeType.Hot,
+        InGameAd = false,
+    };
+
+    /// <summary>Coins paid for each level won, by level index; levels beyond the table pay 10.</summary>
+    private static readonly int[] levelCoins =
+    [
+        10,
+        10,
+        10,
+        12,
+        12,
+        12,
+        14,
+        14,
+        14,
+        16,
+        16,
+        16,
+        18,
+        18,
+        18,
+        20,
+        20,
+        20,
+        22,
+        22,
+        22,
+        24,
+        24,
+        24,
+        26,
+        26,
+        26,
+        30,
+        30,
+        40,
+    ];
+
+    private static float SlotX(int k) => (k - 3) * SlotPitch;
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.AddFlatCamera(halfHeight: 10);
+        scene.AddBackdrop(camera, TileArt.Background(Preferences.Theme));
+        var saveLoad = scene.Add("Levels").Attach(new SaveLoadManager());
+        var audio = AddAudio(scene);
+        var packs = TileArt.Packs();
+        var rack = AddRack(scene);
+
+        var canvas = scene.AddCanvas();
+        var hud = AddHud(canvas);
+        // The pointer's dimmer lies under the booster row, so that the booster it points at can still be pressed.
+        var pointerDim = canvas
+            .AddStretched("Pointer Dim")
+            .With(new Image { Color = Palette.Shadow.WithAlpha(0.45f) })
+            .Catching()
+            .Inactive();
+        var boosters = canvas.Add("Boosters").At(0, -700);
+        var magic = AddBooster(boosters, "Magic", TileArt.Wand, 0);
+        var undo = AddBooster(boosters, "Undo", Theme.Of(Icon.Undo), -210);
+        var shuffle = AddBooster(boosters, "Shuffle", TileArt.ShuffleIcon, 210);
+        var problem = canvas.AddParagraph("", 800, 44).At(0, 200);
+        problem.Owner.Active = false;
+
+        var guide = canvas.AddPill("Guide", 760, 110).At(0, 560).Inactive();
+        guide.AddText("Tap three alike to clear them", 42, 700);
+        var hand = scene.Add("Hand").Inactive();
+        hand.Add("Picture")
+            .With(new SpriteRenderer(TileArt.Hand) { SortLayer = SortLayer.Effects, Pivot = new(0.3f, 0.96f) })
+            .With(new Bobbing { Reach = 0.25f });
+
+        var complete = AddComplete(canvas, out var completeCoins);
+        var fail = canvas.AddModal("Fail Panel").Inactive();
+        var pause = canvas.AddModal("Pause Panel").Inactive();
+        var areYouSure = canvas.AddModal("Are You Sure").Inactive();
+        var stars = AddStars(canvas);
+
+        var level = new Template("Level", root => BuildLevel(root, packs));
+        var loaderObject = scene.Add("Loader");
+        var loader = loaderObject.Attach(
+            new LevelLoader
+            {
+                saveLoadManager = saveLoad,
+                levelPrefab = level,
+                problemText = problem,
+            }
+        );
+
+        var pointSystem = canvas.Attach(
+            new PointSystem
+            {
+                point = hand,
+                powerupBlacklayer = pointerDim,
+                magicTutorial = Pointer(boosters, magic, "The wand brings three alike"),
+                shuffleTutorial = Pointer(boosters, shuffle, "Shuffle deals the board anew"),
+                undoTutorial = Pointer(boosters, undo, "Undo takes back a tile"),
+            }
+        );
+        SceneObject[] panels = [complete, fail, pause, areYouSure, pointerDim];
+        var screen = scene
+            .Add("Screen")
+            .Attach(
+                new UIManager
+                {
+                    levelLoader = loader,
+                    saveLoadManager = saveLoad,
+                    mainCam = camera,
+                    sound = audio,
+                    tileHolder = rack,
+                    lvlComplete = complete,
+                    completeCoinText = completeCoins,
+                    activeObjects = panels,
+                    levelCoins = levelCoins,
+                    pausePanel = pause,
+                    failPanel = fail,
+                    areYouSurePanel = areYouSure,
+                    levelText = hud.Level,
+                    coinText = hud.Coins,
+                    magicOn = TileArt.Wand,
+                    magicLocked = Theme.Of(Icon.Lock),
+                    shuffleOn = TileArt.ShuffleIcon,
+                    shuffleLocked = Theme.Of(Icon.Lock),
+                    undoOn = Theme.Of(Icon.Undo),
+                    undoLocked = Theme.Of(Icon.Lock),
+                    magic = magic,
+                    shuffle = shuffle,
+                    undo = undo,
+                    starBarFill = hud.Fill,
+                    stars = hud.Stars,
+                    starFillValues = [0.34f, 0.67f, 1],
+                    tutorialPoint = hand,
+                    startTutorial = guide,
+                    pointSystem = pointSystem,
+                    unlockBlacklayer = pointerDim,
+                    undoUnlock = new([]),
+                    magicUnlock = new([]),
+                    shuffleUnlock = new([]),
+                    rackPlaces = (new(0, -470), new(0, 560), 1000),
+                }
+            );
+        screen.starFillEffect = hud.Trail;
+        canvas.Add("Flyers").Attach(new CoinsAnimator { target = hud.StarTarget, coins = stars });
+
+        Wire(magic, screen.MagicPress);
+        Wire(undo, screen.UndoPress);
+        Wire(shuffle, screen.ShufflePress);
+        canvas.AddRoundButton("Pause", Icon.Pause, screen.PausePress).At(Zones.ToyButton);
+        FillFail(fail, screen);
+        FillPause(pause, screen);
+        FillAreYouSure(areYouSure, screen);
+    }
+
+    private static GameAudio AddAudio(Scene scene)
+    {
+        var sounds = scene.Add("Sounds");
+        var music = sounds.Add("Music").Attach(new AudioSource { Volume = 0.55f });
+        var effects = sounds.Add("Effects").Attach(new AudioSource());
+        return sounds.Attach(
+            new GameAudio
+            {
+                musicSource = music,
+                soundSource = effects,
+                bgm = TileMatchSounds.Music(),
+                click = CommonSounds.Click(),
+                tilePlace = TileMatchSounds.TilePlace(),
+                tileClick = TileMatchSounds.TileClick(),
+                tileCollect = TileMatchSounds.Collect(),
+                powerUse = TileMatchSounds.PowerUse(),
+                win = TileMatchSounds.Win(),
+                lose = TileMatchSounds.Lose(),
+                startUp = TileMatchSounds.StartUp(),
+                shuffle = TileMatchSounds.Shuffle(),
+                magic = TileMatchSounds.Magic(),
+                undo = TileMatchSounds.Undo(),
+                coin = TileMatchSounds.Coin(),
+                final3 = TileMatchSounds.Final3(),
+                starFill = TileMatchSounds.StarFill(),
+            }
+        );
+    }
+
+    // The level template: the level manager over the board and its input.
+
+    private static void BuildLevel(SceneObject root, ItemDataSO packs)
+    {
+        var board = root.Add("Board");
+        var tile = new Template("Tile", tileRoot => BuildTile(tileRoot, packs));
+        root.With(
+            new LevelManager
+            {
+                data = packs,
+                generator = board.Attach(new TileGenerator { tilePrefab = tile }),
+                input = root.Attach(new InputController { part = AddTapGlint(root) }),
+                magicTrail = MagicTrail(),
+            }
+        );
+    }
+
+    private static SceneObject AddTapGlint(SceneObject root)
+    {
+        var glint = Glints.Ripple(size: 0.011f, color: Color.Hex(0xfff3c4)).Spawn(root);
+        glint.Active = false;
+        return glint;
+    }
+
+    private static void BuildTile(SceneObject root, ItemDataSO packs)
+    {
+        var body = root.Add("Body").With(new SpriteRenderer(packs.tilePacks[0].tile));
+        var shade = root.Add("Shade")
+            .With(new SpriteRenderer(TileArt.Shade) { Color = Color.Hex(0x6a6585).WithAlpha(0) })
+            .Inactive();
+        var glow = root.Add("Glow")
+            .With(new SpriteRenderer(TileArt.Highlight) { SortLayer = SortLayer.Foreground })
+            .Inactive();
+        glow.Attach(new Pulsing());
+        var picture = new SpriteRenderer(packs.tilePacks[0].sprites[0])
+        {
+            Size = new(0.9f, 0.9f),
+            Pivot = new(0.5f, 0.44f),
+        };
+        root.With(picture);
+        root.With(
+            new Tile
+            {
+                data = packs,
+                blackLayer = shade.Get<SpriteRenderer>(),
+                backSprite = body.Get<SpriteRenderer>(),
+                maskObject = glow,
+                collider = root.Attach(new BoxCollider2D { Size = new(1.26f, 1.4f) }),
+                spriteRenderer = picture,
+                footprint = new(1.2f, 1.3f),
+            }
+        );
+    }
+
+    private static Template MagicTrail() =>
+        new(
+            "Magic Trail",
+            trail =>
+                trail.With(
+                    new ParticleEmitter
+                    {
+                        Rate = 40,
+                        Duration = 1,
+                        Life = (0.3f, 0.6f),
+                        Speed = (0.2f, 0.8f),
+                        Size = (0.12f, 0.26f),
+                        Spin = (-180, 180),
+                        Textures = [Glints.Sparkle],
+                        Palette = [Color.Hex(0xfff3c4), Color.Hex(0xffd45e), Color.White],
+                        SortLayer = SortLayer.Effects,
+                        WhenDone = WhenDone.Hide,
+                    }
+                )
+        );
+
+    // The rack, in the world so that tiles fly into it; the screen places and sizes it.
+
+    private static TileHolder AddRack(Scene scene)
+    {
+        var rack = scene.Add("Rack").Inactive();
+        var bar = rack.Add("Bar").Attach(new SpriteRenderer(TileArt.Rack) { Order = 14000 });
+        bar.Owner.At(0, -0.05f);
+        for (var k = 0; k <= OpenSlots; k++)
+            rack.Add($"Well {k}")
+                .At(SlotX(k), 0)
+                .With(new SpriteRenderer(TileArt.Well) { Order = 14001 })
+                .Scaled(SlotScale);
+        var points = Enumerable
+            .Range(0, OpenSlots)
+            .Select(k => rack.Add($"Slot {k}").At(SlotX(k), 0).Scaled(SlotScale))
+            .ToList();
+        var videoSlot = rack.Add("Video Slot").At(SlotX(OpenSlots), 0);
+        videoSlot
+            .Add("Plus")
+            .With(
+                new SpriteRenderer(Theme.Of(Icon.Plus))
+                {
+                    Order = 14002,
+                    Size = new(0.5f, 0.5f),
+                    Color = Color.White.WithAlpha(0.8f),
+                }
+            );
+        videoSlot
+            .Add("Video")
+            .At(0.42f, 0.5f)
+            .With(new SpriteRenderer(Theme.VideoMark) { Order = 14003, Size = new(0.36f, 0.36f) });
+        var boosterSlot = rack.Add("Booster Slot").At(SlotX(OpenSlots + 1), 0).Scaled(SlotScale).Inactive();
+        var sparkles = Enumerable.Range(0, OpenSlots + 2).Select(k => AddSparkle(rack, k)).ToArray();
+        var warning = rack.Add("Low Space")
+            .With(
+                new SpriteRenderer(Theme.Rounded(40))
+                {
+                    Color = Palette.Rose.WithAlpha(0.35f),
+                    Order = 13999,
+                    Size = new(10.3f, 2.2f),
+                }
+            )
+            .Scaled(0)
+            .Inactive();
+        return rack.Attach(
+            new TileHolder
+            {
+                bar = bar,
+                points = points,
+                pointParts = sparkles,
+                lastPoint = videoSlot,
+                secondLastPoint = boosterSlot,
+                lowSpaceImage = warning,
+            }
+        );
+    }
+
+    private static ParticleEmitter AddSparkle(SceneObject rack, int k) =>
+        rack.Add($"Sparkle {k}")
+            .At(SlotX(k), 0)
+            .Inactive()
+            .Attach(
+                new ParticleEmitter
+                {
+                    Burst = 16,
+                    Duration = 0.5f,
+                    Shape = EmitterShape.Circle(0.3f),
+                    Speed = (1.5f, 4),
+                    Drag = 3,
+                    Life = (0.4f, 0.8f),
+                    Size = (0.14f, 0.3f),
+                    Spin = (-200, 200),
+                    Textures = [Glints.Sparkle],
+                    Palette = [Color.Hex(0xfff3c4), Color.Hex(0xffd45e), Color.White, Color.Hex(0xffb3c4)],
+                    SortLayer = SortLayer.Effects,
+                    WhenDone = WhenDone.Hide,
+                }
+            );
+
+    // The screen's controls.
+
+    private sealed record Hud(
+        Label Level,
+        Label Coins,
+        Image Fill,
+        SceneObject[] Stars,
+        SceneObject StarTarget,
+        FillTrailEffect Trail
+    );
+
+    private static Hud AddHud(SceneObject canvas)
+    {
+        var level = canvas.AddPill("Level", 320).At(Zones.Counter).AddText("LEVEL 1", 46, 280);
+        var coins = canvas.AddPill("Coins", 250, 96).At(-330, 700);
+        coins.AddImage("Coin", TileArt.Coin, new(64)).At(-78, 2);
+        var coinText = coins.AddText("0", 42, 140).At(24, 0);
+
+        var bar = canvas.AddPill("Star Bar", 470, 96).At(165, 700);
+        var track = bar.AddPanel("Track", 380, 26, Palette.Mist, radius: 13).At(-20, 0);
+        var fill = track.AddImage("Fill", Theme.Rounded(13), new(380, 26), Palette.Sun);
+        fill.Get<Image>().Fill = 0;
+        fill.Get<Image>().FillFrom = FillFrom.Left;
+        var stars = new[] { 0.34f, 0.67f, 1f }
+            .Select(share =>
+            {
+                var slot = bar.AddImage("Star Slot", Theme.GoldStar, new(54), Palette.Mist).At(-210 + 380 * share, 0);
+                return slot.AddImage("Star", Theme.GoldStar, new(54)).Inactive();
+            })
+            .ToArray();
+        var (left, right) = (canvas.Add("Bar Left").At(-45, 700), canvas.Add("Bar Right").At(335, 700));
+        var glint = canvas.AddImage("Glint", Glints.Glow, new(70), Color.Hex(0xfff3c4)).Inactive();
+        var soft = canvas.AddImage("Soft Glint", Glints.Sparkle, new(80), Color.White).Inactive();
+        soft.Attach(new Pulsing { Once = true });
+        var trail = canvas.Attach(
+            new FillTrailEffect
+            {
+                pointLeft = left,
+                pointRight = right,
+                trails = [glint],
+                softParticle = soft,
+            }
+        );
+        glint.Attach(new HideWhenStill());
+        return new(level, coinText, fill.Get<Image>(), stars, bar, trail);
+    }
+
+    private static SceneObject[] AddStars(SceneObject canvas) =>
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => canvas.AddImage($"Flying Star {i}", Theme.GoldStar, new(64)).Inactive()),
+        ];
+
+    private static PowerupObjects AddBooster(SceneObject row, string name, Sprite icon, float x)
+    {
+        var button = row.AddRoundButton(name, null, 150).At(x, 0);
+        var face = button.AddImage("Icon", icon, new(70), Palette.Ink);
+        var badge = button.AddImage("Count", Theme.Disc, new(52), Palette.Rose).At(52, 52);
+        var count = badge.AddText("3", 30, 50, Color.White);
+        var video = button.AddVideoMark().At(52, 52).Inactive();
+        video.Rect.Size = new(52, 52);
+        return new()
+        {
+            button = button,
+            icon = face.Get<Image>(),
+            countText = count,
+            boosterCounter = badge,
+            Rewarded = video,
+        };
+    }
+
+    private static TutorialGroup Pointer(SceneObject row, PowerupObjects booster, string words)
+    {
+        var arrow = row.AddImage($"{booster.button.Name} Pointer", TileArt.Hand, new(110, 128))
+            .At(booster.button.LocalPosition.X + 30, 128)
+            .Turned(z: 180)
+            .Inactive();
+        arrow.Attach(new Bobbing { Reach = 18 });
+        var popup = row.AddPill($"{booster.button.Name} Tip", 640, 100).At(0, 420).Inactive();
+        popup.AddText(words, 40, 580);
+        return new()
+        {
+            arrow = arrow,
+            popup = popup,
+            button = booster.button.Get<Button>(),
+        };
+    }
+
+    private static void Wire(PowerupObjects booster, Action press) => booster.button.Get<Button>().Clicked += press;
+
+    private static SceneObject AddComplete(SceneObject canvas, out Label coins)
+    {
+        var panel = canvas.AddModal("Complete Panel").Inactive();
+        var card = panel.AddCard("Card", 820, 700).At(0, 120).PoppingIn();
+        card.AddText("Level complete", 66).At(0, 230);
+        for (var i = 0; i < 3; i++)
+            card.AddImage("Star", Theme.GoldStar, new(i == 1 ? 150 : 120))
+                .At(-190 + 190 * i, i == 1 ? 70 : 50)
+                .PoppingIn();
+        var pill = card.AddPill("Award", 320, 110, Palette.Sun).At(0, -120);
+        pill.AddImage("Coin", TileArt.Coin, new(70)).At(-90, 2);
+        coins = pill.AddText("+0", 50, 180, Color.White).At(30, 0);
+        card.AddParagraph("The next level is on its way", 640, 38).At(0, -250);
+        panel.AddConfetti().Active = true;
+        return panel;
+    }
+
+    private static void FillFail(SceneObject panel, UIManager screen)
+    {
+        var card = panel.AddCard("Card", 860, 820).At(0, 80).PoppingIn();
+        card.AddText("The rack is full", 62).At(0, 300);
+        card.AddParagraph("Watch a video to take tiles back and shuffle the board.", 700, 40).At(0, 180);
+        var chance = card.AddPillButton(
+                "One More Chance",
+                "One more chance",
+                screen.CallOneMoreChance,
+                680,
+                Palette.Mint
+            )
+            .At(0, 30);
+        chance.AddVideoMark().At(290, 40);
+        card.AddPillButton("Try Again", "Try again", screen.TryAgain, 680).At(0, -120);
+        card.AddQuietButton("Give Up", "Give up", screen.GiveUpAndTryAgain, 680).At(0, -260);
+    }
+
+    private static void FillPause(SceneObject panel, UIManager screen)
+    {
+        var card = panel.AddCard("Card", 820, 700).At(0, 80).PoppingIn();
+        card.AddText("Paused", 66).At(0, 240);
+        card.AddPillButton("Resume", "Resume", () => screen.ClosePanel(panel), 640).At(0, 80);
+        card.AddQuietButton("Restart", "Restart level", screen.Restart, 640).At(0, -60);
+        card.AddQuietButton("Leave", "Leave the game", screen.BackPress, 640).At(0, -190);
+    }
+
+    private static void FillAreYouSure(SceneObject panel, UIManager screen)
+    {
+        var card = panel.AddCard("Card", 820, 560).At(0, 80).PoppingIn();
+        card.AddText("Leave this level?", 60).At(0, 170);
+        card.AddParagraph("The tiles will be dealt afresh next time.", 680, 40).At(0, 60);
+        card.AddPillButton("Stay", "Stay", () => screen.ClosePanel(panel), 320).At(-175, -130);
+        card.AddQuietButton("Leave Level", "Leave", screen.Home, 320).At(175, -130);
+    }
+}
