@@ -58,6 +58,7 @@ public sealed class TileMatchPlay : Play
 
         // Level 5: a full rack, and one more chance.
         AwaitBoard(player);
+        player.TileShot(centreY: 1130, side: 860);
         FillRack(player);
         player.WaitUntil(() => player.Sees("Fail Panel"), what: "the fail panel shows");
         player.Wait(0.5f);
@@ -86,8 +87,11 @@ public sealed class TileMatchPlay : Play
         player.Wait(1.3f);
     }
 
+    /// <summary>The hand guides the first three taps of a run; a later visit in the same run finds no hand.</summary>
     private static void GuidedTaps(Player player)
     {
+        if (Static.firstLevelTutorial > 2)
+            return;
         for (var tap = 0; tap < 3; tap++)
         {
             player.WaitUntil(() => player.Sees("Guide"), what: "the hand points at a tile");

@@ -10,6 +10,7 @@ public static class LevelJson
     {
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+        IgnoreReadOnlyProperties = true,
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);

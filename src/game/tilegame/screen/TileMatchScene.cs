@@ -9,6 +9,9 @@ public static class TileMatchScene
     private const float SlotPitch = 1.36f;
     private const float SlotScale = 0.92f;
 
+    /// <summary>What a tile covers of those beneath it: a little less than its cell, so that neighbours in a row do not touch.</summary>
+    public static readonly Vector2 Footprint = new(1.2f, 1.3f);
+
     private static readonly AssetFolder art = Art.Here();
 
     public static readonly MenuEntry Entry = new(UIManager.LevelScene, "Tile Match", art, Build)
@@ -226,7 +229,7 @@ public static class TileMatchScene
     {
         var body = root.Add("Body").With(new SpriteRenderer(packs.tilePacks[0].tile));
         var shade = root.Add("Shade")
-            .With(new SpriteRenderer(TileArt.Shade) { Color = Color.Hex(0x6a6585).WithAlpha(0) })
+            .With(new SpriteRenderer(TileArt.Shade) { Color = Color.Hex(0x8a86a0).WithAlpha(0) })
             .Inactive();
         var glow = root.Add("Glow")
             .With(new SpriteRenderer(TileArt.Highlight) { SortLayer = SortLayer.Foreground })
@@ -247,7 +250,7 @@ public static class TileMatchScene
                 maskObject = glow,
                 collider = root.Attach(new BoxCollider2D { Size = new(1.26f, 1.4f) }),
                 spriteRenderer = picture,
-                footprint = new(1.2f, 1.3f),
+                footprint = Footprint,
             }
         );
     }
