@@ -7,6 +7,9 @@ public sealed class TileMatchPlay : Play
 {
     public override string Scene => UIManager.LevelScene;
 
+    /// <summary>One life, so that giving up leads to the game's menu.</summary>
+    public override void Prepare(ServiceSettings services) => Prefs.SetInt("Lives", 1);
+
     public override void Run(Player player)
     {
         AwaitBoard(player);
@@ -72,6 +75,19 @@ public sealed class TileMatchPlay : Play
         ClearBoard(player);
         AwaitWin(player);
         player.ExpectEqual(5, Gamemanager.instance!.TileLvlNo);
+
+        // Level 6: giving up the last life leads to the game's menu, and its play button back to the level.
+        AwaitBoard(player);
+        FillRack(player);
+        player.WaitUntil(() => player.Sees("Give Up"), what: "the fail panel shows");
+        player.Tap("Give Up");
+        player.WaitUntil(() => Stage.Scene.Name == UIManager.MenuScene, what: "the menu opens");
+        player.Wait(0.6f);
+        player.Shot("menu");
+        player.Tap("Play");
+        player.WaitUntil(() => Stage.Scene.Name == UIManager.LevelScene, what: "the level opens again");
+        AwaitBoard(player);
+        player.ExpectEqual(0, Preferences.Lives);
     }
 
     private static List<Tile> Board(Player player) =>

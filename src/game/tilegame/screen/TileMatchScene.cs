@@ -1,3 +1,5 @@
+using Look = Lull.Game.Common.Look;
+
 namespace Orvanta;
 
 /// <summary>The level scene of the tile game: its objects, tuning, wiring and animations, and its menu entry.</summary>
@@ -21,6 +23,7 @@ public static class TileMatchScene
         GameCategory = GameCategory.Level,
         Badge = BadgeType.Hot,
         InGameAd = false,
+        OtherScenes = MenuScenes.All,
     };
 
     /// <summary>Coins paid for each level won, by level index; levels beyond the table pay 10.</summary>
@@ -79,7 +82,7 @@ public static class TileMatchScene
             .Inactive();
         var boosters = canvas.Add("Boosters").At(0, -700);
         var magic = AddBooster(boosters, "Magic", TileArt.Wand, 0);
-        var undo = AddBooster(boosters, "Undo", Theme.Of(Icon.Undo), -210);
+        var undo = AddBooster(boosters, "Undo", Look.Theme.Of(Icon.Undo), -210);
         var shuffle = AddBooster(boosters, "Shuffle", TileArt.ShuffleIcon, 210);
         var problem = canvas.AddParagraph("", 800, 44).At(0, 200);
         problem.Owner.Active = false;
@@ -139,11 +142,11 @@ public static class TileMatchScene
                     levelText = hud.Level,
                     coinText = hud.Coins,
                     magicOn = TileArt.Wand,
-                    magicLocked = Theme.Of(Icon.Lock),
+                    magicLocked = Look.Theme.Of(Icon.Lock),
                     shuffleOn = TileArt.ShuffleIcon,
-                    shuffleLocked = Theme.Of(Icon.Lock),
-                    undoOn = Theme.Of(Icon.Undo),
-                    undoLocked = Theme.Of(Icon.Lock),
+                    shuffleLocked = Look.Theme.Of(Icon.Lock),
+                    undoOn = Look.Theme.Of(Icon.Undo),
+                    undoLocked = Look.Theme.Of(Icon.Lock),
                     magic = magic,
                     shuffle = shuffle,
                     undo = undo,
@@ -296,7 +299,7 @@ public static class TileMatchScene
         videoSlot
             .Add("Plus")
             .With(
-                new SpriteRenderer(Theme.Of(Icon.Plus))
+                new SpriteRenderer(Look.Theme.Of(Icon.Plus))
                 {
                     Order = 14002,
                     Size = new(0.5f, 0.5f),
@@ -306,12 +309,12 @@ public static class TileMatchScene
         videoSlot
             .Add("Video")
             .At(0.42f, 0.5f)
-            .With(new SpriteRenderer(Theme.VideoMark) { Order = 14003, Size = new(0.36f, 0.36f) });
+            .With(new SpriteRenderer(Look.Theme.VideoMark) { Order = 14003, Size = new(0.36f, 0.36f) });
         var boosterSlot = rack.Add("Booster Slot").At(SlotX(OpenSlots + 1), 0).Scaled(SlotScale).Inactive();
         var sparkles = Enumerable.Range(0, OpenSlots + 2).Select(k => AddSparkle(rack, k)).ToArray();
         var warning = rack.Add("Low Space")
             .With(
-                new SpriteRenderer(Theme.Rounded(40))
+                new SpriteRenderer(Look.Theme.Rounded(40))
                 {
                     Color = Palette.Rose.WithAlpha(0.35f),
                     Order = 13999,
@@ -375,14 +378,15 @@ public static class TileMatchScene
 
         var bar = canvas.AddPill("Star Bar", 470, 96).At(165, 700);
         var track = bar.AddPanel("Track", 380, 26, Palette.Mist, radius: 13).At(-20, 0);
-        var fill = track.AddImage("Fill", Theme.Rounded(13), new(380, 26), Palette.Sun);
+        var fill = track.AddImage("Fill", Look.Theme.Rounded(13), new(380, 26), Palette.Sun);
         fill.Get<Image>().Fill = 0;
         fill.Get<Image>().FillFrom = FillFrom.Left;
         var stars = new[] { 0.34f, 0.67f, 1f }
             .Select(share =>
             {
-                var slot = bar.AddImage("Star Slot", Theme.GoldStar, new(54), Palette.Mist).At(-210 + 380 * share, 0);
-                return slot.AddImage("Star", Theme.GoldStar, new(54)).Inactive();
+                var slot = bar.AddImage("Star Slot", Look.Theme.GoldStar, new(54), Palette.Mist)
+                    .At(-210 + 380 * share, 0);
+                return slot.AddImage("Star", Look.Theme.GoldStar, new(54)).Inactive();
             })
             .ToArray();
         var (left, right) = (canvas.Add("Bar Left").At(-45, 700), canvas.Add("Bar Right").At(335, 700));
@@ -406,14 +410,14 @@ public static class TileMatchScene
         [
             .. Enumerable
                 .Range(0, 9)
-                .Select(i => canvas.AddImage($"Flying Star {i}", Theme.GoldStar, new(64)).Inactive()),
+                .Select(i => canvas.AddImage($"Flying Star {i}", Look.Theme.GoldStar, new(64)).Inactive()),
         ];
 
     private static PowerupObjects AddBooster(SceneObject row, string name, Sprite icon, float x)
     {
         var button = row.AddRoundButton(name, null, 150).At(x, 0);
         var face = button.AddImage("Icon", icon, new(70), Palette.Ink);
-        var badge = button.AddImage("Count", Theme.Disc, new(52), Palette.Rose).At(52, 52);
+        var badge = button.AddImage("Count", Look.Theme.Disc, new(52), Palette.Rose).At(52, 52);
         var count = badge.AddText("3", 30, 50, Color.White);
         var video = button.AddVideoMark().At(52, 52).Inactive();
         video.Rect.Size = new(52, 52);
@@ -452,7 +456,7 @@ public static class TileMatchScene
         var card = panel.AddCard("Card", 820, 700).At(0, 120).PoppingIn();
         card.AddText("Level complete", 66).At(0, 230);
         for (var i = 0; i < 3; i++)
-            card.AddImage("Star", Theme.GoldStar, new(i == 1 ? 150 : 120))
+            card.AddImage("Star", Look.Theme.GoldStar, new(i == 1 ? 150 : 120))
                 .At(-190 + 190 * i, i == 1 ? 70 : 50)
                 .PoppingIn();
         var pill = card.AddPill("Award", 320, 110, Palette.Sun).At(0, -120);
