@@ -47,7 +47,7 @@ public sealed class TileMatchTests : GameTest
     [Fact]
     public void AFullRackLosesJustAfterTheTapAndOneMoreChanceEmptiesIt()
     {
-        OpenBoard(TileBoards.Fixed(["ABCDEFAAA", "BBCCDDEEF", "F........"]));
+        OpenBoard(TileBoards.Fixed(["ABCDEFAAA", "BBCCDDEEF", "F........"], ["...CD"]));
         foreach (var x in Enumerable.Range(0, 5))
             Take(TileAt(x, 2));
         Player.Wait(0.3f);
@@ -65,6 +65,9 @@ public sealed class TileMatchTests : GameTest
         Assert.Single(Rack.holdTiles);
         Assert.False(Screen.isLevelEnded);
         Assert.True(Static.allowInput && Static.allowShuffle);
+        var covered = Level.generator.presentTiles.Where(tile => !tile.isReady).ToList();
+        Assert.Equal(3, covered.Count);
+        Assert.All(covered, tile => Assert.True(tile.blackLayer.Owner.Active && tile.blackLayer.Color.A > 0.7f));
     }
 
     [Fact]

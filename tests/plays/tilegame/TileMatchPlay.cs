@@ -70,7 +70,7 @@ public sealed class TileMatchPlay : Play
         player.Tap("One More Chance");
         player.WatchVideo();
         player.WaitUntil(() => Rack(player).Count == 1 && Free(player).Count > 0, 4, "the rack is emptied but for one");
-        player.Wait(1);
+        player.Wait(1.5f);
         player.Shot("one more chance");
         ClearBoard(player);
         AwaitWin(player);

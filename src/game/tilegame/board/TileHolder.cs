@@ -17,6 +17,19 @@ public sealed class TileHolder : Component
 
     public SceneObject? secondLastPoint;
     public SceneObject? lastPoint;
+
+    /// <summary>The bar's extension under the booster slot.</summary>
+    public SceneObject? bar2;
+
+    public SceneObject? dustPart,
+        goldPart,
+        adImg,
+        extraSlotPlus;
+    public SpriteRenderer? plus1;
+
+    /// <summary>While any of these is shown, the video slot is not offered.</summary>
+    public SceneObject[] holderExtraCheckObjects = [];
+
     public required SceneObject lowSpaceImage;
     public readonly List<Tile> holdTiles = [];
     public TileHolderData holderData = new();
@@ -335,18 +348,100 @@ public sealed class TileHolder : Component
     public void ActiveHolder()
     {
         Owner.Active = true;
-        setScale = Owner.LocalScale.X;
-        After(0.3f, () => Array.ForEach(activeObjects, item => item.Active = true));
+        After(0.3f, HolderActive);
     }
 
-    /// <summary>Opens the booster slot for the rest of the level.</summary>
+    private void HolderActive()
+    {
+        Array.ForEach(activeObjects, item => item.Active = true);
+        setScale = Owner.LocalScale.X;
+    }
+
+    /// <summary>Opens the booster slot for the rest of the level, always as the next place to the right.</summary>
     public void ConvertTo8Tile()
     {
-        if (secondLastPoint is null || points.Contains(secondLastPoint))
+        if (secondLastPoint is null || lastPoint is null || points.Contains(secondLastPoint))
             return;
+        var wasSix = points.Count == 6;
         points.Add(secondLastPoint);
+        if (wasSix)
+        {
+            var (booster, video) = (secondLastPoint.LocalPosition, lastPoint.LocalPosition);
+            secondLastPoint.MoveLocalTo(video, 0.2f);
+            lastPoint.MoveLocalTo(booster, 0.2f);
+            if (pointParts.Length > 7)
+                (pointParts[6], pointParts[7]) = (pointParts[7], pointParts[6]);
+        }
         secondLastPoint.Active = true;
+        bar2?.Active = true;
+        After(0.25f, MoveEvent);
+        After(0.3f, BarOpened);
+        UIManager.inst?.UpdatePowerupState();
+        UIManager.inst?.UpdatePowerupCounts();
     }
+
+    /// <summary>The end of the bar's opening.</summary>
+    private void BarOpened()
+    {
+        Run(Reordering(0.1f, 0.2f));
+        if (dustPart is not null && secondLastPoint is not null)
+        {
+            dustPart.LocalPosition = secondLastPoint.LocalPosition;
+            dustPart.Active = false;
+            dustPart.Active = true;
+        }
+        extraSlotPlus?.Active = true;
+        Static.allowShuffle = true;
+    }
+
+    /// <summary>Centres the widened rack again.</summary>
+    public void MoveEvent()
+    {
+        if (bar2 is null)
+            return;
+        var shift = bar2.LocalPosition.X * Owner.LocalScale.X;
+        Owner.MoveXTo(Owner.Position.X - shift, 0.2f);
+        lowSpaceImage.MoveLocalXTo(bar2.LocalPosition.X, 0.2f);
+    }
+
+    /// <summary>The video button on the locked slot.</summary>
+    public void HolderUnlocked()
+    {
+        if (
+            holderExtraCheckObjects.Any(item => item.IsActiveInHierarchy)
+            || lastPoint is null
+            || points.Contains(lastPoint)
+        )
+            return;
+        Static.SetRewardInLevel(Static.loadLevel + 1, "HolderUnlock");
+        RewardedVideo.Show(
+            "HolderUnlock",
+            () =>
+            {
+                HolderUnlockReward();
+                Static.RewardInLevelEvent();
+            }
+        );
+    }
+
+    public void HolderUnlockReward()
+    {
+        if (lastPoint is null || points.Contains(lastPoint))
+            return;
+        points.Add(lastPoint);
+        adImg?.Active = false;
+        if (goldPart is not null)
+        {
+            goldPart.Active = false;
+            goldPart.Active = true;
+        }
+        plus1?.Color = Color.White.WithAlpha(0.15f);
+        Static.RewardPlacementEvent("HolderUnlock");
+    }
+
+    public void CloseTutorial() => Static.allowInput = true;
+
+    public void Converting() => Run(Reordering(0.1f, 0.2f));
 
     public void UpdateHolderData()
     {

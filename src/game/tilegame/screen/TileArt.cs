@@ -74,6 +74,8 @@ public static class TileArt
     public static Sprite Hand => art.Sprite("hand", detail: 1.2f);
     public static Sprite Coin => art.Sprite("coin", detail: 1.2f);
     public static Sprite Heart => art.Sprite("heart", detail: 1.2f);
+    public static Sprite Piggy => art.Sprite("piggy", detail: 1.2f);
+    public static Sprite Chest => art.Sprite("chest", detail: 1.2f);
 
     public static Sprite Background(int theme) =>
         art.Sprite(Backgrounds[theme >= 0 && theme < Backgrounds.Length ? theme : 0], detail: 2);

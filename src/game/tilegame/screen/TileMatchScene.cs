@@ -84,6 +84,8 @@ public static class TileMatchScene
         var magic = AddBooster(boosters, "Magic", TileArt.Wand, 0);
         var undo = AddBooster(boosters, "Undo", Look.Theme.Of(Icon.Undo), -210);
         var shuffle = AddBooster(boosters, "Shuffle", TileArt.ShuffleIcon, 210);
+        var extraSlot = AddBooster(boosters, "Extra Slot", Look.Theme.Of(Icon.Plus), 400);
+        extraSlot.button.Active = false;
         var problem = canvas.AddParagraph("", 800, 44).At(0, 200);
         problem.Owner.Active = false;
 
@@ -94,7 +96,12 @@ public static class TileMatchScene
             .With(new SpriteRenderer(TileArt.Hand) { SortLayer = SortLayer.Effects, Pivot = new(0.3f, 0.96f) })
             .With(new Bobbing { Reach = 0.25f });
 
-        var complete = AddComplete(canvas, out var completeCoins);
+        var complete = AddComplete(canvas);
+        var gift = AddGift(canvas, packs);
+        var piggy = AddPiggy(canvas);
+        var buyUndo = AddBuyPanel(canvas, "Undo", Look.Theme.Of(Icon.Undo), 100, 3);
+        var buyMagic = AddBuyPanel(canvas, "Wands", TileArt.Wand, 150, 3);
+        var buyShuffle = AddBuyPanel(canvas, "Shuffles", TileArt.ShuffleIcon, 100, 3);
         var fail = canvas.AddModal("Fail Panel").Inactive();
         var pause = canvas.AddModal("Pause Panel").Inactive();
         var areYouSure = canvas.AddModal("Are You Sure").Inactive();
@@ -121,7 +128,20 @@ public static class TileMatchScene
                 undoTutorial = Pointer(boosters, undo, "Undo takes back a tile"),
             }
         );
-        SceneObject[] panels = [complete, fail, pause, areYouSure, pointerDim];
+        SceneObject[] panels =
+        [
+            complete.Panel,
+            complete.Chest,
+            fail,
+            pause,
+            areYouSure,
+            pointerDim,
+            gift.Owner,
+            piggy.Owner,
+            buyUndo.panel,
+            buyMagic.panel,
+            buyShuffle.panel,
+        ];
         var screen = scene
             .Add("Screen")
             .Attach(
@@ -132,8 +152,16 @@ public static class TileMatchScene
                     mainCam = camera,
                     sound = audio,
                     tileHolder = rack,
-                    lvlComplete = complete,
-                    completeCoinText = completeCoins,
+                    lvlComplete = complete.Panel,
+                    complete = null!,
+                    awardText = complete.Award,
+                    piggyBank = piggy,
+                    hintReward = gift,
+                    pigCoinsText = hud.Piggy,
+                    extraSlot = extraSlot,
+                    undoGetPanel = buyUndo,
+                    magicGetPanel = buyMagic,
+                    shuffleGetPanel = buyShuffle,
                     activeObjects = panels,
                     levelCoins = levelCoins,
                     pausePanel = pause,
@@ -169,7 +197,29 @@ public static class TileMatchScene
         Wire(magic, screen.MagicPress);
         Wire(undo, screen.UndoPress);
         Wire(shuffle, screen.ShufflePress);
+        Wire(extraSlot, screen.ExtraSlotPress);
+        Wire(buyUndo, screen.GetUndoCoinReward);
+        Wire(buyMagic, screen.GetMagicCoinReward);
+        Wire(buyShuffle, screen.GetShuffleCoinReward);
+        screen.complete = complete.Panel.Attach(
+            new CompletePanel
+            {
+                uiManager = screen,
+                chestRewardPanel = complete.Chest,
+                chestFill = complete.ChestFill,
+                chestText = complete.ChestText,
+                completeCoinText = complete.Wallet,
+            }
+        );
+        FillChest(complete, screen.complete);
+        hud.PiggyButton.Get<Button>().Clicked += screen.PigBankPress;
+        hud.GiftButton.Get<Button>().Clicked += screen.HintPress;
+        var videoSlot = rack.lastPoint!;
+        videoSlot.Attach(new BoxCollider2D { Size = new(1.2f, 1.3f) });
+        videoSlot.Attach(new ClickEvent { sceneEvent = rack.HolderUnlocked, onMouseUp = true });
+        rack.holderExtraCheckObjects = panels;
         canvas.AddRoundButton("Pause", Icon.Pause, screen.PausePress).At(Zones.ToyButton);
+        AddToast(scene);
         FillFail(fail, screen);
         FillPause(pause, screen);
         FillAreYouSure(areYouSure, screen);
@@ -366,17 +416,20 @@ public static class TileMatchScene
         Image Fill,
         SceneObject[] Stars,
         SceneObject StarTarget,
-        FillTrailEffect Trail
+        FillTrailEffect Trail,
+        Label Piggy,
+        SceneObject PiggyButton,
+        SceneObject GiftButton
     );
 
     private static Hud AddHud(SceneObject canvas)
     {
         var level = canvas.AddPill("Level", 320).At(Zones.Counter).AddText("LEVEL 1", 46, 280);
-        var coins = canvas.AddPill("Coins", 250, 96).At(-330, 700);
+        var coins = canvas.AddPill("Coins", 230, 96).At(-385, 700);
         coins.AddImage("Coin", TileArt.Coin, new(64)).At(-78, 2);
         var coinText = coins.AddText("0", 42, 140).At(24, 0);
 
-        var bar = canvas.AddPill("Star Bar", 470, 96).At(165, 700);
+        var bar = canvas.AddPill("Star Bar", 470, 96).At(-15, 700);
         var track = bar.AddPanel("Track", 380, 26, Palette.Mist, radius: 13).At(-20, 0);
         var fill = track.AddImage("Fill", Look.Theme.Rounded(13), new(380, 26), Palette.Sun);
         fill.Get<Image>().Fill = 0;
@@ -389,7 +442,15 @@ public static class TileMatchScene
                 return slot.AddImage("Star", Look.Theme.GoldStar, new(54)).Inactive();
             })
             .ToArray();
-        var (left, right) = (canvas.Add("Bar Left").At(-45, 700), canvas.Add("Bar Right").At(335, 700));
+        var (left, right) = (canvas.Add("Bar Left").At(-225, 700), canvas.Add("Bar Right").At(155, 700));
+        var piggyButton = canvas.AddRoundButton("Piggy", null, 104).At(305, 700);
+        piggyButton.AddImage("Icon", TileArt.Piggy, new(72));
+        var piggyText = piggyButton
+            .AddPill("Piggy Coins", 90, 44, Palette.Rose)
+            .At(0, -50)
+            .AddText("0", 26, 70, Color.White);
+        var giftButton = canvas.AddRoundButton("Gift", null, 104).At(430, 700);
+        giftButton.AddImage("Icon", TileArt.Face(TileType.Gift), new(74));
         var glint = canvas.AddImage("Glint", Glints.Glow, new(70), Color.Hex(0xfff3c4)).Inactive();
         var soft = canvas.AddImage("Soft Glint", Glints.Sparkle, new(80), Color.White).Inactive();
         soft.Attach(new Pulsing { Once = true });
@@ -403,7 +464,7 @@ public static class TileMatchScene
             }
         );
         glint.Attach(new HideWhenStill());
-        return new(level, coinText, fill.Get<Image>(), stars, bar, trail);
+        return new(level, coinText, fill.Get<Image>(), stars, bar, trail, piggyText, piggyButton, giftButton);
     }
 
     private static SceneObject[] AddStars(SceneObject canvas) =>
@@ -450,21 +511,143 @@ public static class TileMatchScene
 
     private static void Wire(PowerupObjects booster, Action press) => booster.button.Get<Button>().Clicked += press;
 
-    private static SceneObject AddComplete(SceneObject canvas, out Label coins)
+    private static void Wire(GetPanel buy, Action press) =>
+        buy.panel.FindAll<Button>().First(button => button.Owner.Name.EndsWith(" Button")).Clicked += press;
+
+    private sealed record Complete(
+        SceneObject Panel,
+        Label Award,
+        Label Wallet,
+        Image ChestFill,
+        Label ChestText,
+        SceneObject Chest
+    );
+
+    private static Complete AddComplete(SceneObject canvas)
     {
         var panel = canvas.AddModal("Complete Panel").Inactive();
-        var card = panel.AddCard("Card", 820, 700).At(0, 120).PoppingIn();
-        card.AddText("Level complete", 66).At(0, 230);
+        var card = panel.AddCard("Card", 820, 820).At(0, 120).PoppingIn();
+        card.AddText("Level complete", 66).At(0, 300);
         for (var i = 0; i < 3; i++)
             card.AddImage("Star", Look.Theme.GoldStar, new(i == 1 ? 150 : 120))
-                .At(-190 + 190 * i, i == 1 ? 70 : 50)
+                .At(-190 + 190 * i, i == 1 ? 150 : 130)
                 .PoppingIn();
-        var pill = card.AddPill("Award", 320, 110, Palette.Sun).At(0, -120);
-        pill.AddImage("Coin", TileArt.Coin, new(70)).At(-90, 2);
-        coins = pill.AddText("+0", 50, 180, Color.White).At(30, 0);
-        card.AddParagraph("The next level is on its way", 640, 38).At(0, -250);
+        var pill = card.AddPill("Award", 300, 110, Palette.Sun).At(-150, -20);
+        pill.AddImage("Coin", TileArt.Coin, new(70)).At(-86, 2);
+        var award = pill.AddText("+0", 50, 160, Color.White).At(30, 0);
+        var wallet = card.AddPill("Wallet", 260, 110).At(170, -20);
+        wallet.AddImage("Coin", TileArt.Coin, new(60)).At(-80, 2);
+        var walletText = wallet.AddText("0", 44, 150).At(24, 0);
+
+        var chestRow = card.Add("Chest").At(0, -170);
+        chestRow.AddImage("Chest", TileArt.Chest, new(110)).At(-290, 0);
+        var track = chestRow.AddPanel("Chest Track", 420, 34, Palette.Mist, radius: 17).At(20, 0);
+        var fill = track.AddImage("Chest Fill", Look.Theme.Rounded(17), new(420, 34), Palette.Peach).Get<Image>();
+        (fill.Fill, fill.FillFrom) = (0, FillFrom.Left);
+        var chestText = chestRow.AddText("1/20", 38, 120).At(300, 0);
+        card.AddParagraph("The next level is on its way", 640, 36).At(0, -300);
+
+        var chest = panel.AddModal("Chest Reward").Inactive();
+        var chestCard = chest.AddCard("Card", 760, 640).At(0, 80).PoppingIn();
+        chestCard.AddText("A chest of coins!", 60).At(0, 220);
+        chestCard.AddImage("Chest", TileArt.Chest, new(220)).At(0, 40);
         panel.AddConfetti().Active = true;
-        return panel;
+        return new(panel, award, walletText, fill, chestText, chest);
+    }
+
+    private static void FillChest(Complete parts, CompletePanel complete) =>
+        parts
+            .Chest.FindChild("Card")!
+            .AddPillButton("Collect Chest", "Collect 100", complete.CollectChestReward, 520)
+            .At(0, -200);
+
+    private static HintReward AddGift(SceneObject canvas, ItemDataSO packs)
+    {
+        var panel = canvas.AddModal("Gift Panel").Inactive();
+        var card = panel.AddCard("Card", 800, 760).At(0, 80).PoppingIn();
+        card.AddText("A gift for you", 62).At(0, 270);
+        var coins = card.AddPill("Gift Coins", 280, 110, Palette.Sun).At(-150, 70);
+        coins.AddImage("Coin", TileArt.Coin, new(70)).At(-80, 2);
+        var coinText = coins.AddText("+20", 48, 150, Color.White).At(30, 0);
+        Sprite[] boosters = [TileArt.ShuffleIcon, TileArt.Wand, Look.Theme.Of(Icon.Undo)];
+        var pictures = boosters
+            .Select(icon =>
+            {
+                var disc = card.AddImage("Gift Booster", Look.Theme.Disc, new(150), Palette.Mist).At(160, 70);
+                disc.AddImage("Icon", icon, new(84), Palette.Ink);
+                disc.AddText("+1", 36, 80).At(50, -50);
+                return disc;
+            })
+            .ToArray();
+        var gift = panel.Attach(new HintReward { coinsText = coinText, rewardObjects = pictures });
+        var watch = card.AddPillButton("Watch For Gift", "Watch a video", gift.WatchAdForReward, 600, Palette.Mint)
+            .At(0, -110);
+        watch.AddVideoMark().At(260, 40);
+        card.AddQuietButton("Close Gift", "Not now", gift.Close, 600).At(0, -250);
+        return gift;
+    }
+
+    private static PiggyBank AddPiggy(SceneObject canvas)
+    {
+        var panel = canvas.AddModal("Piggy Panel").Inactive();
+        var card = panel.AddCard("Card", 800, 760).At(0, 80).PoppingIn();
+        card.AddText("Piggy bank", 62).At(0, 270);
+        card.AddImage("Piggy", TileArt.Piggy, new(200)).At(0, 110);
+        var track = card.AddPanel("Piggy Track", 560, 40, Palette.Mist, radius: 20).At(0, -20);
+        var fill = track.AddImage("Piggy Fill", Look.Theme.Rounded(20), new(560, 40), Palette.Rose).Get<Image>();
+        fill.FillFrom = FillFrom.Left;
+        var coinText = card.AddText("0", 44, 300).At(0, -80);
+        var buy = card.AddPillButton("Break Piggy", "Take the coins", null, 600).At(0, -180);
+        var piggy = panel.Attach(
+            new PiggyBank
+            {
+                buyBtn = buy.Get<Button>(),
+                pigFiller = fill,
+                coinText = coinText,
+                btnText = buy.Get<Button>().Owner.FindChild("Text")!.Get<Label>(),
+            }
+        );
+        buy.Get<Button>().Clicked += piggy.BuyPress;
+        card.AddQuietButton("Close Piggy", "Close", piggy.ClosePanel, 600).At(0, -300);
+        return piggy;
+    }
+
+    private static GetPanel AddBuyPanel(SceneObject canvas, string name, Sprite icon, int price, int count)
+    {
+        var panel = canvas.AddModal($"Buy {name}").Inactive();
+        var card = panel.AddCard("Card", 760, 680).At(0, 80).PoppingIn();
+        card.AddText($"More {name.ToLowerInvariant()}", 60).At(0, 230);
+        var disc = card.AddImage("Booster", Look.Theme.Disc, new(170), Palette.Mist).At(0, 70);
+        disc.AddImage("Icon", icon, new(96), Palette.Ink);
+        var countText = disc.AddText($"+{count}", 40, 100).At(64, -60);
+        var buy = card.AddPill($"Buy {name} Button", 420, 112, Palette.Sun).At(0, -110).With(new Button());
+        buy.AddImage("Coin", TileArt.Coin, new(64)).At(-120, 2);
+        var coinText = buy.AddText($"{price}", 46, 200, Color.White).At(20, 0);
+        card.AddQuietButton($"Close Buy {name}", "Close", () => panel.Active = false, 420).At(0, -240);
+        return new()
+        {
+            panel = panel,
+            coinText = coinText,
+            countText = countText,
+            price = price,
+            count = count,
+        };
+    }
+
+    /// <summary>A short message over everything, kept for the run; nothing in play sends one.</summary>
+    private static void AddToast(Scene scene)
+    {
+        var canvas = scene.AddCanvas("Toast", order: 100);
+        var toast = canvas.AddPill("Message", 720, 110).Inactive();
+        var text = toast.AddText("", 40, 660);
+        canvas.Attach(
+            new Toast
+            {
+                toast = toast,
+                text = text,
+                fadeImages = [.. toast.FindAll<Image>()],
+            }
+        );
     }
 
     private static void FillFail(SceneObject panel, UIManager screen)

@@ -16,7 +16,10 @@ public sealed class UIManager : Component
     public required TileHolder tileHolder;
     public FillTrailEffect? starFillEffect;
     public required SceneObject lvlComplete;
-    public required Label completeCoinText;
+    public required CompletePanel complete;
+
+    /// <summary>The level's award on the complete panel.</summary>
+    public required Label awardText;
 
     /// <summary>The panels and dimmers that keep taps off the board while one of them is shown.</summary>
     public required SceneObject[] activeObjects;
@@ -29,6 +32,13 @@ public sealed class UIManager : Component
     public required SceneObject areYouSurePanel;
     public required Label levelText;
     public required Label coinText;
+    public required Label pigCoinsText;
+    public required PiggyBank piggyBank;
+    public required HintReward hintReward;
+    public required PowerupObjects extraSlot;
+    public required GetPanel undoGetPanel,
+        shuffleGetPanel,
+        magicGetPanel;
     public required Sprite magicOn,
         magicLocked,
         shuffleOn,
@@ -71,7 +81,13 @@ public sealed class UIManager : Component
         isLevelEnded = false;
         boosterLevelIndex = (int)RemoteConfigManager.BoosterLevelNumber - 1;
         UpdateCoinText();
+        UpdatePigCoins();
+        // The shell's settings panel keeps taps off the board as the screen's own panels do.
+        if (Gamemanager.instance?.settingPanel is { } settings)
+            activeObjects = [.. activeObjects, settings];
     }
+
+    public void UpdatePigCoins() => pigCoinsText.Text = $"{Preferences.PiggyBankCoins}";
 
     public void CameraSize(int gridSize)
     {
@@ -104,28 +120,20 @@ public sealed class UIManager : Component
     public int LevelAward(int index) => index >= 0 && index < levelCoins.Length ? levelCoins[index] : 10;
 
     /// <summary>The award counting up, from the wallet as it stood before the award.</summary>
+    /// <summary>The award of the level just won counting up, from the wallet as it stood before it was paid.</summary>
     public void ShowCoinText()
     {
         var award = LevelAward(Static.loadLevel - 1);
+        awardText.Text = $"+{award}";
         ShowCoinText(Preferences.Coins - award, Preferences.Coins, 0.5f);
     }
 
     public void ShowCoinText(int lastValue, int newValue, float delay)
     {
-        coinText.Text = completeCoinText.Text = $"{lastValue}";
+        coinText.Text = $"{lastValue}";
         Tween
             .Number(coinText.Owner, lastValue, newValue, 0.5f, value => coinText.Text = $"{(int)MathF.Round(value)}")
             .Delayed(delay)
-            .With(Ease.Linear);
-        Tween
-            .Number(
-                completeCoinText.Owner,
-                0,
-                newValue - lastValue,
-                0.5f,
-                value => completeCoinText.Text = $"+{(int)MathF.Round(value)}"
-            )
-            .Delayed(delay + 0.6f)
             .With(Ease.Linear);
     }
 
@@ -243,14 +251,8 @@ public sealed class UIManager : Component
     {
         sound.PlayClick();
         Static.SetRewardInLevel(Static.loadLevel + 1, "OneMoreChance");
-        RewardedVideo.Show(
-            "OneMoreChance",
-            () =>
-            {
-                OneMoreChanceReward();
-                Static.RewardInLevelEvent();
-            }
-        );
+        EventsManager.Placement = "OneMoreChance";
+        ShowRewarded(OneMoreChanceReward);
     }
 
     public void OneMoreChanceReward()
@@ -315,6 +317,10 @@ public sealed class UIManager : Component
 
     public void PausePress() => ShowUnlessGuiding(pausePanel);
 
+    public void PigBankPress() => ShowUnlessGuiding(piggyBank.Owner);
+
+    public void HintPress() => ShowUnlessGuiding(hintReward.Owner);
+
     public void BackPress()
     {
         if (isTutorialActive)
@@ -360,6 +366,8 @@ public sealed class UIManager : Component
         Show(undo, Preferences.UndoUnlockState != 0, undoOn, undoLocked, Preferences.Undo);
         Show(magic, Preferences.MagicUnlockState != 0, magicOn, magicLocked, Preferences.Magic);
         Show(shuffle, Preferences.ShuffleUnlockState != 0, shuffleOn, shuffleLocked, Preferences.Shuffle);
+        // Nothing in play stocks the extra slot, so its button shows only while there is one to use.
+        extraSlot.button.Active = Preferences.ExtraSlotCount > 0 && tileHolder.Slots < 8;
     }
 
     private static void Show(PowerupObjects booster, bool isUnlocked, Sprite on, Sprite locked, int stock)
@@ -375,7 +383,110 @@ public sealed class UIManager : Component
         magic.countText.Text = $"{Preferences.Magic}";
         shuffle.countText.Text = $"{Preferences.Shuffle}";
         undo.countText.Text = $"{Preferences.Undo}";
+        extraSlot.countText.Text = $"{Preferences.ExtraSlotCount}";
     }
+
+    public void ExtraSlotPress()
+    {
+        sound.PlayClick();
+        if (!BoostersOpen || Preferences.ExtraSlotCount <= 0 || tileHolder.Slots >= 8)
+            return;
+        Static.allowShuffle = false;
+        levelLoader.level!.CallUnlockHolder();
+        Preferences.ExtraSlotCount--;
+        pointSystem.ExtraSlotTutorial(false);
+        sound.PlayPowerUse();
+        UpdatePowerupState();
+        UpdatePowerupCounts();
+    }
+
+    public void OpenGetPanel(GetPanel getPanel)
+    {
+        getPanel.coinText.Text = $"{getPanel.price}";
+        getPanel.countText.Text = $"+{getPanel.count}";
+        getPanel.panel.Active = true;
+    }
+
+    public void GetMagicCoinReward() => Buy(magicGetPanel, MagicReward);
+
+    public void GetShuffleCoinReward() => Buy(shuffleGetPanel, ShuffleReward);
+
+    public void GetUndoCoinReward() => Buy(undoGetPanel, UndoReward);
+
+    public void GetExtraSlotCoinReward() => sound.PlayClick();
+
+    private void Buy(GetPanel getPanel, Action reward)
+    {
+        sound.PlayClick();
+        if (Preferences.Coins < getPanel.price)
+            return;
+        reward();
+        Preferences.Coins -= getPanel.price;
+        UpdateCoinText();
+        getPanel.panel.Active = false;
+    }
+
+    public void MagicReward() => AddStock(() => Preferences.Magic += magicGetPanel.count);
+
+    public void ShuffleReward() => AddStock(() => Preferences.Shuffle += shuffleGetPanel.count);
+
+    public void UndoReward() => AddStock(() => Preferences.Undo += undoGetPanel.count);
+
+    public void ExtraSlotReward() => AddStock(() => { });
+
+    private void AddStock(Action add)
+    {
+        add();
+        UpdatePowerupCounts();
+        UpdatePowerupState();
+    }
+
+    public void RewardBoosterMagic() => AddOne(() => Preferences.Magic++);
+
+    public void RewardBoosterShuffle() => AddOne(() => Preferences.Shuffle++);
+
+    public void RewardBoosterUndo() => AddOne(() => Preferences.Undo++);
+
+    private void AddOne(Action add)
+    {
+        add();
+        UpdatePowerupState();
+    }
+
+    public void CallRewardedShuffle()
+    {
+        Static.SetRewardInLevel(Static.loadLevel + 1, "Booster:Shuffle");
+        ShowRewarded(() =>
+        {
+            EventsManager.Placement = "Booster:Shuffle";
+            ShuffleReward();
+            shuffleGetPanel.panel.Active = false;
+            Static.RewardPlacementEvent("BoosterShuffleReward");
+        });
+    }
+
+    public void CallRewardedUndo()
+    {
+        Static.SetRewardInLevel(Static.loadLevel + 1, "Booster:Undo");
+        ShowRewarded(() =>
+        {
+            EventsManager.Placement = "Booster:Undo";
+            UndoReward();
+            undoGetPanel.panel.Active = false;
+            Static.RewardPlacementEvent("BoosterUndoReward");
+        });
+    }
+
+    /// <summary>The screen's one road to a video: the reward, then its report.</summary>
+    public void ShowRewarded(AdsManager.Rewarded callback) =>
+        RewardedVideo.Show(
+            placement: null,
+            () =>
+            {
+                callback();
+                Static.RewardInLevelEvent();
+            }
+        );
 
     private bool BoostersOpen => Static.allowShuffle && levelLoader.level is { AcceptsBoosters: true };
 
