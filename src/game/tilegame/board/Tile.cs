@@ -159,7 +159,7 @@ public sealed class Tile : Component
 
     public void Shake()
     {
-        var step = Rng.Value < 0.5f ? 0.2f : -0.2f;
+        var step = Extensions.PercentChance(50) ? 0.2f : -0.2f;
         var x = Owner.LocalPosition.X;
         Owner
             .MoveLocalXTo(x + step, 0.05f)

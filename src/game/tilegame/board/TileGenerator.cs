@@ -108,23 +108,11 @@ public sealed class TileGenerator : Component
             if (n > 14)
                 k = Math.Clamp(Rng.Range(k - 4, k), 5, 7);
         }
-        var left = Kinds.ToList();
-        var drawn = new List<TileType>();
-        for (var i = 0; i < k; i++)
-        {
-            if (k > Kinds.Length)
-                drawn.Add(Rng.Pick(Kinds));
-            else
-            {
-                var pick = Rng.Range(0, left.Count);
-                drawn.Add(left[pick]);
-                left.RemoveAt(pick);
-            }
-        }
+        var drawn = Kinds.RandomElementsArray(k);
         var pool = new List<TileType>(n);
-        for (var i = 0; pool.Count < n && drawn.Count > 0; i++)
+        for (var i = 0; pool.Count < n && drawn.Length > 0; i++)
         for (var repeat = 0; repeat < 3 && pool.Count < n; repeat++)
-            pool.Add(drawn[i % drawn.Count]);
+            pool.Add(drawn[i % drawn.Length]);
         return pool;
     }
 
@@ -249,9 +237,7 @@ public sealed class TileGenerator : Component
         {
             if (shuffleItems.Count == 0)
                 break;
-            var pick = Rng.Range(0, shuffleItems.Count);
-            var item = shuffleItems[pick];
-            shuffleItems.RemoveAt(pick);
+            var item = shuffleItems.RandomElementAndRemove();
             tile.position = item.position;
             tile.SetSortingOrder(item.layer, item.sortingOrder);
             tile.Owner.MoveTo(item.worldPosition.WithZ(0), 0.35f).With(Ease.InOutSine);
