@@ -12,6 +12,7 @@ public static class MenuScenes
         [SplashScene] = BuildSplash,
         [Splash.HomeScene] = BuildHome,
         [UIManager.MenuScene] = BuildMenu,
+        [LevelEditorScene.Name] = LevelEditorScene.Build,
     };
 
     private static SceneObject Start(Scene scene, out SceneObject canvas)

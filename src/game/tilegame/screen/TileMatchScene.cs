@@ -259,7 +259,7 @@ public static class TileMatchScene
     private static void BuildLevel(SceneObject root, ItemDataSO packs)
     {
         var board = root.Add("Board");
-        var tile = new Template("Tile", tileRoot => BuildTile(tileRoot, packs));
+        var tile = TileTemplate(packs);
         root.With(
             new LevelManager
             {
@@ -277,6 +277,9 @@ public static class TileMatchScene
         glint.Active = false;
         return glint;
     }
+
+    /// <summary>One tile: its body, its picture, the shade of a covered tile and the glow of a guided one.</summary>
+    public static Template TileTemplate(ItemDataSO packs) => new("Tile", root => BuildTile(root, packs));
 
     private static void BuildTile(SceneObject root, ItemDataSO packs)
     {
