@@ -4,7 +4,7 @@ namespace Orvanta;
 /// The rack: taken tiles fly into it beside their kind, three alike clear, one free slot sets it throbbing, and a full
 /// rack that clears nothing loses the level.
 /// </summary>
-public sealed class TileHolder : Component
+public class TileHolder : Component
 {
     public required SpriteRenderer bar;
     public SceneObject[] activeObjects = [];
@@ -46,10 +46,10 @@ public sealed class TileHolder : Component
     public Vector3 point;
     public bool firstCheck = true;
 
-    private Routine? heartbeat;
+    protected Routine? heartbeat;
 
-    private static UIManager? Screen => UIManager.inst;
-    private static LevelManager? Level => LevelManager.inst;
+    protected static UIManager? Screen => UIManager.inst;
+    protected static LevelManager? Level => LevelManager.inst;
 
     public int Slots => points.Count;
 
@@ -61,13 +61,13 @@ public sealed class TileHolder : Component
             ? points[k].LocalPosition
             : new(points[^1].LocalPosition.X + xDifference * (k - Slots + 1), points[^1].LocalPosition.Y, 0);
 
-    private Vector3 SlotWorld(int k) => Owner.ToWorld(SlotPosition(k));
+    protected Vector3 SlotWorld(int k) => Owner.ToWorld(SlotPosition(k));
 
-    private Vector3 SlotScale => points[0].LocalScale;
+    protected Vector3 SlotScale => points[0].LocalScale;
 
-    public void AddTile(Tile tile, bool flag) => MoveTileToPoint(tile, IsPresentAndLastIndex(tile.type));
+    public virtual void AddTile(Tile tile, bool flag) => MoveTileToPoint(tile, IsPresentAndLastIndex(tile.type));
 
-    private int InsertionIndex(TileType type)
+    protected int InsertionIndex(TileType type)
     {
         var last = IsPresentAndLastIndex(type);
         return last == holdTiles.Count ? last : last + 1;
@@ -165,7 +165,7 @@ public sealed class TileHolder : Component
         After(time, CheckHolder);
     }
 
-    public void CheckForCollection()
+    public virtual void CheckForCollection()
     {
         collecting = false;
         for (var i = 0; i < holdTypes.Count; i++)
@@ -199,7 +199,7 @@ public sealed class TileHolder : Component
         }
     }
 
-    private void Sparkle(int k)
+    protected void Sparkle(int k)
     {
         var sparkle = pointParts[Math.Min(k, pointParts.Length - 1)];
         sparkle.Owner.LocalPosition = SlotPosition(k);
@@ -207,7 +207,7 @@ public sealed class TileHolder : Component
         sparkle.Owner.Active = true;
     }
 
-    public void CheckHolder()
+    public virtual void CheckHolder()
     {
         if (holdTiles.Count < Slots)
         {
@@ -234,7 +234,7 @@ public sealed class TileHolder : Component
         }
     }
 
-    public void CheckForLowSpace()
+    public virtual void CheckForLowSpace()
     {
         Static.allowInput = true;
         if (Slots - holdTiles.Count == 1)
@@ -255,7 +255,7 @@ public sealed class TileHolder : Component
 
     public void CheckReadyTiles() => Level?.generator.CheckAllTilesForReady();
 
-    private IEnumerable<Wait> Finale(float delay)
+    protected virtual IEnumerable<Wait> Finale(float delay)
     {
         yield return Wait.Seconds(delay);
         GameAudio.inst?.PlayFinal3();
@@ -287,7 +287,7 @@ public sealed class TileHolder : Component
             tile.FinalCollection();
     }
 
-    public IEnumerable<Wait> Reordering(float delayTime, float moveTime)
+    public virtual IEnumerable<Wait> Reordering(float delayTime, float moveTime)
     {
         yield return Wait.Frame;
         yield return Wait.Seconds(delayTime);
@@ -311,7 +311,7 @@ public sealed class TileHolder : Component
         heartbeat = Run(Heartbeat());
     }
 
-    private IEnumerable<Wait> Heartbeat()
+    protected IEnumerable<Wait> Heartbeat()
     {
         while (true)
         {
@@ -331,7 +331,7 @@ public sealed class TileHolder : Component
         }
     }
 
-    public void CloseLowSpaceAnimation()
+    public virtual void CloseLowSpaceAnimation()
     {
         Run(Reordering(0, 0.1f));
         if (!isLowSpace)
@@ -374,14 +374,18 @@ public sealed class TileHolder : Component
         }
         secondLastPoint.Active = true;
         bar2?.Active = true;
-        After(0.25f, MoveEvent);
+        if (RecentresByItself)
+            After(0.25f, MoveEvent);
         After(0.3f, BarOpened);
         UIManager.inst?.UpdatePowerupState();
         UIManager.inst?.UpdatePowerupCounts();
     }
 
+    /// <summary>Whether the widened rack is centred again by itself, or only when its scene says so.</summary>
+    protected virtual bool RecentresByItself => true;
+
     /// <summary>The end of the bar's opening.</summary>
-    private void BarOpened()
+    protected virtual void BarOpened()
     {
         Run(Reordering(0.1f, 0.2f));
         if (dustPart is not null && secondLastPoint is not null)
@@ -424,7 +428,10 @@ public sealed class TileHolder : Component
         );
     }
 
-    public void HolderUnlockReward()
+    /// <summary>A panel is shown over the rack, so the video slot is not offered.</summary>
+    protected virtual bool IsHeldBackByPanels => holderExtraCheckObjects.Any(item => item.IsActiveInHierarchy);
+
+    public virtual void HolderUnlockReward()
     {
         if (lastPoint is null || points.Contains(lastPoint))
             return;
@@ -439,7 +446,7 @@ public sealed class TileHolder : Component
         Static.RewardPlacementEvent("HolderUnlock");
     }
 
-    public void CloseTutorial() => Static.allowInput = true;
+    public virtual void CloseTutorial() => Static.allowInput = true;
 
     public void Converting() => Run(Reordering(0.1f, 0.2f));
 

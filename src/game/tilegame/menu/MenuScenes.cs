@@ -13,6 +13,7 @@ public static class MenuScenes
         [Splash.HomeScene] = BuildHome,
         [UIManager.MenuScene] = BuildMenu,
         [LevelEditorScene.Name] = LevelEditorScene.Build,
+        [TileMatchScene.SecondRackScene] = TileMatchScene.BuildWithSecondRack,
     };
 
     private static SceneObject Start(Scene scene, out SceneObject canvas)

@@ -63,14 +63,21 @@ public static class TileMatchScene
 
     private static float SlotX(int k) => (k - 3) * SlotPitch;
 
-    public static void Build(Scene scene)
+    /// <summary>The level scene with the second rack, whose checks follow each landing.</summary>
+    public const string SecondRackScene = "GameTileMatchRack";
+
+    public static void Build(Scene scene) => Build(scene, secondRack: false);
+
+    public static void BuildWithSecondRack(Scene scene) => Build(scene, secondRack: true);
+
+    private static void Build(Scene scene, bool secondRack)
     {
         var camera = scene.AddFlatCamera(halfHeight: 10);
         scene.AddBackdrop(camera, TileArt.Background(Preferences.Theme));
         var saveLoad = scene.Add("Levels").Attach(new SaveLoadManager());
         var audio = AddAudio(scene);
         var packs = TileArt.Packs();
-        var rack = AddRack(scene);
+        var rack = AddRack(scene, secondRack);
 
         var canvas = scene.AddCanvas();
         var hud = AddHud(canvas);
@@ -212,6 +219,13 @@ public static class TileMatchScene
             }
         );
         FillChest(complete, screen.complete);
+        if (rack is TileHolderNew second)
+        {
+            var hint = canvas.AddPill("Low Space Hint", 760, 120, Palette.Rose).At(0, -300).Inactive();
+            hint.AddText("One slot left: choose with care", 40, 700, Color.White);
+            second.lowSpaceTutorial = hint;
+            second.clicker!.Get<ClickEvent>().sceneEvent = second.CloseTutorial;
+        }
         hud.PiggyButton.Get<Button>().Clicked += screen.PigBankPress;
         hud.GiftButton.Get<Button>().Clicked += screen.HintPress;
         var videoSlot = rack.lastPoint!;
@@ -334,7 +348,7 @@ public static class TileMatchScene
 
     // The rack, in the world so that tiles fly into it; the screen places and sizes it.
 
-    private static TileHolder AddRack(Scene scene)
+    private static TileHolder AddRack(Scene scene, bool secondRack)
     {
         var rack = scene.Add("Rack").Inactive();
         var bar = rack.Add("Bar").Attach(new SpriteRenderer(TileArt.Rack) { Order = 14000 });
@@ -364,6 +378,18 @@ public static class TileMatchScene
             .At(0.42f, 0.5f)
             .With(new SpriteRenderer(Look.Theme.VideoMark) { Order = 14003, Size = new(0.36f, 0.36f) });
         var boosterSlot = rack.Add("Booster Slot").At(SlotX(OpenSlots + 1), 0).Scaled(SlotScale).Inactive();
+        boosterSlot.Add("Well").With(new SpriteRenderer(TileArt.Well) { Order = 14001 });
+        // The widened bar, centred half a place to the right, under the bar of the scene's places.
+        var extension = rack.Add("Bar Extension")
+            .At(SlotPitch / 2, -0.05f)
+            .With(
+                new SpriteRenderer(TileArt.Rack)
+                {
+                    Order = 13998,
+                    Size = TileArt.Rack.Size / TileArt.PixelsPerUnit + new Vector2(SlotPitch, 0),
+                }
+            )
+            .Inactive();
         var sparkles = Enumerable.Range(0, OpenSlots + 2).Select(k => AddSparkle(rack, k)).ToArray();
         var warning = rack.Add("Low Space")
             .With(
@@ -376,17 +402,34 @@ public static class TileMatchScene
             )
             .Scaled(0)
             .Inactive();
-        return rack.Attach(
-            new TileHolder
+        TileHolder holder = secondRack
+            ? new TileHolderNew
             {
                 bar = bar,
                 points = points,
                 pointParts = sparkles,
-                lastPoint = videoSlot,
-                secondLastPoint = boosterSlot,
                 lowSpaceImage = warning,
+                clicker = AddClicker(rack),
             }
-        );
+            : new TileHolder
+            {
+                bar = bar,
+                points = points,
+                pointParts = sparkles,
+                lowSpaceImage = warning,
+            };
+        (holder.lastPoint, holder.secondLastPoint, holder.bar2) = (videoSlot, boosterSlot, extension);
+        holder.isUpdating = true;
+        return rack.Attach(holder);
+    }
+
+    /// <summary>The second rack's hint is closed by a press anywhere on the rack, once it has been read.</summary>
+    private static SceneObject AddClicker(SceneObject rack)
+    {
+        var clicker = rack.Add("Clicker").Inactive();
+        clicker.Attach(new BoxCollider2D { Size = new(10.4f, 2), Enabled = false });
+        clicker.Attach(new ClickEvent { Enabled = false });
+        return clicker;
     }
 
     private static ParticleEmitter AddSparkle(SceneObject rack, int k) =>
