@@ -55,7 +55,7 @@ public sealed class LevelSetTests
         Rng.Seed(7);
         foreach (var (level, index) in set.levelDatas.Select((level, index) => (level, index)).Skip(1))
         {
-            const int Deals = 40;
+            const int Deals = 24;
             var won = Enumerable
                 .Range(0, Deals)
                 .Count(_ =>

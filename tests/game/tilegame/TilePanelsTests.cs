@@ -199,4 +199,73 @@ public sealed class TilePanelsTests : GameTest
         Assert.Throws<ArgumentOutOfRangeException>(() => ToastManager.Show("x", (ToastManager.Length)2));
         _ = relay;
     }
+
+    [Fact]
+    public void AFeatureLevelListedTwiceOpensOnePanel()
+    {
+        OpenBoard();
+        SceneObject[] first = [Screen.pausePanel],
+            second = [Screen.areYouSurePanel];
+        Screen.complete.featureLevels = [9, 9];
+        Screen.featurePanels = [new(first), new(second)];
+        Screen.OpenTutorial();
+        Assert.True(Screen.pausePanel.Active);
+        Assert.False(Screen.areYouSurePanel.Active);
+        Assert.Equal(9, Preferences.SpecialTileLastLevel);
+        Screen.CloseUnlockPanel();
+        Assert.False(Screen.pausePanel.Active || Screen.isTutorialActive);
+        Assert.True(Static.allowInput);
+    }
+
+    [Fact]
+    public void ASnapshotDropsTheTilesOfACollectedTriple()
+    {
+        OpenBoard("AAABBB");
+        var board = LevelManager.inst!.generator;
+        foreach (var tile in board.allTiles.Where(tile => tile.type == TileType.Bee).ToList())
+        {
+            Player.Tap(tile.Owner);
+            Player.Wait(0.05f);
+        }
+        Player.Wait(0.6f);
+        Screen.levelLoader.SaveCurrentLevel();
+        var saved = LevelJson.Read<SaveData>(File.ReadAllText(SaveLoadManager.FileAt(SaveLoadManager.DefaultPath)));
+        Assert.Equal(
+            [TileType.Bolt, TileType.Bolt, TileType.Bolt],
+            saved.currentLevelData!.layers![0].values.Select(v => v.type)
+        );
+        Assert.Empty(saved.tileHolderData!.values);
+        Screen.DeleteSavedDataAll();
+    }
+
+    [Fact]
+    public void AMenuHandTutorialRunsOnceOnTheWayBackFromALevel()
+    {
+        Prefs.SetInt("TILENO", 3);
+        Open(UIManager.MenuScene);
+        var panel = Player.The<TutorialPanel>();
+        var play = Player.Find("Play");
+        panel.tutorials.Add(
+            new()
+            {
+                level = 3,
+                button = play,
+                isPiggy = true,
+            }
+        );
+        panel.CheckForTutorial();
+        Player.Wait(2);
+        Assert.False(panel.panel.Active);
+
+        Static.cameFromGameplay = true;
+        panel.CheckForTutorial();
+        Player.Wait(1.5f);
+        Assert.True(panel.panel.Active);
+        Assert.Same(panel.parent, play.Parent);
+        panel.TutorialEnd();
+        Assert.False(panel.panel.Active);
+        Assert.NotSame(panel.parent, play.Parent);
+        panel.CheckForTutorial();
+        Assert.Equal(-1, panel.activeTutorial);
+    }
 }

@@ -8,8 +8,8 @@ public sealed class TileMatchRackPlay : Play
 {
     public override string Scene => TileMatchScene.SecondRackScene;
 
-    /// <summary>Past the first level's guidance and the booster unlocks.</summary>
-    public override void Prepare(ServiceSettings services) => Prefs.SetInt("TILENO", 9);
+    /// <summary>The fifth level: past the first level's guidance and the booster unlocks.</summary>
+    public override void Prepare(ServiceSettings services) => Prefs.SetInt("TILENO", 4);
 
     public override void Run(Player player)
     {
@@ -18,7 +18,7 @@ public sealed class TileMatchRackPlay : Play
         player.Shot("start");
         ClearBoard(player);
         AwaitWin(player, "won");
-        player.ExpectEqual(10, Gamemanager.instance!.TileLvlNo);
+        player.ExpectEqual(5, Gamemanager.instance!.TileLvlNo);
 
         AwaitBoard(player);
         while (Rack(player).Count < player.The<TileHolder>().Slots - 1)

@@ -108,6 +108,24 @@ public static class MenuScenes
         buttons.AddQuietButton("Tile Settings Button", "Settings", () => Open(settings), 600).At(0, -440);
         FillThemes(themes);
         FillSettings(settings);
+        AddHandTutorials(canvas);
+    }
+
+    /// <summary>The hand that points at a menu button after a level; the menu names no such button yet.</summary>
+    private static void AddHandTutorials(SceneObject canvas)
+    {
+        var dim = canvas.AddModal("Hand Tutorial").Inactive();
+        var lifted = canvas.Add("Hand Tutorial Lift");
+        var hand = lifted.AddImage("Hand Point", TileArt.Hand, new(110, 128)).Inactive();
+        var tutorials = canvas.Attach(
+            new TutorialPanel
+            {
+                panel = dim,
+                handPoint = hand,
+                parent = lifted,
+            }
+        );
+        dim.With(new Button(tutorials.TutorialEnd));
     }
 
     private static void Play()

@@ -59,7 +59,12 @@ public sealed class UIManager : Component
         magicUnlock,
         shuffleUnlock;
     public UnlockPanel? panelOpen;
-    public CoinsAnimator? coinsAnimator;
+
+    /// <summary>The feature panels by the index of their level in the complete panel's list.</summary>
+    public UnlockPanel[] featurePanels = [];
+
+    public SceneObject? matchingTilesTutorial,
+        shopBtn;
     public bool isTutorialActive;
     public int boosterLevelIndex;
     public int setComplete;
@@ -359,6 +364,12 @@ public sealed class UIManager : Component
 
     public void DeleteSavedDataAll() => saveLoadManager.DeleteSaveFile();
 
+    public void CoinAnimation() => CoinsAnimator.inst?.MoveToTargetSequential();
+
+    public void ActiveShopButton() => shopBtn?.Active = true;
+
+    public void InactiveShopButton() => shopBtn?.Active = false;
+
     // Boosters.
 
     public void UpdatePowerupState()
@@ -563,6 +574,23 @@ public sealed class UIManager : Component
             );
         else if (level == booster && Preferences.UndoUnlockState == 0)
             Unlock(undo, undoUnlock, () => (Preferences.UndoUnlockState, Preferences.Undo) = (1, Preferences.Undo + 3));
+        OpenFeaturePanels();
+    }
+
+    /// <summary>The panel that announces a feature at its level, once. There are no special tiles to announce here.</summary>
+    private void OpenFeaturePanels()
+    {
+        var stored = Gamemanager.instance?.TileLvlNo ?? 0;
+        foreach (var (featureLevel, index) in complete.featureLevels.Select((level, index) => (level, index)))
+        {
+            if (stored != featureLevel || Preferences.SpecialTileLastLevel >= featureLevel)
+                continue;
+            if (index < featurePanels.Length)
+                UnlockPanelState(featurePanels[index], true);
+            if (index == 6)
+                Preferences.TimeTutorialSeen = 1;
+            Preferences.SpecialTileLastLevel = stored;
+        }
     }
 
     private void Unlock(PowerupObjects booster, UnlockPanel group, Action store)
@@ -608,6 +636,56 @@ public sealed class UIManager : Component
             Preferences.UndoTutorial = 1;
         }
     }
+
+    /// <summary>Shows or hides a group of feature panels over a dimmed screen.</summary>
+    public void UnlockPanelState(UnlockPanel panel, bool state)
+    {
+        panelOpen = panel;
+        if (state)
+        {
+            sound.PlayFeatureUnlock();
+            unlockBlacklayer.Active = true;
+            Static.allowInput = false;
+            After(0.1f, ForceAllowInputOff);
+            After(0.3f, ForceAllowInputOff);
+        }
+        else
+        {
+            CancelCalls();
+            unlockBlacklayer.Active = false;
+            Static.allowInput = true;
+        }
+        foreach (var item in panel.unlockPanels)
+            item.Active = state;
+    }
+
+    /// <summary>Closes a feature panel. No feature has a tutorial of its own here, so the tutorial simply ends.</summary>
+    public void CloseUnlockPanel()
+    {
+        sound.PlayClick();
+        foreach (var item in panelOpen?.unlockPanels ?? [])
+            item.Active = false;
+        CancelCalls();
+        isTutorialActive = true;
+        ClosingTutorial();
+    }
+
+    public void MatchingTilesTutorialState(bool state)
+    {
+        matchingTilesTutorial?.Active = state;
+        if (state)
+        {
+            isTutorialActive = true;
+            return;
+        }
+        sound.PlayClick();
+        isTutorialActive = false;
+        After(0.5f, ForceAllowInput);
+    }
+
+    public void ForceAllowInput() => Static.allowInput = true;
+
+    public void ForceAllowInputOff() => Static.allowInput = false;
 
     public void ClosingTutorial()
     {

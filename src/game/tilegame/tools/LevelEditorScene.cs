@@ -14,6 +14,7 @@ public static class LevelEditorScene
         var camera = scene.AddFlatCamera(halfHeight: 14);
         scene.AddBackdrop(camera, TileArt.Background(0));
         scene.Add("Levels").Attach(new SaveLoadManager());
+        scene.Add("Start").Attach(new MenuStarter());
         var packs = TileArt.Packs();
         var level = scene.Add("Level");
         var board = level.Add("Board").At(0, 7);
@@ -30,8 +31,8 @@ public static class LevelEditorScene
         var tool = scene.Add("Tool").Attach(new LevelCreator { tileGenerator = generator });
 
         var canvas = scene.AddCanvas();
-        var problem = canvas.AddPill("Problem", 1000, 100, Palette.Rose).At(0, 860).Inactive();
-        var problemText = problem.AddText("", 30, 960, Color.White);
+        var problem = canvas.AddPill("Problem", 1000, 100, Palette.Rose).At(0, 720).Inactive();
+        var problemText = problem.AddText("", 28, 960, Color.White);
         var state = new Drawing(tool);
         var layerText = canvas.AddPill("Layer", 420, 90).At(-250, 40).AddText("", 38, 380);
         canvas.AddRoundButton("Previous Layer", Icon.Back, () => state.Layer--, 90).At(-475, 40);
