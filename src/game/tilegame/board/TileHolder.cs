@@ -260,11 +260,24 @@ public class TileHolder : Component
         yield return Wait.Seconds(delay);
         GameAudio.inst?.PlayFinal3();
         var towardsBoard = (Screen?.isHolderDown ?? true) ? 2.5f : -2.5f;
+        GatherLastThree(towardsBoard);
+        yield return Wait.Seconds(0.5f);
+        Sparkle(0);
+        Screen?.StarFilling();
+        yield return Wait.Seconds(0.1f);
+        GameAudio.inst?.PlayCollect();
+        foreach (var tile in holdTiles.Take(3).ToArray())
+            tile.FinalCollection();
+    }
+
+    /// <summary>The last three come together in the first slot: the first with a turn and a hop, the others in a swing.</summary>
+    protected void GatherLastThree(float hop)
+    {
         var home = SlotPosition(0);
         var (first, second, third) = (holdTiles[0].Owner, holdTiles[1].Owner, holdTiles[2].Owner);
         first.TurnLocalBy(new(0, 0, 360), 0.3f);
         first
-            .MoveLocalTo(home + new Vector3(0, towardsBoard, 0), 0.3f)
+            .MoveLocalTo(home + new Vector3(0, hop, 0), 0.3f)
             .Then(() =>
             {
                 first.LocalRotation = Quaternion.Identity;
@@ -278,13 +291,6 @@ public class TileHolder : Component
             .MoveLocalTo(SlotPosition(3), 0.3f)
             .With(Ease.InOutFlash)
             .Then(() => third.MoveLocalTo(home, 0.3f).With(Ease.InOutFlash));
-        yield return Wait.Seconds(0.5f);
-        Sparkle(0);
-        Screen?.StarFilling();
-        yield return Wait.Seconds(0.1f);
-        GameAudio.inst?.PlayCollect();
-        foreach (var tile in holdTiles.Take(3).ToArray())
-            tile.FinalCollection();
     }
 
     public virtual IEnumerable<Wait> Reordering(float delayTime, float moveTime)

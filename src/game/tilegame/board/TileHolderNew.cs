@@ -111,24 +111,7 @@ public sealed class TileHolderNew : TileHolder
     {
         yield return Wait.Seconds(delay);
         GameAudio.inst?.PlayFinal3();
-        var home = SlotPosition(0);
-        var (first, second, third) = (holdTiles[0].Owner, holdTiles[1].Owner, holdTiles[2].Owner);
-        first.TurnLocalBy(new(0, 0, 360), 0.3f);
-        first
-            .MoveLocalTo(home - new Vector3(0, 2.5f, 0), 0.3f)
-            .Then(() =>
-            {
-                first.LocalRotation = Quaternion.Identity;
-                first.MoveLocalTo(home, 0.3f);
-            });
-        second
-            .MoveLocalTo(SlotPosition(2), 0.3f)
-            .With(Ease.InOutFlash)
-            .Then(() => second.MoveLocalTo(home, 0.3f).With(Ease.InOutFlash));
-        third
-            .MoveLocalTo(SlotPosition(3), 0.3f)
-            .With(Ease.InOutFlash)
-            .Then(() => third.MoveLocalTo(home, 0.3f).With(Ease.InOutFlash));
+        GatherLastThree(-2.5f);
         yield return Wait.Seconds(0.5f);
         Sparkle(0);
         yield return Wait.Seconds(0.1f);

@@ -78,5 +78,5 @@ public static class TileArt
     public static Sprite Chest => art.Sprite("chest", detail: 1.2f);
 
     public static Sprite Background(int theme) =>
-        art.Sprite(Backgrounds[theme >= 0 && theme < Backgrounds.Length ? theme : 0], detail: 2);
+        art.Sprite(Backgrounds[theme >= 0 && theme < Backgrounds.Length ? theme : 0]);
 }
