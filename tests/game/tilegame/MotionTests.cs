@@ -101,4 +101,47 @@ public sealed class MotionTests : GameTest
         Player.Wait(0.2f);
         Assert.Equal(Vector3.One, beat.Owner.LocalScale);
     }
+
+    [Fact]
+    public void ThePooledPlayerGrowsWhenBusyAndKeepsItsRules()
+    {
+        AudioEngine? engine = null;
+        var (ring, chime) = (CommonSounds.Success(), CommonSounds.Click());
+        Open(scene => engine = scene.Add("Sounds").Attach(new AudioEngine()));
+        var loud = new PlayProperties(false, 1, 1, Interruption.None);
+        engine!.PlaySoundClip(ring, loud);
+        engine.PlaySoundClip(ring, loud);
+        engine.PlaySoundClip(chime, loud);
+        Assert.Equal(3, engine.soundSources.Count);
+        Assert.Same(engine.soundObject, engine.soundSources[2].Owner);
+
+        engine.PlaySoundClip(ring, loud with { interruption = Interruption.ReturnIfPlaying });
+        Assert.Equal(3, engine.soundSources.Count);
+        engine.PlaySoundClip(ring, loud with { interruption = Interruption.Self, volume = 0.5f });
+        Assert.Equal(0.5f, engine.soundSources[0].Volume);
+        engine.StopSound(ring);
+        Assert.Single(engine.soundSources, source => source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheCanvasFollowsTheScreensShapeAndTwoFingersPanNothing()
+    {
+        MultiRez? rez = null;
+        PanZoomCustom? pan = null;
+        Open(scene =>
+        {
+            scene.AddFlatCamera();
+            rez = scene.AddCanvas().Attach(new MultiRez());
+            var picture = scene.Add("Map").With(new SpriteRenderer(Look.Theme.Disc) { Size = new(40, 40) });
+            pan = picture.Attach(new PanZoomCustom());
+        });
+        Assert.Equal((0.562f - 0.439f) / 0.311f, rez!.aspect, 3);
+        Player.Latch(new(300, 900));
+        Player.Wait(0.2f);
+        var start = pan!.Owner.Position;
+        Player.Down(new(600, 900));
+        Player.MoveTo(new(900, 900), 0.2f);
+        Player.Up();
+        Assert.Equal(start, pan.Owner.Position);
+    }
 }

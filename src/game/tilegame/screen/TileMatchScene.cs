@@ -471,11 +471,11 @@ public static class TileMatchScene
     private static Hud AddHud(SceneObject canvas)
     {
         var level = canvas.AddPill("Level", 320).At(Zones.Counter).AddText("LEVEL 1", 46, 280);
-        var coins = canvas.AddPill("Coins", 230, 96).At(-385, 700);
+        var coins = canvas.AddPill("Coins", 230, 96).At(-385, 676);
         coins.AddImage("Coin", TileArt.Coin, new(64)).At(-78, 2);
         var coinText = coins.AddText("0", 42, 140).At(24, 0);
 
-        var bar = canvas.AddPill("Star Bar", 470, 96).At(-15, 700);
+        var bar = canvas.AddPill("Star Bar", 470, 96).At(-15, 676);
         var track = bar.AddPanel("Track", 380, 26, Palette.Mist, radius: 13).At(-20, 0);
         var fill = track.AddImage("Fill", Look.Theme.Rounded(13), new(380, 26), Palette.Sun);
         fill.Get<Image>().Fill = 0;
@@ -488,14 +488,14 @@ public static class TileMatchScene
                 return slot.AddImage("Star", Look.Theme.GoldStar, new(54)).Inactive();
             })
             .ToArray();
-        var (left, right) = (canvas.Add("Bar Left").At(-225, 700), canvas.Add("Bar Right").At(155, 700));
-        var piggyButton = canvas.AddRoundButton("Piggy", null, 104).At(305, 700);
+        var (left, right) = (canvas.Add("Bar Left").At(-225, 676), canvas.Add("Bar Right").At(155, 676));
+        var piggyButton = canvas.AddRoundButton("Piggy", null, 104).At(305, 676);
         piggyButton.AddImage("Icon", TileArt.Piggy, new(72));
         var piggyText = piggyButton
             .AddPill("Piggy Coins", 90, 44, Palette.Rose)
             .At(0, -50)
             .AddText("0", 26, 70, Color.White);
-        var giftButton = canvas.AddRoundButton("Gift", null, 104).At(430, 700);
+        var giftButton = canvas.AddRoundButton("Gift", null, 104).At(430, 676);
         giftButton.AddImage("Icon", TileArt.Face(TileType.Gift), new(74));
         var glint = canvas.AddImage("Glint", Glints.Glow, new(70), Color.Hex(0xfff3c4)).Inactive();
         var soft = canvas.AddImage("Soft Glint", Glints.Sparkle, new(80), Color.White).Inactive();
