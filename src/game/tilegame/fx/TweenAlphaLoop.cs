@@ -27,12 +27,5 @@ public sealed class TweenAlphaLoop : Component
 
     private void FadeBack() => target?.FadeTo(initialAlpha, duration).Delayed(returnDelay).With(easeType).Then(FadeOut);
 
-    protected override void OnDisabled()
-    {
-        if (target is null)
-            return;
-        target.KillTweens();
-        if (resetOnDisable)
-            target.Color = target.Color.WithAlpha(initialAlpha);
-    }
+    protected override void OnDisabled() => AlphaTarget.StopFade(target, resetOnDisable ? initialAlpha : null);
 }

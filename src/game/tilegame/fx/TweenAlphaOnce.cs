@@ -18,12 +18,5 @@ public sealed class TweenAlphaOnce : Component
     protected override void OnEnabled() =>
         target?.FadeTo(finalAlpha, duration).Delayed(initialDelay).With(easeType).Then(() => CompleteEvent?.Invoke());
 
-    protected override void OnDisabled()
-    {
-        if (target is null)
-            return;
-        target.KillTweens();
-        if (resetOnDisable)
-            target.Color = target.Color.WithAlpha(initialAlpha);
-    }
+    protected override void OnDisabled() => AlphaTarget.StopFade(target, resetOnDisable ? initialAlpha : null);
 }
