@@ -31,6 +31,7 @@ public static class ToyTable
         Toys.Pop.FlowerPetals.FlowerPetalsScene.Entry,
         Toys.Physics.Pinball.PinballScene.Entry,
         Toys.Physics.NewtonCradle.NewtonCradleScene.Entry,
+        Orvanta.TileMatchScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
