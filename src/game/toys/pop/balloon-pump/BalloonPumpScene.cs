@@ -19,21 +19,7 @@ public static class BalloonPumpScene
     {
         var camera = scene.AddCamera(new(0, 2.8f, -12.5f), new(0, 1.55f, 0), fieldOfView: 32);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfff3ea), Color.Hex(0xe3dafc)));
-        scene
-            .Add("Floor")
-            .At(0, 0, 1.5f)
-            .With(
-                new MeshRenderer(
-                    Shapes.Plane(new(16, 16)),
-                    Material.Matte(Color.White) with
-                    {
-                        Texture = Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xdcd2f7), glow: 0.5f),
-                    }
-                )
-                {
-                    CastsShadows = false,
-                }
-            );
+        scene.AddSoftFloor(new(0, 0, 1.5f));
 
         var pump = scene.Add("Pump").At(PumpPlace);
         var metal = BalloonPumpArt.Plastic(Palette.Sky);
