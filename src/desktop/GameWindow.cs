@@ -101,6 +101,7 @@ public sealed class GameWindow : IDisposable
 
     private static void Create(int width, int height, ConfigFlags flags)
     {
+        MemoryKeeper.Begin();
         RaylibLog.TakeOver();
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Lull");

@@ -36,6 +36,7 @@ internal static class Program
 
     private static int Play(string? dataPath)
     {
+        MemoryKeeper.Begin();
         // Opening the window and waking the rasteriser each take a while, so they go side by side.
         SvgArt.WarmUp();
         try

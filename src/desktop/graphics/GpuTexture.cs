@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lull.Desktop.Graphics;
 
 /// <summary>The graphics card's copy of a <see cref="Texture"/>.</summary>
@@ -52,6 +54,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Upload(TextureUpload upload)
     {
+        var isWhole = upload.Area == new PixelArea(0, 0, upload.Width, upload.Height);
         fixed (uint* pixels = upload.Pixels.Span)
         {
             if (size != (upload.Width, upload.Height))
@@ -59,11 +62,69 @@ internal sealed unsafe class GpuTexture : IDisposable
             else
                 Replace(upload.Area, pixels);
         }
-        if (hasMipmaps)
+        if (!hasMipmaps)
+            return;
+        // A software driver takes far longer over the smaller copies than this does, and the start waits on them.
+        if (isWhole)
+            UploadSmallerCopies(upload.Pixels.Span, upload.Width, upload.Height);
+        else
             Gl.GenerateMipmap(GlCode.Texture2D);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
+
+    /// <summary>Each copy is half the last, every pixel the mean of four: the colours are premultiplied, so this blends right.</summary>
+    private static void UploadSmallerCopies(ReadOnlySpan<uint> picture, int width, int height)
+    {
+        var room = Math.Max(1, width / 2) * Math.Max(1, height / 2);
+        uint[] into = ArrayPool<uint>.Shared.Rent(room),
+            from = ArrayPool<uint>.Shared.Rent(room);
+        var level = 0;
+        while (width > 1 || height > 1)
+        {
+            var (half, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var source = level == 0 ? picture : from.AsSpan(0, width * height);
+            Halve(source, width, height, into.AsSpan(0, half * halfHeight), half, halfHeight);
+            fixed (uint* pixels = into)
+                Gl.TexImage2D(
+                    GlCode.Texture2D,
+                    ++level,
+                    GlCode.Rgba8,
+                    half,
+                    halfHeight,
+                    0,
+                    GlCode.Rgba,
+                    GlCode.UnsignedByte,
+                    pixels
+                );
+            (width, height, from, into) = (half, halfHeight, into, from);
+        }
+        ArrayPool<uint>.Shared.Return(into);
+        ArrayPool<uint>.Shared.Return(from);
+    }
+
+    private static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> into, int half, int halfHeight)
+    {
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (low, high) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < half; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                into[y * half + x] = Mean(from[low + left], from[low + right], from[high + left], from[high + right]);
+            }
+        }
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        // Two channels at a time, each in sixteen bits with room for the sum of four and the rounding.
+        const uint evenBytes = 0x00ff00ff;
+        var even = (a & evenBytes) + (b & evenBytes) + (c & evenBytes) + (d & evenBytes) + 0x00020002;
+        var odd =
+            (a >> 8 & evenBytes) + (b >> 8 & evenBytes) + (c >> 8 & evenBytes) + (d >> 8 & evenBytes) + 0x00020002;
+        return (even >> 2 & evenBytes) | (odd >> 2 & evenBytes) << 8;
+    }
 
     private void Replace(PixelArea area, uint* pixels)
     {

@@ -23,11 +23,12 @@ internal static class BenchCommand
             using var watchdog = new Watchdog(ofScene.Key, arguments.Seed);
             var outcome = Outcome.Of(ofScene.Key, () => Time(ofScene, keeper));
             isSound &= outcome.Passed;
+            keeper.Resident = Environment.WorkingSet / Megabyte;
             if (outcome.Passed)
                 timed.Add(keeper);
         }
 
-        Console.WriteLine("scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb");
+        Console.WriteLine("scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb\trss_mb");
         timed.ForEach(keeper => Console.WriteLine(keeper.Line()));
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         if (StartTimer.Measure() is var (splash, menu))

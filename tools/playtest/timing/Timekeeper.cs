@@ -24,6 +24,9 @@ internal sealed class Timekeeper(string scene, GameWindow window, Samples refere
     private bool hasSolids;
     private double loadingMilliseconds;
 
+    /// <summary>The process's resident size once the scene's plays are over, in megabytes.</summary>
+    public double Resident { get; set; }
+
     public void Begin(bool asRehearsal) =>
         (isRehearsal, hasOpened, loadingMilliseconds, Mixer.IsHeard) = (asRehearsal, false, 0, true);
 
@@ -51,7 +54,7 @@ internal sealed class Timekeeper(string scene, GameWindow window, Samples refere
 
     public string Line() =>
         $"{scene}\t{(hasSolids ? "3D" : "2D")}\t{openings.Percentile(100):0}\t{simulations.Percentile(99):0.00}"
-        + $"\t{frames.Median:0.00}\t{frames.Median / reference.Median:0.0}\t{allocations.Median / 1024:0.00}";
+        + $"\t{frames.Median:0.00}\t{frames.Median / reference.Median:0.0}\t{allocations.Median / 1024:0.00}\t{Resident:0}";
 
     /// <summary>The first picture belongs to the opening, since it waits for the scene's art.</summary>
     private void Arrive(double simulation)

@@ -5,6 +5,9 @@ namespace Lull.Engine.Rendering;
 /// <summary>How to paint a sprite. Equal sources share one sprite, so a scene that is loaded again draws nothing anew.</summary>
 internal abstract record SpriteSource(Vector2 Size)
 {
+    /// <summary>The rasteriser keeps smaller copies of the pictures that drawings scale down; the old scene's go with it.</summary>
+    static SpriteSource() => Stage.Loaded += SKGraphics.PurgeResourceCache;
+
     public float Border { get; init; }
     public float Detail { get; init; } = 1;
     public bool Repeats { get; init; }

@@ -40,7 +40,8 @@ public static class XylophoneScene
     {
         var camera = scene.AddFlatCamera();
         scene.AddBackdrop(camera, art.Sprite("table", detail: 0.3f));
-        scene.Add("Frame").With(new SpriteRenderer(art.Sprite("frame")) { Order = -1 });
+        // The frame's drawing holds only the posts and their shadow, so the screen's empty edges are not drawn over.
+        scene.Add("Frame").At(scene.Pixels(16, -80)).With(new SpriteRenderer(art.Sprite("frame")) { Order = -1 });
 
         var toy = scene.Add("Xylophone");
         var strike = AddStrike(scene);
