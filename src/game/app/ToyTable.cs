@@ -20,6 +20,7 @@ public static class ToyTable
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
         Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
+        Velmora.Colouring.GameMaskScene.Entry,
         Toys.Physics.Bowling.BowlingScene.Entry,
     ];
 
