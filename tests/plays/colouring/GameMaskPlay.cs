@@ -75,7 +75,7 @@ public sealed class GameMaskPlay : Play
     }
 
     /// <summary>Strokes to and fro over the card's box, each from where the pen is, until the tick comes.</summary>
-    private static void Rub(Player player, MaskLevelManager level, CardHolder holder, Func<bool> isDone)
+    public static void Rub(Player player, MaskLevelManager level, CardHolder holder, Func<bool> isDone)
     {
         var box = holder.boundingCollider;
         var (min, max) = (player.PixelOf(box.Min.WithZ(0)), player.PixelOf(box.Max.WithZ(0)));
