@@ -69,7 +69,10 @@ public sealed class GameMaskPlay : Play
             var holder = painter.cardHolders[card];
             Rub(player, level, holder, () => player.Sees("Tick"));
             if (shots && card == 0)
+            {
                 player.Shot("coloured");
+                player.TileShot(centreY: 1020, side: 980);
+            }
             player.Tap("Tick");
         }
     }
