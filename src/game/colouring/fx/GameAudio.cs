@@ -27,6 +27,7 @@ public sealed class GameAudio : Component
         if (music.IsPlaying)
             return;
         (music.Clip, music.Loops) = (bgm, true);
+        FollowSettings();
         music.Play();
     }
 
@@ -43,12 +44,22 @@ public sealed class GameAudio : Component
 
     public void Scribble(bool isOn) => isScribbling = isOn;
 
-    protected override void OnCreated() => Live<GameAudio>.PublishOrDestroy(this);
-
-    protected override void OnFrame()
+    /// <summary>The scribble follows the sound switch like every effect; the music its own.</summary>
+    private void FollowSettings()
     {
         music.Muted = !Settings.Music;
         sound.Muted = coloring.Muted = !Settings.Sound;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Live<GameAudio>.PublishOrDestroy(this))
+            FollowSettings();
+    }
+
+    protected override void OnFrame()
+    {
+        FollowSettings();
         var moving =
             isScribbling || MaskLevelManager.instance?.currentMarker.dragBound is { Enabled: true, IsDragging: true };
         var target = moving ? ScribbleVolume : 0;
