@@ -35,15 +35,5 @@ public sealed class ColorButton : Component
         Apply();
     }
 
-    private void Apply()
-    {
-        GameAudio.instance?.StopSounds();
-        ColorManager.instance?.CloseAllButtons();
-        GameAudio.instance?.PlayColorPicked();
-        if (MaskLevelManager.instance is not { } level)
-            return;
-        level.ChangeAllColors(color);
-        level.paintController.SetCard();
-        level.paintController.isChecking = true;
-    }
+    private void Apply() => ColorManager.ApplyToLiveCard(color);
 }

@@ -36,5 +36,18 @@ public sealed class ColorManager : Component
             ColorPickerBtn.Active = false;
     }
 
+    /// <summary>A colour taken: the palette closes, and the pen and the live card take the colour.</summary>
+    public static void ApplyToLiveCard(Color color)
+    {
+        GameAudio.instance?.StopSounds();
+        instance?.CloseAllButtons();
+        GameAudio.instance?.PlayColorPicked();
+        if (MaskLevelManager.instance is not { } level)
+            return;
+        level.ChangeAllColors(color);
+        level.paintController.SetCard();
+        level.paintController.isChecking = true;
+    }
+
     protected override void OnCreated() => Live<ColorManager>.Publish(this);
 }

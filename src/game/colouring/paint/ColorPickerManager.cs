@@ -20,15 +20,8 @@ public sealed class ColorPickerManager : Component
     public void ApplyColorPickerColor()
     {
         MaskUIManager.instance?.ShowColorReset(true);
-        GameAudio.instance?.StopSounds();
-        ColorManager.instance?.CloseAllButtons();
-        GameAudio.instance?.PlayColorPicked();
         Owner.Active = false;
-        if (MaskLevelManager.instance is not { } level)
-            return;
-        level.ChangeAllColors(color);
-        level.paintController.SetCard();
-        level.paintController.isChecking = true;
+        ColorManager.ApplyToLiveCard(color);
     }
 
     protected override void OnCreated() => Live<ColorPickerManager>.Publish(this);
