@@ -93,4 +93,20 @@ public sealed class MaskLevelTests : GameTest
         Assert.Equal(GameMaskScene.RewardColours[0], manager.paintController.currentColor);
         Assert.False(Player.Sees("Lock"));
     }
+
+    [Fact]
+    public void SkippingIsGrantedOnlyByAWatchedVideo()
+    {
+        Open(Static.MaskScene);
+        Assert.True(Manager.home_btn.Active);
+        Player.Tap("Skip");
+        Player.DeclineVideo();
+        Assert.Equal((0, 1), (Preferences.Level, Preferences.LevelNumber));
+
+        Player.Tap("Skip");
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.The<MaskUIManager>().levelNumberText.Text == "LEVEL 2");
+        Assert.Equal((1, 2), (Preferences.Level, Preferences.LevelNumber));
+        Assert.Equal("1-cupcake", Player.The<MaskLevelManager>().Owner.Name["Level ".Length..]);
+    }
 }
