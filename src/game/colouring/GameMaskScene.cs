@@ -86,6 +86,7 @@ public static class GameMaskScene
     private static void Build(Scene scene)
     {
         var camera = scene.AddFlatCamera();
+        camera.Owner.With(new CameraFocus());
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfff4ea), Color.Hex(0xe8e0fb)));
         scene
             .Add("Paper")
@@ -373,6 +374,7 @@ public static class GameMaskScene
             }
         );
         handling = pen.Attach(new Pen1 { marker = marker });
+        drag.marker = marker;
         marker.pen = handling;
         return marker;
     }

@@ -89,6 +89,7 @@ public sealed class GameMaskPlay : Play
             var pen = player.PixelOf(level.currentMarker.Owner);
             player.Down(HoldPixel);
             player.MoveTo(HoldPixel + target - pen);
+            player.Wait(0.1f);
             player.Up();
         }
         player.Wait(0.2f);

@@ -81,7 +81,8 @@ public sealed class MaskLevelManager : Component
     /// <summary>Completion: the finished picture grows a little, and the screen shows its result.</summary>
     public void LevelComplete()
     {
-        mainCamera.Owner.MoveTo(new Vector3(0, campos, -10), 0.3f);
+        CameraFocus.instance?.isFocusing = false;
+        mainCamera.Owner.MoveTo(new Vector3(0, campos, mainCamera.Owner.Position.Z), 0.3f);
         spriteCardsParent
             .ScaleTo(new Vector3(endsize), 0.7f)
             .With(Ease.OutCubic)
@@ -126,6 +127,11 @@ public sealed class MaskLevelManager : Component
     /// <summary>The pen flies to the stroke's start; once there it may draw.</summary>
     private void BeginStroke(StrokesManager stroke, float seconds)
     {
+        if (CameraFocus.instance is { } focus)
+        {
+            focus.isFocusing = true;
+            focus.SetFocus(stroke.spline[stroke.spline.Count / 2].XY - spriteCardsParent.Position.XY);
+        }
         var pen = currentMarker;
         pen.pen.isDrawable = false;
         pen.pen.stroke = stroke;
@@ -189,6 +195,8 @@ public sealed class MaskLevelManager : Component
             {
                 currentStrokeIndex = 0;
                 Static.isMarkerAllowed = false;
+                CameraFocus.instance?.isFocusing = false;
+                mainCamera.Owner.MoveTo(new Vector3(0, 0, mainCamera.Owner.Position.Z), 0.3f);
                 IsColouring = true;
                 currentMarker.dragBound.Enabled = true;
                 currentMarker.dragBound.bounds = paintController.cardHolders[0].boundingCollider;
