@@ -205,8 +205,10 @@ public static class GameMaskScene
         for (var index = 0; index < picture.Strokes.Count; index++)
         {
             var stroke = drawing.Add($"Stroke {index}");
-            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite()));
-            var ink = stroke.Add("Ink").With(new SpriteRenderer(picture.StrokeArt(index).ToSprite())).Inactive();
+            // The faint guide is soft enough to draw at less detail; the ink and its outline surface share a sprite.
+            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite(detail: 0.75f)));
+            var inkSprite = picture.StrokeArt(index).ToSprite();
+            var ink = stroke.Add("Ink").With(new SpriteRenderer(inkSprite)).Inactive();
             strokes.Add(
                 stroke.Attach(
                     new StrokesManager
@@ -219,7 +221,7 @@ public static class GameMaskScene
                     }
                 )
             );
-            lines.Add(AddOutline(stroke, picture.StrokeArt(index).ToSprite(), camera, pen.pivot));
+            lines.Add(AddOutline(stroke, inkSprite, camera, pen.pivot));
         }
 
         var pool = root.Add("Blots");
