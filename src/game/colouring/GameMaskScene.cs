@@ -93,6 +93,7 @@ public static class GameMaskScene
             .At(scene.Pixels(PictureCentre.X, PictureCentre.Y))
             .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
         AddAudio(scene);
+        AddButterfly(scene);
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
@@ -156,6 +157,51 @@ public static class GameMaskScene
         pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
     }
 
+    /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
+    private static void AddButterfly(Scene scene)
+    {
+        Vector2[][] curves =
+        [
+            [new(-640, -360), new(-300, -120), new(-120, -560), new(120, -400)],
+            [new(120, -400), new(360, -240), new(420, -620), new(680, -300)],
+        ];
+        var routes = curves
+            .Select(
+                (points, index) =>
+                {
+                    var route = scene.Add($"Route {index}");
+                    foreach (var (point, at) in points.Select((point, at) => (point, at)))
+                        route.Add($"P{at}").At(scene.Pixels(point.X, point.Y));
+                    return route;
+                }
+            )
+            .ToArray();
+        var butterfly = scene.Add("Butterfly").At(scene.Pixels(-640, -360));
+        butterfly
+            .Add("Wings")
+            .With(new SpriteRenderer(art.Sprite("butterfly")) { Order = -32 })
+            .With(
+                new Animator(
+                    new Clip("Flutter", 0.32f)
+                        .Scale([
+                            (0, new Vector3(0.8f)),
+                            (0.16f, new Vector3(0.4f, 0.78f, 1)),
+                            (0.32f, new Vector3(0.8f)),
+                        ])
+                        .Looping()
+                )
+            );
+        butterfly.With(
+            new Follower
+            {
+                routes = routes,
+                speedModifier = 0.22f,
+                restartTime = 5,
+                isFish = true,
+            }
+        );
+    }
+
     private static void AddAudio(Scene scene)
     {
         var audio = scene.Add("Game Audio");
@@ -176,6 +222,7 @@ public static class GameMaskScene
                 click = CommonSounds.Click(),
                 done = ColouringSounds.Done(),
                 colorPicked = ColouringSounds.ColourPicked(),
+                tipPlaced = ColouringSounds.TipPlaced(),
                 sfx_levelComplete = CommonSounds.Success(),
             }
         );

@@ -23,6 +23,7 @@ public sealed class GameMaskPlay : Play
         player.Shot("result");
         player.ExpectSound("success");
         player.ExpectSound("coloring");
+        player.ExpectSound("tip placed");
         player.ExpectEqual(1, player.NaturalBreaks);
         player.Tap("Next Picture");
         player.WaitUntil(() => player.The<MaskUIManager>().levelNumberText.Text == "LEVEL 2", what: "the next level");

@@ -27,6 +27,18 @@ public static class ColouringSounds
             Takes = 3,
         };
 
+    /// <summary>The pen's felt tip set down on the paper: a soft, dry tap.</summary>
+    public static SoundClip TipPlaced() =>
+        new(
+            "tip placed",
+            seconds: 0.12f,
+            sound =>
+                sound.Click(sound.Vary(1900, by: 0.1f), gain: 0.35f).Thump(sound.Vary(240), gain: 0.25f, ring: 0.05f)
+        )
+        {
+            Takes = 4,
+        };
+
     /// <summary>A colour chosen: a round, wet drop.</summary>
     public static SoundClip ColourPicked() =>
         new("colour picked", seconds: 0.35f, sound => sound.Bubble(sound.Vary(520, by: 0.08f), gain: 0.8f))

@@ -16,6 +16,7 @@ public sealed class GameAudio : Component
     public required SoundClip click;
     public required SoundClip done;
     public required SoundClip colorPicked;
+    public required SoundClip tipPlaced;
     public required SoundClip sfx_levelComplete;
 
     private bool isScribbling;
@@ -36,6 +37,8 @@ public sealed class GameAudio : Component
     public void PlayDone() => sound.PlayEffect(done);
 
     public void PlayColorPicked() => sound.PlayEffect(colorPicked);
+
+    public void PlayTipPlaced() => sound.PlayEffect(tipPlaced);
 
     /// <summary>On the music source, so that it rises over the music rather than beside it.</summary>
     public void PlayLevelComplete() => music.PlayEffect(sfx_levelComplete);

@@ -48,6 +48,7 @@ public sealed class Pen1 : Component
         if (Preferences.HoldTutorialWatched == 0)
             Preferences.HoldTutorialWatched = 1;
         MaskUIManager.instance?.HoldTextObjectState(false);
+        GameAudio.instance?.PlayTipPlaced();
         GameAudio.instance?.Scribble(true);
     }
 
