@@ -152,6 +152,7 @@ public static class GameMaskScene
         var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
         skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
+        resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
         picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
         pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;

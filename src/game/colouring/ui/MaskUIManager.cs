@@ -100,6 +100,12 @@ public sealed class MaskUIManager : Component
 
     public void PlayClick() => GameAudio.instance?.PlayClick();
 
+    public void PrivacyBtnFunc()
+    {
+        PlayClick();
+        Outside.OpenPrivacyPage();
+    }
+
     protected override void OnCreated() => Live<MaskUIManager>.PublishOrDestroy(this);
 
     protected override void OnStart()
