@@ -109,4 +109,16 @@ public sealed class MaskLevelTests : GameTest
         Assert.Equal((1, 2), (Preferences.Level, Preferences.LevelNumber));
         Assert.Equal("1-cupcake", Player.The<MaskLevelManager>().Owner.Name["Level ".Length..]);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheScribbleFollowsTheShellsSoundSwitch(int stored, bool isMuted)
+    {
+        Prefs.SetInt("Sound", stored);
+        Open(Static.MaskScene);
+        var audio = Player.The<GameAudio>();
+        Assert.Equal(isMuted, audio.coloring.Muted);
+        Assert.Equal(isMuted, audio.sound.Muted);
+    }
 }
