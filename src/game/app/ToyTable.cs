@@ -13,6 +13,7 @@ public static class ToyTable
         Toys.Pop.Fireworks.FireworksScene.Entry,
         Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
         Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
+        Velmora.Colouring.GameMaskScene.Entry,
         Toys.Physics.Bowling.BowlingScene.Entry,
         Toys.Make.MirrorCleaning.MirrorCleaningScene.Entry,
         Toys.Pop.LitPopIt.LitPopItScene.Entry,

@@ -1,0 +1,562 @@
+namespace Velmora.Colouring;
+
+/// <summary>The mask levels' scene: the pictures, the pen, the palette, the screen and the sounds, and the menu entry.</summary>
+public static class GameMaskScene
+{
+    /// <summary>How large a picture is drawn, and where its middle lies, in pixels from the middle of the screen.</summary>
+    public const float PictureScale = 1.1f;
+
+    public static readonly Vector2 PictureCentre = new(0, 60);
+
+    /// <summary>The blots: how far apart a row of them lies, how far the pen moves before a row goes down, and their size.</summary>
+    public const float BlotSpacing = 0.15f;
+
+    public const float BlotDistance = 0.3f;
+    public const float BlotDiameter = 0.8f;
+    public const int PoolSize = 170;
+
+    /// <summary>Blots that finish a card: a share of its area, in square world units, within these bounds.</summary>
+    public const float BlotsPerUnitArea = 4.6f;
+
+    public const int FewestBlots = 14;
+    public const int MostBlots = 150;
+
+    private const float PenSpeed = 7.5f;
+    private const int ColourOrder = 10;
+    private const int GuideOrder = 30;
+    private const int DetailOrder = 40;
+    private const int OutlineOrder = 44;
+    private const int InkOrder = 45;
+    private const int MarkOrder = 50;
+    private const int PenOrder = 60;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    /// <summary>A colour that a video unlocks, offered beside every card's own.</summary>
+    public static readonly Color[] RewardColours = [Color.Hex(0xf2b84b), Color.Hex(0x4fc1b0), Color.Hex(0xe86fb6)];
+
+    public static readonly string[] Praise = ["Great!", "Lovely!", "Super!", "Nice line!", "Wow!", "So neat!"];
+
+    /// <summary>The swatches of the colour picker: six hues, each from pale to deep.</summary>
+    public static readonly Color[] Hues =
+    [
+        Color.Hex(0xff6b6b),
+        Color.Hex(0xffa463),
+        Color.Hex(0xffd45e),
+        Color.Hex(0x7fd98a),
+        Color.Hex(0x62b8ee),
+        Color.Hex(0x9d7cf2),
+    ];
+
+    /// <summary>The mask levels' pictures, in the order of play.</summary>
+    public static readonly string[] PictureNames =
+    [
+        "0-whale",
+        "1-cupcake",
+        "2-rocket",
+        "3-apple",
+        "4-house",
+        "5-fish",
+        "6-mushroom",
+        "7-icecream",
+        "8-snail",
+        "9-balloon",
+    ];
+
+    public static IReadOnlyList<Picture> Pictures =>
+        field ??= [
+            .. Enumerable
+                .Range(0, MaskLevelLoader.LevelCount)
+                .Select(index => new Picture(PictureNames[index], art.Svg($"pictures/{PictureNames[index]}").Text)),
+        ];
+
+    public static readonly MenuEntry Entry = new(Static.MaskScene, "Colouring", art, Build)
+    {
+        GameName = GameName.Color_Page,
+        GameType = GameType.Casual,
+        GameCategory = GameCategory.Level,
+        Badge = BadgeType.New,
+        InGameAd = false,
+    };
+
+    /// <summary>The blots that finish a card of this size.</summary>
+    public static int CheckCount(float area) =>
+        Math.Clamp((int)MathF.Round(area * BlotsPerUnitArea), FewestBlots, MostBlots);
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.AddFlatCamera();
+        camera.Owner.With(new CameraFocus());
+        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfff4ea), Color.Hex(0xe8e0fb)));
+        scene
+            .Add("Paper")
+            .At(scene.Pixels(PictureCentre.X, PictureCentre.Y))
+            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
+        AddAudio(scene);
+        AddButterfly(scene);
+
+        var canvas = scene.AddCanvas();
+        var ui = canvas.AddStretched("Play Controls");
+        var palette = AddPalette(ui, out var pickerButton);
+        var picker = AddPicker(canvas);
+        var compliment = AddCompliment(canvas);
+        var result = AddResult(scene, canvas, out var dim, out var flash, out var confetti);
+        var loader = scene.Add("Level Loader").Inactive();
+
+        var screen = scene
+            .Add("Screen")
+            .Attach(
+                new MaskUIManager
+                {
+                    levelLoader = loader.Attach(
+                        new MaskLevelLoader
+                        {
+                            makeLevel = index =>
+                                MakeLevel(Pictures[index], camera, palette.Get<ColorManager>(), compliment),
+                        }
+                    ),
+                    levelNumberText = ui.AddText("LEVEL 1", 58).At(0, 690),
+                    levelImage = ui.AddImage("Level Picture", Pictures[0].Whole.ToSprite(detail: 0.2f), new(110))
+                        .At(-300, 690)
+                        .Get<Image>(),
+                    levelSprites = [.. Pictures.Select(picture => picture.Whole.ToSprite(detail: 0.2f))],
+                    Ch_img = ui.AddImage("Character", art.Sprite("cat"), new(120)).At(-440, -520).Get<Image>(),
+                    ch_sp = [art.Sprite("cat"), art.Sprite("bunny"), art.Sprite("bear")],
+                    objectsToCheck = [picker.Owner, result.panel],
+                    tickBtn = AddTick(ui),
+                    ColorResetbtn = ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(-400, -650).Inactive(),
+                    holdTextObject = AddHoldHint(ui),
+                    freeColorPicker = picker,
+                    uiPanel = ui,
+                    completeBg = dim,
+                    completePanel = result.panel,
+                    completePanel_dialogue = result.card,
+                    particles = confetti,
+                    flasheffect = flash,
+                }
+            );
+        Wire(screen, ui, result.panel, picker, pickerButton);
+        loader.Active = true;
+    }
+
+    private static void Wire(
+        MaskUIManager screen,
+        SceneObject ui,
+        SceneObject resultPanel,
+        ColorPickerManager picker,
+        SceneObject pickerButton
+    )
+    {
+        screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
+        screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
+        var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
+        skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
+        resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
+        resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
+        picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
+        picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
+        pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
+    }
+
+    /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
+    private static void AddButterfly(Scene scene)
+    {
+        Vector2[][] curves =
+        [
+            [new(-640, -360), new(-300, -120), new(-120, -560), new(120, -400)],
+            [new(120, -400), new(360, -240), new(420, -620), new(680, -300)],
+        ];
+        var routes = curves
+            .Select(
+                (points, index) =>
+                {
+                    var route = scene.Add($"Route {index}");
+                    foreach (var (point, at) in points.Select((point, at) => (point, at)))
+                        route.Add($"P{at}").At(scene.Pixels(point.X, point.Y));
+                    return route;
+                }
+            )
+            .ToArray();
+        var butterfly = scene.Add("Butterfly").At(scene.Pixels(-640, -360));
+        butterfly
+            .Add("Wings")
+            .With(new SpriteRenderer(art.Sprite("butterfly")) { Order = -32 })
+            .With(
+                new Animator(
+                    new Clip("Flutter", 0.32f)
+                        .Scale([
+                            (0, new Vector3(0.8f)),
+                            (0.16f, new Vector3(0.4f, 0.78f, 1)),
+                            (0.32f, new Vector3(0.8f)),
+                        ])
+                        .Looping()
+                )
+            );
+        butterfly.With(
+            new Follower
+            {
+                routes = routes,
+                speedModifier = 0.22f,
+                restartTime = 5,
+                isFish = true,
+            }
+        );
+    }
+
+    private static void AddAudio(Scene scene)
+    {
+        var audio = scene.Add("Game Audio");
+        audio.With(
+            new GameAudio
+            {
+                music = audio.Attach(new AudioSource { Volume = 0.55f }),
+                sound = audio.Attach(new AudioSource()),
+                coloring = audio.Attach(
+                    new AudioSource(ColouringSounds.Scribble())
+                    {
+                        Loops = true,
+                        Volume = 0,
+                        PlaysOnActivation = true,
+                    }
+                ),
+                bgm = ColouringSounds.Music(),
+                click = CommonSounds.Click(),
+                done = ColouringSounds.Done(),
+                colorPicked = ColouringSounds.ColourPicked(),
+                tipPlaced = ColouringSounds.TipPlaced(),
+                sfx_levelComplete = CommonSounds.Success(),
+            }
+        );
+    }
+
+    /// <summary>A level made from its picture: the outline to trace, the areas to colour, and the pen.</summary>
+    private static SceneObject MakeLevel(Picture picture, Camera camera, ColorManager palette, Compliment compliment)
+    {
+        var scene = Stage.Scene;
+        var root = scene.Add($"Level {picture.Name}");
+        var drawing = root.Add("Picture").At(scene.Pixels(PictureCentre.X, PictureCentre.Y)).Scaled(PictureScale);
+        Vector3 World(Vector2 pixel) =>
+            (
+                drawing.Position.XY
+                + scene.Pixels(pixel.X - picture.Size.X / 2, picture.Size.Y / 2 - pixel.Y) * PictureScale
+            ).WithZ(0);
+
+        var areas = picture.Areas.Select((_, index) => AddArea(drawing, picture, index, World)).ToArray();
+        var detail = drawing
+            .Add("Detail")
+            .With(new SpriteRenderer(picture.DetailArt().ToSprite()) { Order = DetailOrder })
+            .Inactive();
+
+        var pen = AddPen(root, camera);
+        var strokes = new List<StrokesManager>();
+        var lines = new List<ScratchCardManager>();
+        for (var index = 0; index < picture.Strokes.Count; index++)
+        {
+            var stroke = drawing.Add($"Stroke {index}");
+            // The faint guide is soft enough to draw at less detail; the ink and its outline surface share a sprite.
+            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite(detail: 0.75f)));
+            var inkSprite = picture.StrokeArt(index).ToSprite();
+            var ink = stroke.Add("Ink").With(new SpriteRenderer(inkSprite)).Inactive();
+            strokes.Add(
+                stroke.Attach(
+                    new StrokesManager
+                    {
+                        spline = [.. picture.StrokePoints(index).Select(World)],
+                        beforeStroke = guide,
+                        afterStroke = ink,
+                        beforeSort = GuideOrder,
+                        afterSort = InkOrder,
+                    }
+                )
+            );
+            lines.Add(AddOutline(stroke, inkSprite, camera, pen.pivot));
+        }
+
+        var pool = root.Add("Blots");
+        var blot = Theme.Disc;
+        var masks = Enumerable
+            .Range(0, PoolSize)
+            .Select(_ =>
+                pool.Add("Blot")
+                    .With(new SpriteMask(blot) { Orders = (ColourOrder, ColourOrder + 19), Size = new(1) })
+                    .Attach(new MaskSprite { finalScale = new(BlotDiameter) })
+            )
+            .ToArray();
+        foreach (var mask in masks)
+            mask.Owner.Active = false;
+
+        var cards = picture
+            .Cards.Select(card =>
+            {
+                var items = card.Select(index => areas[index]).ToArray();
+                var bounds = card.Select(index => Bounds(picture.AreaBounds(index), World)).ToArray();
+                var box = bounds.Aggregate(
+                    (a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))
+                );
+                return new CardHolder(items, box, CheckCount(bounds.Sum(area => area.Width * area.Height)));
+            })
+            .ToList();
+        var paint = root.Add("Paint").Inactive();
+        var painter = paint.Attach(
+            new MaskPaintManager
+            {
+                maskPaint = paint.Attach(
+                    new MaskPaint
+                    {
+                        masks = masks,
+                        maskDistance = BlotDistance,
+                        lineDiviser = BlotSpacing,
+                    }
+                ),
+                cardHolders = cards,
+                colorHolders =
+                [
+                    .. Enumerable
+                        .Range(0, picture.Cards.Count)
+                        .Select(card => (Color[])[.. picture.ColoursOf(card).Take(3), RewardColours[card % 3]]),
+                ],
+            }
+        );
+
+        root.With(
+            new MaskLevelManager
+            {
+                strokes = strokes,
+                lines = lines,
+                currentMarker = pen,
+                paintController = painter,
+                colorManager = palette,
+                startPoint = AddMark(root, "cross"),
+                endPoint = AddMark(root, "dot"),
+                compliment = compliment,
+                afterStrokesObjects = [detail],
+                spriteCardsParent = drawing,
+                mainCamera = camera,
+                followSpeedOfSpline = PenSpeed,
+                endsize = 0.82f,
+                campos = 0,
+            }
+        );
+        return root;
+    }
+
+    private static Rect Bounds(Rect pixels, Func<Vector2, Vector3> world)
+    {
+        var (a, b) = (world(pixels.Min).XY, world(pixels.Max).XY);
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static DrawArea AddArea(SceneObject drawing, Picture picture, int index, Func<Vector2, Vector3> world)
+    {
+        var centre = world(picture.AreaBounds(index).Centre);
+        var area = drawing.Add($"Area {index}");
+        area.Position = centre;
+        var offset = drawing.Position - centre;
+        var shape = picture.AreaArt(index).ToSprite(detail: 0.7f);
+        var colour = area.Add("Colour")
+            .At(offset / PictureScale)
+            .With(new SpriteRenderer(shape) { Order = ColourOrder + index, Masking = Masking.Inside })
+            .Inactive();
+        var hint = area.Add("Hint")
+            .At(offset / PictureScale)
+            .With(new SpriteRenderer(shape) { Order = 5, Color = Color.Hex(0xe6defa) })
+            .Inactive();
+        return area.Attach(
+            new DrawArea { spriteRenderer = colour.Get<SpriteRenderer>(), outline = hint.Get<SpriteRenderer>() }
+        );
+    }
+
+    /// <summary>A stroke's outline surface: wholly rubbed away at first, the pen's tip brings its ink back.</summary>
+    private static ScratchCardManager AddOutline(SceneObject stroke, Sprite ink, Camera camera, SceneObject tip)
+    {
+        var surface = stroke.Add("Outline").With(new SpriteRenderer { Order = OutlineOrder });
+        var card = surface.Attach(
+            new ScratchCard
+            {
+                RenderTextureQuality = Quality.Medium,
+                isPaint = true,
+                roller = tip,
+            }
+        );
+        return surface.Attach(
+            new ScratchCardManager
+            {
+                MainCamera = camera,
+                Card = card,
+                Progress = surface.Attach(new EraseProgress { Card = card }),
+                RenderType = ScratchCardRenderType.SpriteRenderer,
+                SpriteCard = surface,
+                ScratchSurfaceSprite = ink,
+                EraseTexture = new(72, 0.25f),
+                Mode = ScratchMode.Restore,
+                InputEnabled = false,
+            }
+        );
+    }
+
+    private static Marker AddPen(SceneObject root, Camera camera)
+    {
+        var pen = root.Add("Pen").At(7, -12, 0);
+        var body = pen.Add("Body").Turned(z: 28);
+        var sprite = new SpriteRenderer(art.Sprite("pen")) { Order = PenOrder, Pivot = new(0.5f, 0.02f) };
+        body.With(sprite);
+        var band = body.Add("Band")
+            .Attach(
+                new SpriteRenderer(art.Sprite("pen-band"))
+                {
+                    Order = PenOrder + 1,
+                    Pivot = new(0.5f, 0.02f),
+                    Color = Palette.Lilac,
+                }
+            );
+        var follower = pen.Attach(new PathFollower());
+        var drag = pen.Attach(new DragBounds { mainCamera = camera, Enabled = false });
+        Pen1? handling = null;
+        var marker = pen.Attach(
+            new Marker
+            {
+                pen = null!,
+                dragBound = drag,
+                splineFollower = follower,
+                pivot = pen,
+                Nib = body,
+                markerSprites = [band],
+            }
+        );
+        handling = pen.Attach(new Pen1 { marker = marker });
+        drag.marker = marker;
+        marker.pen = handling;
+        return marker;
+    }
+
+    private static SceneObject AddMark(SceneObject root, string name) =>
+        root.Add(name).With(new SpriteRenderer(art.Sprite(name)) { Order = MarkOrder }).Inactive();
+
+    private static SceneObject AddPalette(SceneObject ui, out SceneObject pickerButton)
+    {
+        var row = ui.AddRect("Palette", 1000, 160).At(0, -650);
+        var buttons = new List<ColorButton>();
+        for (var i = 0; i < 4; i++)
+        {
+            var swatch = row.AddRoundButton($"Colour {i}", null, 136).At(-330 + 170 * i, 0);
+            var face = swatch.AddImage("Paint", Theme.Disc, new(100)).Get<Image>();
+            var button = swatch.Attach(new ColorButton { face = face, IsReward = i == 3 });
+            if (button.IsReward)
+                button.lockPicture = swatch.AddVideoMark("Lock").At(40, -40).Scaled(0.7f);
+            swatch.Get<Button>().Clicked += button.ApplyChangedColor;
+            buttons.Add(button);
+            swatch.Active = false;
+        }
+        pickerButton = row.AddRoundButton("Colour Picker", null, 136).At(350, 0);
+        pickerButton.AddImage("Wheel", art.Sprite("picker"), new(104));
+        var badge = pickerButton.AddVideoMark("Badge").At(40, -40).Scaled(0.7f);
+        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge });
+        pickerButton.Active = false;
+        row.Attach(new ColorManager { colorButtons = buttons, ColorPickerBtn = pickerButton });
+        return row;
+    }
+
+    private static ColorPickerManager AddPicker(SceneObject canvas)
+    {
+        var modal = canvas.AddModal("Colour Picker");
+        var card = modal.AddCard("Card", 900, 1080).At(0, 40);
+        card.AddText("Any colour you like", 54).At(0, 440);
+        var preview = card.AddImage("Preview", Theme.Disc, new(150), Hues[0]).At(0, 300).Get<Image>();
+        var picker = modal.Attach(new ColorPickerManager { PreviewImg = preview, color = Hues[0] });
+        float[] depths = [0.2f, 0.5f, 0.8f, 1f, 1.25f];
+        for (var row = 0; row < depths.Length; row++)
+        for (var column = 0; column < Hues.Length; column++)
+        {
+            var colour = Shade(Hues[column], depths[row]);
+            var swatch = card.AddRect($"Swatch {row} {column}", 112, 112)
+                .At(-320 + 128 * column, 160 - 122 * row)
+                .With(new Button(() => picker.ChangeColorFunc(colour)));
+            swatch.AddImage("Face", Theme.Disc, new(104), colour);
+        }
+        card.AddPillButton("Use", "Colour with it", null, width: 520).At(0, -450);
+        card.AddRoundButton("Close", Icon.Close, null, 100).At(390, 480);
+        modal.Active = false;
+        return picker;
+    }
+
+    /// <summary>From pale (below 1) to the hue itself (1) to deep (above 1).</summary>
+    public static Color Shade(Color hue, float depth) =>
+        depth <= 1 ? Color.Lerp(Color.White, hue, depth) : Color.Lerp(hue, Palette.Shadow, (depth - 1) * 1.4f);
+
+    private static Compliment AddCompliment(SceneObject canvas)
+    {
+        var praise = canvas.AddPill("Praise", 340, 110, Palette.Accent);
+        var word = praise.AddText("Great!", 52, 300, Color.White);
+        var compliment = praise.Attach(new Compliment { word = word, words = Praise });
+        praise.With(
+            new Animator(
+                new Clip(Compliment.PopState, seconds: 0.9f)
+                    .Scale([(0, 0.4f), (0.15f, 1.12f), (0.25f, 1), (0.75f, 1), (0.9f, 0.6f)], Ease.OutBack)
+                    .AtEnd(compliment.Hide)
+                    .Manual()
+            )
+        );
+        praise.Active = false;
+        return compliment;
+    }
+
+    private static SceneObject AddTick(SceneObject ui)
+    {
+        var tick = ui.AddRoundButton("Tick", null, 170).At(0, -650);
+        tick.AddImage("Green", Theme.Disc, new(140), Palette.Mint);
+        tick.AddIcon(Icon.Check, 96, Color.White);
+        tick.With(new Animator(new Clip("Beckon", 1.2f).Scale([(0, 1), (0.6f, 1.08f), (1.2f, 1)]).Looping()));
+        return tick.Inactive();
+    }
+
+    private static SceneObject AddHoldHint(SceneObject ui)
+    {
+        var hint = ui.AddPill("Hold Hint", 600, 100);
+        hint.AddText("Hold anywhere to draw", 42, 540);
+        hint.At(0, -560);
+        hint.With(new Animator(new Clip("Breathe", 1.6f).Scale([(0, 1), (0.8f, 1.05f), (1.6f, 1)]).Looping()));
+        return hint.Inactive();
+    }
+
+    private static (SceneObject panel, SceneObject card) AddResult(
+        Scene scene,
+        SceneObject canvas,
+        out SceneObject dim,
+        out SceneObject flash,
+        out SceneObject confetti
+    )
+    {
+        dim = scene
+            .Add("Result Dim")
+            .With(
+                new SpriteRenderer(Theme.Disc)
+                {
+                    Size = new(40),
+                    Order = -25,
+                    Color = Palette.Shadow.WithAlpha(0.35f),
+                }
+            )
+            .Inactive();
+        var card = scene.Add("Result Card").At(scene.Pixels(0, 40));
+        card.With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -20 });
+        card.Active = false;
+        flash = card.Add("Flash").With(new SpriteRenderer(Theme.Disc) { Size = new(14), Order = 55 });
+        var flashSprite = flash.Get<SpriteRenderer>();
+        var flashObject = flash;
+        flash.With(
+            new Animator(
+                new Clip("Flash", 0.5f)
+                    .Fade(flashSprite, 0.85f, 0, Ease.OutCubic)
+                    .AtEnd(() => flashObject.Active = false)
+            )
+        );
+        flash.Active = false;
+
+        var panel = canvas.AddStretched("Result");
+        panel.AddText("Beautiful!", 84, 800, Palette.Accent).At(0, 700);
+        panel.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, -700);
+        panel.Active = false;
+        confetti = canvas.AddConfetti();
+        return (panel, card);
+    }
+}

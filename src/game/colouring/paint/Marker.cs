@@ -1,0 +1,85 @@
+namespace Velmora.Colouring;
+
+/// <summary>The marker pen: its body tinted with the colour in use, its tip that goes down to draw, and its tilt.</summary>
+public sealed class Marker : Component
+{
+    private const float TipTravel = 0.08f;
+    private const float MaxTilt = 14;
+
+    public required Pen1 pen;
+    public required DragBounds dragBound;
+    public required PathFollower splineFollower;
+
+    /// <summary>The tip, which the level's surfaces draw under.</summary>
+    public required SceneObject pivot;
+
+    /// <summary>The body, which leans while the pen is dragged.</summary>
+    public required SceneObject Nib;
+
+    public required SpriteRenderer[] markerSprites;
+    public ParticleEmitter? particle;
+
+    public float lineWidth = -1;
+    public float rotationSpeed = 10;
+    public float currentRotation;
+    public bool isPercentChecking;
+    public float percent;
+    public bool isPressDown;
+    public bool isPressUp;
+    public bool canFollowSpline;
+
+    private Vector3 restPivot;
+    private Vector2 lastPosition;
+
+    public void SetMarkerColor(Color color)
+    {
+        foreach (var sprite in markerSprites)
+            sprite.Color = color;
+        if (particle is not null)
+            particle.StartColor = color;
+    }
+
+    /// <summary>The tip back where it rests, at once.</summary>
+    public void ResetPivot()
+    {
+        (isPressDown, isPressUp, canFollowSpline) = (false, false, false);
+        Nib.LocalPosition = restPivot;
+        splineFollower.IsFollowing = false;
+    }
+
+    public void StartPercentChecking() => isPercentChecking = true;
+
+    protected override void OnCreated() => restPivot = Nib.LocalPosition;
+
+    protected override void OnPhysicsStep()
+    {
+        if (isPressDown)
+        {
+            isPressDown = false;
+            canFollowSpline = true;
+            Nib.LocalPosition = restPivot - new Vector3(0, TipTravel, 0);
+            MaskLevelManager.instance?.EnableCurrentStroke();
+        }
+        if (isPressUp)
+        {
+            isPressUp = false;
+            canFollowSpline = false;
+            Nib.LocalPosition = restPivot;
+            MaskLevelManager.instance?.DisableCurrentStroke();
+        }
+        splineFollower.IsFollowing = canFollowSpline && pen.isDrawable;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isPercentChecking)
+            percent = splineFollower.Progress;
+        // The body leans the way that it moves, and straightens when it stops.
+        var position = Owner.Position.XY;
+        var moved = (position.X - lastPosition.X) / Math.Max(Clock.Delta, 1e-4f);
+        lastPosition = position;
+        var target = Math.Clamp(-moved * 3, -MaxTilt, MaxTilt);
+        currentRotation = Num.Lerp(currentRotation, target, rotationSpeed * Clock.Delta);
+        Nib.LocalRotation = Turn.FromAngles(0, 0, currentRotation);
+    }
+}

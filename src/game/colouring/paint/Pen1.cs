@@ -1,0 +1,61 @@
+namespace Velmora.Colouring;
+
+/// <summary>
+/// The pen in the strokes phase: while a finger is held anywhere it runs along its stroke, and once the stroke is done
+/// the next lift moves the level on.
+/// </summary>
+public sealed class Pen1 : Component
+{
+    public required Marker marker;
+
+    /// <summary>The pen is at its stroke's start and may draw.</summary>
+    public bool isDrawable;
+
+    /// <summary>A press is pending: a finger already down when the pen arrives counts as a new press.</summary>
+    public bool hasDrawable = true;
+
+    public StrokesManager? stroke;
+
+    private bool isHeld;
+
+    /// <summary>The hold hint is wanted: the player has not drawn yet.</summary>
+    public static bool WantsHoldHint => Preferences.HoldTutorialWatched == 0;
+
+    protected override void OnEnabled() => isDrawable = false;
+
+    protected override void OnFrame()
+    {
+        if (!isDrawable || stroke is null)
+            return;
+        var mayDraw = !Toy.IsAdPanelOpen && MaskUIManager.instance?.AreObjectsInActive() != false;
+        var pressed = Pointer.IsDown && mayDraw && !Interface.IsOverControl(Pointer.Position);
+        if (pressed && (Pointer.WasPressed || hasDrawable || !isHeld))
+            Press();
+        else if (!Pointer.IsDown && isHeld)
+            Release();
+        if (!Pointer.IsDown && stroke.isCompleted)
+        {
+            isDrawable = false;
+            MaskLevelManager.instance?.NextStroke();
+        }
+    }
+
+    private void Press()
+    {
+        hasDrawable = false;
+        isHeld = true;
+        marker.isPressDown = true;
+        if (Preferences.HoldTutorialWatched == 0)
+            Preferences.HoldTutorialWatched = 1;
+        MaskUIManager.instance?.HoldTextObjectState(false);
+        GameAudio.instance?.PlayTipPlaced();
+        GameAudio.instance?.Scribble(true);
+    }
+
+    private void Release()
+    {
+        isHeld = false;
+        marker.isPressUp = true;
+        GameAudio.instance?.Scribble(false);
+    }
+}

@@ -1,0 +1,158 @@
+namespace Velmora.Colouring;
+
+/// <summary>
+/// The mask levels' screen: the caption and the level's picture, the character, the tick and reset buttons, the colour
+/// picker, and the result card at the end.
+/// </summary>
+public sealed class MaskUIManager : Component
+{
+    public required MaskLevelLoader levelLoader;
+    public MaskLevelManager? levelManager;
+    public int levelCount = 10;
+
+    public required Label levelNumberText;
+    public required Image levelImage;
+    public required Sprite[] levelSprites;
+    public required Image Ch_img;
+    public required Sprite[] ch_sp;
+    public required SceneObject[] objectsToCheck;
+    public required SceneObject tickBtn;
+    public required SceneObject ColorResetbtn;
+    public required SceneObject holdTextObject;
+    public required ColorPickerManager freeColorPicker;
+    public required SceneObject uiPanel;
+    public required SceneObject completeBg;
+    public required SceneObject completePanel;
+    public required SceneObject completePanel_dialogue;
+    public required SceneObject particles;
+    public required SceneObject flasheffect;
+
+    public static MaskUIManager? instance => Live<MaskUIManager>.Instance;
+
+    /// <summary>No panel is up that should stop the pen.</summary>
+    public bool AreObjectsInActive() => objectsToCheck.All(panel => !panel.IsActiveInHierarchy);
+
+    public void LevelNumberText(int number) => levelNumberText.Text = Strings.Build("LEVEL ", number.ToString());
+
+    public void SetLevelImage(int index)
+    {
+        if (index < levelSprites.Length)
+            levelImage.Sprite = levelSprites[index];
+    }
+
+    public void Vibrate(int milliseconds)
+    {
+        if (Preferences.VibrateState != 0)
+            Haptics.Play(milliseconds >= 100 ? Haptic.Default : Haptic.Selection);
+    }
+
+    public void HoldTextObjectState(bool isShown) => holdTextObject.Active = isShown;
+
+    public void ShowTick(bool isShown) => tickBtn.Active = isShown;
+
+    public void ShowColorReset(bool isShown) => ColorResetbtn.Active = isShown;
+
+    /// <summary>From the level at the end of its bow.</summary>
+    public void LevelComplete()
+    {
+        GameAudio.instance?.PlayLevelComplete();
+        After(1.25f, LevelCompleteWait);
+    }
+
+    public void NextLevel()
+    {
+        Advance();
+        GameAudio.instance?.PlayClick();
+        Run(Load());
+    }
+
+    public void SkipLevel()
+    {
+        GameAudio.instance?.PlayClick();
+        RewardedVideo.Show(placement: null, RewardForSkipLevel);
+    }
+
+    public void RewardForSkipLevel()
+    {
+        Advance();
+        Toy.Reload();
+    }
+
+    public void TickBtnPressed()
+    {
+        GameAudio.instance?.PlayDone();
+        levelManager?.paintController.NextCard();
+        tickBtn.Active = false;
+        ColorResetbtn.Active = false;
+    }
+
+    public void ColorReset()
+    {
+        levelManager?.paintController.AvoidCurrentColor();
+        ColorResetbtn.Active = false;
+    }
+
+    public void CloseColorPickerFunc()
+    {
+        GameAudio.instance?.PlayClick();
+        freeColorPicker.Owner.Active = false;
+    }
+
+    public void PlayClick() => GameAudio.instance?.PlayClick();
+
+    public void PrivacyBtnFunc()
+    {
+        PlayClick();
+        Outside.OpenPrivacyPage();
+    }
+
+    protected override void OnCreated() => Live<MaskUIManager>.PublishOrDestroy(this);
+
+    protected override void OnStart()
+    {
+        GameAudio.instance?.PlayBGM();
+        if (Static.keepGalleryActive)
+            Static.keepGalleryActive = false;
+        else if (Static.keepMagicGalleryActive)
+            Static.keepMagicGalleryActive = false;
+        Static.isRewardedDonePerLevel = false;
+        Ch_img.Sprite = ch_sp[Preferences.NextCharacterIndex(ch_sp.Length)];
+        Gamemanager.isLevelBaseGame = true;
+        EventsManager.level_count = Preferences.LevelNumber;
+        Toy.Start(GameName.Color_Page, GameType.Casual, GameCategory.Level, BadgeType.New);
+        EventsManager.SendLevelStarted();
+    }
+
+    private void Advance()
+    {
+        Preferences.LevelNumber++;
+        if (Preferences.Level < levelCount)
+            Preferences.Level++;
+    }
+
+    private IEnumerable<Wait> Load()
+    {
+        yield return Wait.Frame;
+        Static.LoadScene();
+    }
+
+    private void LevelCompleteWait()
+    {
+        if (Gamemanager.instance is { } shell)
+            (shell.home_btn.Active, shell.nextlvl_btn.Active) = (false, false);
+        completeBg.Active = true;
+        completePanel.Active = true;
+        completePanel_dialogue.Active = true;
+        if (levelManager is { } level)
+        {
+            level.spriteCardsParent.SetParent(completePanel_dialogue);
+            level.spriteCardsParent.MoveLocalTo(new Vector3(0, 0.2f, 0), 0.2f);
+        }
+        flasheffect.Active = true;
+        uiPanel.Active = false;
+        particles.Active = true;
+        EventsManager._status = status.Win;
+        EventsManager.SendLevelFinished();
+        Toy.NaturalBreak();
+    }
+}
