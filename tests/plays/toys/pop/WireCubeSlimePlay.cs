@@ -24,7 +24,7 @@ public sealed class WireCubeSlimePlay : Play
         );
         player.ExpectSound("slime squish");
         player.Shot("squished");
-        player.TileShot(centreY: 960, side: 1080);
+        player.TileShot(centreY: 940, side: 1130);
 
         // Sliding on moves the press to the next cell.
         var next = Neighbour(cube, near);

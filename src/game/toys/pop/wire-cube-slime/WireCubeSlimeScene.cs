@@ -12,7 +12,7 @@ public static class WireCubeSlimeScene
     private static readonly Vector3 CubePlace = new(0, 0.15f, 0);
 
     /// <summary>The thickness of the frame's grip along each edge: wide enough that a quick sweep stays on it.</summary>
-    private const float FrameGrip = 0.5f;
+    private const float FrameGrip = 0.4f;
 
     /// <summary>Degrees of turn for each unit of the drag axes.</summary>
     private const float TurnSpeed = 6;
