@@ -19,6 +19,7 @@ public static class ToyTable
         Toys.Pop.LitPopIt.LitPopItScene.Entry,
         Toys.Pop.PopcornCob.PopcornCobScene.Entry,
         Toys.Pop.StretchyPipe.StretchyPipeScene.Entry,
+        Toys.Pop.BalloonPump.BalloonPumpScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
         Toys.Gadget.Battery.BatteryScene.Entry,
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
@@ -31,6 +32,7 @@ public static class ToyTable
         Toys.Physics.Pinball.PinballScene.Entry,
         Toys.Physics.NewtonCradle.NewtonCradleScene.Entry,
         Toys.Pop.WireCubeSlime.WireCubeSlimeScene.Entry,
+        Orvanta.TileMatchScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

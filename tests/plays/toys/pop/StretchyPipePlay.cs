@@ -20,6 +20,13 @@ public sealed class StretchyPipePlay : Play
         player.Shot("stretching");
         player.TileShot(centreY: 1000, side: 1080);
         player.MoveTo(middle + new Vector2(0, 700), 1.5f);
+        // Each stroke up the tube stretches it further, until it will go no further.
+        for (var stroke = 0; stroke < 6 && tube.f > PipController.Least; stroke++)
+        {
+            player.Up();
+            player.Down(middle);
+            player.MoveTo(middle + new Vector2(0, 700), 0.8f);
+        }
         player.Wait(0.3f);
         player.ExpectEqual(PipController.Least, tube.f);
         player.Expect(!tube.issound, "at its limit the creak stops");
@@ -27,7 +34,7 @@ public sealed class StretchyPipePlay : Play
         player.MoveTo(middle - new Vector2(0, 400), 1);
         player.Shot("squashed");
         player.Up();
-        player.Expect(tube.f > 50, "dragging down squashes it");
+        player.Expect(tube.f > PipController.Least + 10, "dragging down squashes it");
 
         player.PickItem(2);
         player.WaitUntil(() =>

@@ -17,21 +17,7 @@ public static class StretchyPipeScene
     {
         var camera = scene.AddCamera(new(0, 2.4f, -8.6f), new(0, 1.05f, 0), fieldOfView: 34);
         scene.AddBackdrop(camera, Backdrops.Dawn);
-        scene
-            .Add("Floor")
-            .At(0, 0, 1.5f)
-            .With(
-                new MeshRenderer(
-                    Shapes.Plane(new(16, 16)),
-                    Material.Matte(Color.White) with
-                    {
-                        Texture = Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xdcd2f7), glow: 0.5f),
-                    }
-                )
-                {
-                    CastsShadows = false,
-                }
-            );
+        scene.AddSoftFloor(new(0, 0, 1.5f));
 
         var canvas = scene.AddCanvas();
         var items = ItemRow.AddTo(canvas, [.. StretchyPipeArt.Tubes.Select((_, index) => Picture(index))]);
