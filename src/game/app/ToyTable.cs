@@ -31,8 +31,8 @@ public static class ToyTable
         Toys.Pop.FlowerPetals.FlowerPetalsScene.Entry,
         Toys.Physics.Pinball.PinballScene.Entry,
         Toys.Physics.NewtonCradle.NewtonCradleScene.Entry,
-        Toys.Pop.WireCubeSlime.WireCubeSlimeScene.Entry,
         Orvanta.TileMatchScene.Entry,
+        Toys.Pop.WireCubeSlime.WireCubeSlimeScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
