@@ -41,20 +41,14 @@ public static class WireCubeSlimeArt
     /// <summary>A soft rounded cube of slime; its first blend shape puffs each face out through the wire window.</summary>
     public static Mesh Slime()
     {
-        var mesh = Shapes.Sphere(1, sides: 32);
+        var mesh = Shapes.Sphere(1, sides: 24);
         mesh.Positions = Array.ConvertAll(mesh.Positions, Squared);
         mesh.RecalculateNormals();
         return mesh.WithBlendShape(Puffed);
     }
 
-    /// <summary>Glossy, wet slime: a crisp highlight, and a little light of its own so that it never looks dull.</summary>
-    public static Material Slime(Color color) =>
-        Material.Glossy(color) with
-        {
-            Gloss = 1,
-            Metalness = 0.18f,
-            Glow = color.Lighter(0.3f).WithAlpha(0.08f),
-        };
+    /// <summary>Glossy, wet slime: a crisp highlight, and a film that mirrors the room.</summary>
+    public static Material Slime(Color color) => Material.Glossy(color) with { Gloss = 1, Metalness = 0.28f };
 
     public static Material Steel => Material.Metal(Color.Hex(0xd9dde6), gloss: 0.9f);
 
