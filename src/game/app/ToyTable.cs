@@ -20,6 +20,7 @@ public static class ToyTable
         Toys.Physics.TiltMaze.TiltMazeScene.Entry,
         Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
         Toys.Physics.Bowling.BowlingScene.Entry,
+        Toys.Pop.HammerAndNails.HammerAndNailsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
