@@ -12,8 +12,8 @@ public sealed class HammerAndNailsPlay : Play
         player.Wait(0.5f);
         player.Shot("start");
 
-        // Bare wood between the nails only knocks.
-        player.Tap(player.PixelOf(new Vector3(0.3f, -1.6f, 0)));
+        // Bare wood in the middle of four points, where no pattern puts a nail, only knocks.
+        player.Tap(player.PixelOf(new Vector3(0, -1.16f, 0)));
         player.Wait(0.35f);
         player.ExpectSound("hammer wood");
         player.ExpectEqual("00", toy.counttxt.Text);
