@@ -21,6 +21,7 @@ public static class ToyTable
         Toys.Cut.SoapCutting.SoapCuttingScene.Entry,
         Toys.Physics.Bowling.BowlingScene.Entry,
         Toys.Pop.HammerAndNails.HammerAndNailsScene.Entry,
+        Toys.Pop.FidgetCube.FidgetCubeScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
