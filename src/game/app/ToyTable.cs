@@ -22,6 +22,7 @@ public static class ToyTable
         Toys.Physics.Bowling.BowlingScene.Entry,
         Toys.Pop.HammerAndNails.HammerAndNailsScene.Entry,
         Toys.Pop.FidgetCube.FidgetCubeScene.Entry,
+        Toys.Pop.ClickyPen.ClickyPenScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
