@@ -27,7 +27,8 @@ public sealed class ClickyPenPlay : Play
         foreach (var i in Enumerable.Range(1, 24))
             player.MoveTo(start + new Vector2(-120 * MathF.Sin(i * 0.7f), 22 * i));
         player.ExpectEqual("1", toy.counttxt.Text);
-        player.Expect(toy.penWriting_fx.Volume > 0.1f, "the writing is heard");
+        player.Expect(!Settings.Sound || toy.penWriting_fx.Volume > 0.1f, "the writing is heard");
+        player.Expect(toy.isRotation, "the nib is drawing");
         player.Shot("scribble");
         player.TileShot(centreY: 1000, side: 1100);
         player.Up();

@@ -24,7 +24,7 @@ public sealed class HammerAndNailsPlay : Play
         Strike(player, first[0], times: 2);
         player.ExpectSound("hammer nail");
         player.ExpectEqual("01", toy.counttxt.Text);
-        player.TileShot(centreY: 1000, side: 1000);
+        player.TileShot(centreY: 820, side: 1240);
 
         // A nail that is in only knocks, and does not count again.
         Strike(player, first[0], times: 1);

@@ -37,11 +37,7 @@ public static class ClickyPenScene
     {
         var camera = scene.AddCamera(new(0, 0.9f, -9.5f), new(0, 0.1f, 0), fieldOfView: 34);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfdf1ea), Color.Hex(0xdcd2f7), glow: 0.3f));
-        Lighting.TowardsKey = new(-0.5f, 0.8f, -0.4f);
-        Lighting.IsFixedInWorld = true;
-        Lighting.Sky = Color.Hex(0xf8f4ff);
-        Lighting.Ground = Color.Hex(0xc9b9e0);
-        Lighting.ShadowSoftness = 1.3f;
+        Studio.Light(new(-0.5f, 0.8f, -0.4f));
 
         var pens = kinds.Select(kind => AddPen(scene, kind)).ToArray();
         var canvas = scene.AddCanvas();

@@ -64,10 +64,4 @@ public static class FidgetCubeArt
     public static Material Mint => Soft(0x7fd9a0, 0.7f);
     public static Material Sky => Soft(0x62c3ee, 0.7f);
     public static Material Peach => Soft(0xffa463, 0.7f);
-
-    public static Material Floor =>
-        Material.Matte(Color.White) with
-        {
-            Texture = Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xdcd2f7), glow: 0.5f),
-        };
 }

@@ -19,11 +19,11 @@ public static class FidgetCubeScene
     {
         var camera = scene.AddCamera(new(0, 3.9f, -8.8f), new(0, 0.1f, 0), fieldOfView: 34);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefc), Color.Hex(0xdcd2f7), glow: 0.3f));
-        SetLight();
+        Studio.Light(new(-0.5f, 0.8f, -0.35f));
         scene
             .Add("Floor")
             .At(0, -2, 0)
-            .With(new MeshRenderer(Shapes.Plane(new(16, 16)), FidgetCubeArt.Floor) { CastsShadows = false });
+            .With(new MeshRenderer(Shapes.Plane(new(16, 16)), Studio.Floor) { CastsShadows = false });
 
         var cube = scene.Add("Fidget Cube").At(0, 0.1f, 0).Turned(y: -32);
         cube.Add(CubeName)
@@ -53,15 +53,6 @@ public static class FidgetCubeScene
             }
         );
         knob.Attach(new ButtonCollision { buttonManager = controller });
-    }
-
-    private static void SetLight()
-    {
-        Lighting.TowardsKey = new(-0.5f, 0.8f, -0.35f);
-        Lighting.IsFixedInWorld = true;
-        Lighting.Sky = Color.Hex(0xf8f4ff);
-        Lighting.Ground = Color.Hex(0xc9b9e0);
-        Lighting.ShadowSoftness = 1.3f;
     }
 
     /// <summary>The rocker, on the front face. Its top is along its y, which its resting turn of about -90 sends out of the face.</summary>

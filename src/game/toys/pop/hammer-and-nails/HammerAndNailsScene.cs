@@ -45,7 +45,7 @@ public static class HammerAndNailsScene
     {
         var camera = scene.AddCamera(new(-1.1f, 1.5f, 8.3f), new(0, -0.05f, 0), fieldOfView: 36);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeee6), Color.Hex(0xdcd2f7), glow: 0.3f));
-        SetLight();
+        Studio.Light(new(0.55f, 0.75f, 0.45f));
         scene.Add("Pool").With(new ObjectsPooling(new pool(Spark(), 4), new pool(Dust(), 4)));
 
         var toy = scene.Add("Hammer And Nails");
@@ -76,21 +76,12 @@ public static class HammerAndNailsScene
         );
     }
 
-    private static void SetLight()
-    {
-        Lighting.TowardsKey = new(0.55f, 0.75f, 0.45f);
-        Lighting.IsFixedInWorld = true;
-        Lighting.Sky = Color.Hex(0xf8f4ff);
-        Lighting.Ground = Color.Hex(0xc9b9e0);
-        Lighting.ShadowSoftness = 1.3f;
-    }
-
     private static SceneObject AddBoard(Scene scene)
     {
         scene
             .Add("Floor")
             .At(0, -HammerArt.BoardSize.Y / 2 + BoardRest.Y - 0.02f, 0)
-            .With(new MeshRenderer(Shapes.Plane(new(16, 16)), HammerArt.Floor) { CastsShadows = false });
+            .With(new MeshRenderer(Shapes.Plane(new(16, 16)), Studio.Floor) { CastsShadows = false });
         var board = scene.Add("Board").Tagged(HammerController.BoardTag).At(BoardRest);
         board.Layer = BoardLayer;
         board.With(new MeshRenderer(HammerArt.Board(), HammerArt.Wood));

@@ -59,10 +59,4 @@ public static class HammerArt
     public static Material HandleWood => Material.Plastic(Color.Hex(0xf0c9a0)) with { Gloss = 0.6f };
 
     public static Material GripRubber => Material.Plastic(Color.Hex(0x9d8cf2)) with { Gloss = 0.45f };
-
-    public static Material Floor =>
-        Material.Matte(Color.White) with
-        {
-            Texture = Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xdcd2f7), glow: 0.5f),
-        };
 }
