@@ -21,7 +21,11 @@ public sealed class HammerAndNailsPlay : Play
         var first = Standing(toy);
         Strike(player, first[0], times: 2);
         player.Shot("half way");
-        Strike(player, first[0], times: 2);
+        player.Tap(player.PixelOf(first[0].Owner));
+        player.Wait(0.07f);
+        player.Shot("strike");
+        player.Wait(0.21f);
+        Strike(player, first[0], times: 1);
         player.ExpectSound("hammer nail");
         player.ExpectEqual("01", toy.counttxt.Text);
         player.TileShot(centreY: 820, side: 1240);

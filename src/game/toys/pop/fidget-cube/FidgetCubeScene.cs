@@ -17,7 +17,7 @@ public static class FidgetCubeScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0, 3.9f, -8.8f), new(0, 0.1f, 0), fieldOfView: 34);
+        var camera = scene.AddCamera(new(0, 3.6f, -8.1f), new(0, 0.1f, 0), fieldOfView: 34);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefc), Color.Hex(0xdcd2f7), glow: 0.3f));
         Studio.Light(new(-0.5f, 0.8f, -0.35f));
         scene
