@@ -39,6 +39,7 @@ public sealed class FidgetCubePlay : Play
         player.MoveTo(top + new Vector2(140, 10), 0.25f);
         player.Wait(0.3f);
         player.Shot("knob leaning");
+        player.Expect(!Settings.Sound || player.Heard.Contains("fidget knob"), "the knob knocks on the cube");
         player.Expect(Vector3.Dot(knob.Forward, -Vector3.UnitY) < 0.99f, "the knob leans under the finger");
         player.Up();
         player.Wait(0.4f);

@@ -34,14 +34,14 @@ public static class FidgetCubeArt
         {
             var step = 360f / teeth;
             foreach (
-                var (along, radius) in ((float, float)[])[(0, 0.22f), (0.18f, 0.29f), (0.5f, 0.29f), (0.68f, 0.22f)]
+                var (along, radius) in ((float, float)[])[(0, 0.19f), (0.18f, 0.25f), (0.5f, 0.25f), (0.68f, 0.19f)]
             )
                 outline.Add(Num.Direction(step * (i + along)) * radius);
         }
         return Shapes.Extrusion([.. outline], depth: 0.08f, bevel: 0.015f);
     }
 
-    public static Mesh Hub() => Shapes.Cylinder(radius: 0.09f, height: 0.14f, bevel: 0.03f, sides: 20);
+    public static Mesh Hub() => Shapes.Cylinder(radius: 0.075f, height: 0.14f, bevel: 0.03f, sides: 20);
 
     public static Mesh Stem() => Shapes.Cylinder(radius: 0.065f, height: 0.16f, sides: 20);
 

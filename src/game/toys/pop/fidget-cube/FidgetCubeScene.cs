@@ -99,10 +99,11 @@ public static class FidgetCubeScene
     /// <summary>A gear on the top face, towards the front; its drawn axis is z, which a turn of -90 about x stands up, so it turns about the cube's y.</summary>
     private static void AddGear(SceneObject cube)
     {
-        var gear = cube.Add(GearName).At(0.42f, FidgetCubeArt.Half, -0.42f).Turned(x: -90);
+        var gear = cube.Add(GearName).At(0.46f, FidgetCubeArt.Half, -0.46f).Turned(x: -90);
         gear.Add("Wheel").At(0, 0, 0.05f).With(new MeshRenderer(FidgetCubeArt.Gear(), FidgetCubeArt.Sky));
         gear.Add("Hub").At(0, 0, 0.1f).Turned(x: 90).With(new MeshRenderer(FidgetCubeArt.Hub(), FidgetCubeArt.Rose));
-        gear.Attach(new BoxCollider { Size = new(0.66f, 0.66f, 0.22f), Centre = new(0, 0, 0.08f) });
+        // Clear of the knob, so that it never stops the knob leaning.
+        gear.Attach(new BoxCollider { Size = new(0.5f, 0.5f, 0.22f), Centre = new(0, 0, 0.08f) });
     }
 
     /// <summary>
