@@ -32,9 +32,8 @@ public sealed class Hammer : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (istriggered || met?.Owner.Find<Nail>() is { ispressed: false })
-            return;
-        met = other;
+        if (!istriggered && (met is null || IsStanding(other)))
+            met = other;
     }
 
     protected override void OnFrame()
@@ -48,18 +47,21 @@ public sealed class Hammer : Component
         stoppedAt = RestingAngle(other);
     }
 
+    private static bool IsStanding(Collider other) =>
+        other.Owner.Tag == Nail.Tag && other.Owner.Find<Nail>() is { ispressed: false };
+
     private void Strike(Collider other)
     {
         var controller = HammerController.instance;
         if (controller is null)
             return;
         var head = hammer.Position;
-        if (other.Owner.Tag == Nail.Tag && other.Owner.Find<Nail>() is { ispressed: false } nail)
+        if (IsStanding(other))
         {
             controller.SoundFx(controller.nailSfx);
             controller.Vibration();
             Effect(HammerController.SparkTag, head with { Z = HammerController.SparkDepth });
-            nail.Pressed();
+            other.Owner.Get<Nail>().Pressed();
         }
         else if (other.Owner.Tag is Nail.Tag or HammerController.BoardTag)
         {
