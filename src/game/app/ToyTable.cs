@@ -52,6 +52,9 @@ public static class ToyTable
         Toys.Physics.NewtonCradle.NewtonCradleScene.Entry,
         Orvanta.TileMatchScene.Entry,
         Toys.Pop.WireCubeSlime.WireCubeSlimeScene.Entry,
+        Toys.Pop.HammerAndNails.HammerAndNailsScene.Entry,
+        Toys.Pop.FidgetCube.FidgetCubeScene.Entry,
+        Toys.Pop.ClickyPen.ClickyPenScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
