@@ -27,6 +27,7 @@ public static class ToyTable
         Toys.Pop.SoapBubbles.SoapBubblesScene.Entry,
         Toys.Pop.Fireworks.FireworksScene.Entry,
         Toys.Pop.FlowerPetals.FlowerPetalsScene.Entry,
+        Toys.Pop.SlimeSimulator.SlimeSimulatorScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
