@@ -27,7 +27,7 @@ public static class SlimeArt
 
     public static readonly SlimeLook[] Looks =
     [
-        new("Cloud", Color.Hex(0xf4f1fb), Color.Hex(0xdcd3f5), Color.White, Marbling.Swirls),
+        new("Pearl", Color.Hex(0xe9e2fb), Color.Hex(0xb9a8f0), Color.Hex(0x8fd0f5), Marbling.Swirls),
         new("Bubblegum", Color.Hex(0xff9ec4), Color.Hex(0xffd9e8), Color.Hex(0xff6fa6), Marbling.Swirls),
         new("Lemon Glitter", Color.Hex(0xffe36e), Color.Hex(0xfff3b8), Color.Hex(0xffffff), Marbling.Glitter),
         new("Mint Foam", Color.Hex(0x8fe3b8), Color.Hex(0xd2f7e4), Color.Hex(0x4fc98e), Marbling.Foam),
@@ -100,8 +100,10 @@ public static class SlimeArt
         Material.Glossy(Color.White) with
         {
             Texture = texture,
-            Gloss = 0.93f,
-            Glow = Color.White.WithAlpha(0.1f),
+            Gloss = 0.6f,
+            Glow = Color.White.WithAlpha(0.05f),
+            // A hard smear folds the sheet over; its back must show, or the fold opens a hole.
+            IsTwoSided = true,
         };
 
     private static string Markings(SlimeLook look, int seed)

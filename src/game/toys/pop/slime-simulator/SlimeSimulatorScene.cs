@@ -64,6 +64,8 @@ public static class SlimeSimulatorScene
                 m_uiSimulator = simulatorPanel,
                 m_audio = player.Attach(new AudioSource { Loops = true }),
                 m_localCenterY = 700,
+                // A gentler push than the default keeps the dents' walls soft enough to catch the light, not glare.
+                m_ImplosiveForce = 0.9f,
                 Sounds = name => squishes.GetValueOrDefault(name) ?? squishes["slime"],
             }
         );
