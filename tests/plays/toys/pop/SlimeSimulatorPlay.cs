@@ -19,7 +19,6 @@ public sealed class SlimeSimulatorPlay : Play
         player.Expect(Deepest(grid) > 0.3f, "the finger dents the sheet");
         player.Wait(0.2f);
         player.Shot("kneaded");
-        player.TileShot(centreY: 960, side: 1080);
 
         // It settles, then holds the dents it was left with.
         player.Wait(10.5f);
@@ -38,11 +37,57 @@ public sealed class SlimeSimulatorPlay : Play
         player.Wait(0.3f);
         Knead(player, 4);
         player.Shot("galaxy");
+        player.TileShot(centreY: 1100, side: 1080);
 
-        // Back to the panels' menu, and in again.
+        // Back to the panels' menu; a slime of one's own, made in four steps and kept at the front of the row.
         player.Tap("Back");
         player.Wait(0.3f);
         player.Shot("menu");
+        player.Tap("Creator");
+        var creator = player.The<UICreate>();
+        player.Tap("Thick");
+        player.Tap("Continue");
+        player.Tap("Color 2");
+        Knead(player, 5);
+        player.Shot("creator colour");
+        player.Tap("Continue");
+        player.Tap("Decoration 1");
+        player.Wait(0.2f);
+        player.Shot("creator sprinkles");
+        player.Tap("Continue");
+        player.Tap("Next Sound");
+        player.ExpectEqual("Water", creator.m_curText.Text);
+        player.Tap("Continue");
+        player.Wait(0.3f);
+        player.Shot("creator done");
+        var recipes = Global.m_slimeData.m_slimeList.Count;
+        player.Tap("Keep it");
+        player.WaitUntil(() => simulator.m_contentsList.Count == recipes + 1, what: "the new slime heads the row");
+        player.ExpectEqual("waves", Global.m_slimeData.m_slimeList[0].m_strSound);
+        player.Wait(0.3f);
+        Knead(player, 1);
+        player.ExpectSound("slime slosh");
+        player.Shot("own slime");
+
+        // A dim picture, stroked brighter.
+        player.Tap("Back");
+        player.Tap("Stroke");
+        player.Wait(0.3f);
+        player.Tap("Picture 1");
+        player.Sweep([new(200, 1500), new(880, 1300), new(200, 1100), new(880, 900), new(300, 700)], 1200);
+        player.Shot("stroked");
+        player.Tap("Close");
+
+        // Nature loops.
+        player.Tap("Nature");
+        player.Tap("Rain");
+        player.Wait(0.5f);
+        player.ExpectSound("rain loop");
+        player.Shot("sounds");
+        player.Tap("Fire");
+        player.Wait(0.5f);
+        player.ExpectSound("fire loop");
+        player.Tap("Close");
         player.Tap("Simulator");
         player.WaitUntil(() => simulator.m_contentsList.Count == Global.m_slimeData.m_slimeList.Count);
         player.ExpectEqual(0, simulator.Shown);

@@ -53,6 +53,22 @@ public static class SlimeArt
         "<path d='M20 4 L23 17 L36 20 L23 23 L20 36 L17 23 L4 20 L17 17 Z'/>",
     ];
 
+    public const string RainPicture =
+        "<path d='M52 96 C30 96 24 70 44 62 C46 36 82 30 92 50 C104 34 140 40 140 66 C162 66 166 96 144 96 Z' fill='#ffffff' stroke='#62c3ee' stroke-width='6'/>"
+        + "<g stroke='#62c3ee' stroke-width='8' stroke-linecap='round'><path d='M64 118 L56 140'/><path d='M96 118 L88 146'/><path d='M128 118 L120 140'/><path d='M80 156 L74 172'/><path d='M112 156 L106 172'/></g>";
+
+    public const string ForestPicture =
+        "<path d='M100 20 L150 100 L126 100 L160 150 L40 150 L74 100 L50 100 Z' fill='#7fd9a0' stroke='#3fa86a' stroke-width='6' stroke-linejoin='round'/>"
+        + "<rect x='90' y='150' width='20' height='32' rx='5' fill='#b07a52'/>";
+
+    public const string WavePicture =
+        "<path d='M16 110 C40 70 70 70 88 100 C100 120 124 120 136 96 C150 66 184 80 184 110 L184 180 L16 180 Z' fill='#62c3ee'/>"
+        + "<path d='M16 110 C40 70 70 70 88 100 C100 120 124 120 136 96 C150 66 184 80 184 110' fill='none' stroke='#ffffff' stroke-width='8' stroke-linecap='round'/>";
+
+    public const string FirePicture =
+        "<path d='M100 18 C120 60 158 78 150 126 C144 166 116 182 100 182 C76 182 52 164 50 130 C48 98 70 86 74 60 C88 80 92 92 96 100 C100 70 96 44 100 18 Z' fill='#ffa463'/>"
+        + "<path d='M100 90 C110 116 130 126 124 152 C120 170 108 176 100 176 C86 176 76 164 76 150 C76 132 92 124 100 90 Z' fill='#ffd45e'/>";
+
     public static SvgArt Texture(int index)
     {
         var look = Looks[Math.Clamp(index, 0, Looks.Length - 1)];

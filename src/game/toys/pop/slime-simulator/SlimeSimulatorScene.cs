@@ -56,12 +56,18 @@ public static class SlimeSimulatorScene
         var player = scene.Add("Slime");
         var mainPanel = canvas.AddStretched("Main").Inactive();
         var simulatorPanel = canvas.AddStretched("Simulator").Inactive();
+        var createPanel = canvas.AddStretched("Create").Inactive();
+        var asmrPanel = canvas.AddStretched("ASMR").Inactive();
+        var soundPanel = canvas.AddStretched("Sounds").Inactive();
         var main = player.Attach(
             new UIMain
             {
                 m_SpringGrid = grid,
                 m_uiMain = mainPanel,
                 m_uiSimulator = simulatorPanel,
+                m_uiCreate = createPanel,
+                m_uiASMR = asmrPanel,
+                m_uiSound = soundPanel,
                 m_audio = player.Attach(new AudioSource { Loops = true }),
                 m_localCenterY = 700,
                 // A gentler push than the default keeps the dents' walls soft enough to catch the light, not glare.
@@ -71,6 +77,9 @@ public static class SlimeSimulatorScene
         );
         AddMainPanel(mainPanel, main);
         AddSimulatorPanel(simulatorPanel, main);
+        SlimePanels.AddCreator(createPanel, main);
+        SlimePanels.AddAsmr(asmrPanel, main);
+        SlimePanels.AddSounds(soundPanel, main);
 
         Texture TextureNamed(string name)
         {
@@ -105,9 +114,12 @@ public static class SlimeSimulatorScene
 
     private static void AddMainPanel(SceneObject panel, UIMain main)
     {
-        var card = panel.AddCard("Card", 760, 700).At(0, 40);
-        card.AddText("Slime", 72).At(0, 230).Weight = Weight.Bold;
-        card.AddPillButton("Simulator", "Squish slime", main.onClickSimulator).At(0, 70);
+        var card = panel.AddCard("Card", 760, 860).At(0, 40);
+        card.AddText("Slime", 72).At(0, 320).Weight = Weight.Bold;
+        card.AddPillButton("Simulator", "Squish slime", main.onClickSimulator).At(0, 160);
+        card.AddPillButton("Creator", "Make a slime", main.onClickCreator, color: Palette.Rose).At(0, 10);
+        card.AddPillButton("Stroke", "Stroke a picture", main.onClickASMR, color: Palette.Sky).At(0, -140);
+        card.AddPillButton("Nature", "Nature sounds", main.onClickSound, color: Palette.Mint).At(0, -290);
     }
 
     private static void AddSimulatorPanel(SceneObject panel, UIMain main)
@@ -157,7 +169,7 @@ public static class SlimeSimulatorScene
     }
 
     /// <summary>The thumbnails: "food" and a recipe's number is a dollop of it; "img_eff" and a number a sprinkle.</summary>
-    private static Sprite Thumbnail(string name)
+    public static Sprite Thumbnail(string name)
     {
         if (name.StartsWith("img_eff", StringComparison.Ordinal) && int.TryParse(name[7..], out var kind))
             return SlimeArt

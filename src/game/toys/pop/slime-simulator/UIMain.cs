@@ -96,8 +96,11 @@ public sealed class UIMain : Component
 
     public void setAudio(SoundClip clip)
     {
-        if (Settings.Sound)
-            m_audio.Clip = clip;
+        if (!Settings.Sound || m_audio.Clip == clip)
+            return;
+        // A paused squelch of the old slime must not come back in place of the new one.
+        m_audio.Stop();
+        m_audio.Clip = clip;
     }
 
     public void PauseTheSound()
