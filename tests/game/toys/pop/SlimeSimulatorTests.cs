@@ -184,4 +184,82 @@ public sealed class SlimeSimulatorTests : GameTest
         Assert.Equal(0, SpringGridSpring.SqrtFast(0));
         Assert.Equal(MathF.Sqrt(x), SpringGridSpring.SqrtFast(x), MathF.Sqrt(x) * 0.002f);
     }
+
+    [Fact]
+    public void ReenteringTheCreatorStartsItsSoundAtTheFirstAndKeepsWhatIsShown()
+    {
+        Open("SlimeSimulator");
+        var main = Simulator.m_main;
+        main.showUI(UI_STATE.CREATE);
+        var creator = Player.The<UICreate>();
+        creator.onClickNext();
+        creator.onClickNext();
+        Assert.Equal("Fire", creator.m_curText.Text);
+        creator.onClickDlgQuit();
+        main.showUI(UI_STATE.CREATE);
+        Assert.Equal(("Bubble Slime", 0), (creator.m_curText.Text, creator.m_nSoundIndex));
+        creator.onClickComplete();
+        Assert.Equal("slime", Global.m_slimeData.m_slimeList[0].m_strSound);
+    }
+
+    [Fact]
+    public void AKeptCreationHeadsTheListAndTheUnlocksStayWithThePlaces()
+    {
+        Open("SlimeSimulator");
+        var (first, second) = (Global.m_slimeData.m_slimeList[0], Global.m_slimeData.m_slimeList[1]);
+        var simulator = Simulator;
+        simulator.onClickBack();
+        simulator.m_main.showUI(UI_STATE.CREATE);
+        var creator = Player.The<UICreate>();
+        creator.onClickMat(2);
+        creator.onClickColor(3);
+        creator.onClickEffect(4);
+        creator.onClickComplete();
+        Player.Frames(2);
+
+        var list = Global.m_slimeData.m_slimeList;
+        Assert.Equal(15, list.Count);
+        Assert.Equal(("#5E5AA6FF", 4, 0f), (list[0].m_strColor, list[0].m_nEffect, list[0].m_fDelay));
+        Assert.Same(first, list[1]);
+        Assert.Same(second, list[2]);
+        Assert.False(Simulator.m_contentsList[1].Lock.Active);
+        Assert.True(Simulator.m_contentsList[2].Lock.Active);
+        Assert.Contains("#5E5AA6FF", Prefs.GetText(Global.ListKey));
+        Assert.NotNull(Grid.Owner.FindChild(SpringGrid.EffectName));
+    }
+
+    [Fact]
+    public void ADeclinedVideoLeavesTheRecipeLockedAndTheSlimeAsItWas()
+    {
+        Open("SlimeSimulator");
+        var locked = Simulator.m_contentsList[2];
+        Player.Tap(locked.Owner);
+        Player.DeclineVideo();
+        Assert.Equal((0, true), (Simulator.Shown, locked.Lock.Active));
+        Assert.Equal(0, Prefs.GetInt(Cell.KeyOf(2)));
+    }
+
+    [Fact]
+    public void AStrokedPictureIsKeptAsAPngAndOnlyThenIsItSaidToBeKept()
+    {
+        Open("SlimeSimulator");
+        Simulator.m_main.showUI(UI_STATE.ASMR);
+        var asmr = Player.The<UIASMR>();
+        asmr.onClickSave();
+        Player.Frames(2);
+        Assert.False(asmr.m_dlgComplete.Active, "with nowhere to keep it, nothing is said");
+
+        var folder = Path.Combine(Path.GetTempPath(), "slime-pictures-" + Guid.NewGuid().ToString("N"));
+        using (DataFolder.Open(folder))
+        {
+            Player.Sweep([new(200, 1200), new(880, 1200)]);
+            asmr.onClickSave();
+            Player.Frames(2);
+            Assert.True(asmr.m_dlgComplete.Active);
+            var bytes = File.ReadAllBytes(asmr.SavedPath!);
+            Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], bytes[..4]);
+            Assert.StartsWith(Path.Combine(folder, SlimePicture.FolderName), asmr.SavedPath);
+        }
+        Directory.Delete(folder, recursive: true);
+    }
 }
