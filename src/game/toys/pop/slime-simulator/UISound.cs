@@ -26,11 +26,12 @@ public sealed class UISound : Component
         m_main.showUI(UI_STATE.MAIN);
     }
 
-    /// <summary>The loops are what this panel is for, so they play whatever the effects switch says.</summary>
+    /// <summary>The loops are this panel's music: the effects switch does not silence them, the music switch does.</summary>
     private void Play(SoundClip clip)
     {
         m_audioSource ??= Owner.Get<AudioSource>();
         m_audioSource.Clip = clip;
-        m_audioSource.Play();
+        if (Settings.Music)
+            m_audioSource.Play();
     }
 }
