@@ -41,6 +41,19 @@ public sealed class SlimeSimulatorTests : GameTest
     }
 
     [Fact]
+    public void AStoredRecipeWithMissingTextsStillShowsAndSquelches()
+    {
+        Prefs.SetText(
+            Global.ListKey,
+            "{\"m_slimeList\": [{\"m_nTexture\": 99, \"m_fVelocityDamping\": 0.05, \"m_strSound\": null, \"m_strThumb\": null, \"m_strColor\": null}]}"
+        );
+        Open("SlimeSimulator");
+        Assert.Single(Simulator.m_contentsList);
+        Player.Drag(Middle, Middle + new Vector2(200, 0));
+        Assert.True(Deepest() > 0.1f);
+    }
+
+    [Fact]
     public void TheFingerDentsAndSmearsAndTheSheetHoldsItsShapeOnceSettled()
     {
         Open("SlimeSimulator");

@@ -72,7 +72,7 @@ public static class SlimeSimulatorScene
                 m_localCenterY = 700,
                 // A gentler push than the default keeps the dents' walls soft enough to catch the light, not glare.
                 m_ImplosiveForce = 0.9f,
-                Sounds = name => squishes.GetValueOrDefault(name) ?? squishes["slime"],
+                Sounds = name => squishes.GetValueOrDefault(name ?? "") ?? squishes["slime"],
             }
         );
         AddMainPanel(mainPanel, main);
@@ -169,8 +169,9 @@ public static class SlimeSimulatorScene
     }
 
     /// <summary>The thumbnails: "food" and a recipe's number is a dollop of it; "img_eff" and a number a sprinkle.</summary>
-    public static Sprite Thumbnail(string name)
+    public static Sprite Thumbnail(string? name)
     {
+        name ??= "";
         if (name.StartsWith("img_eff", StringComparison.Ordinal) && int.TryParse(name[7..], out var kind))
             return SlimeArt
                 .SprinkleButton(Math.Clamp(kind, 0, SlimeArt.SprinkleShapes.Length - 1), Palette.Sky)
