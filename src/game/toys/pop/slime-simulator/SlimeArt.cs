@@ -96,11 +96,12 @@ public static class SlimeArt
         );
     }
 
+    /// <summary>A sprinkle on the sheet, white so that its tint shows true, a little larger than on its button.</summary>
     public static SvgArt Sprinkle(int kind) =>
         SvgArt.Draw(
-            40,
-            40,
-            $"""<g fill="#ffffff" stroke="#ffffff" stroke-opacity=".5" stroke-width="1.5">{SprinkleShapes[kind]}</g>"""
+            64,
+            64,
+            $"""<g transform="scale(1.6 1.6)" fill="#ffffff" stroke="#ffffff" stroke-opacity=".5" stroke-width="1.5">{SprinkleShapes[kind]}</g>"""
         );
 
     /// <summary>A sprinkle's picture on the creator's buttons, in its first tint.</summary>

@@ -27,7 +27,14 @@ public static class SlimePanels
 
         string[] tabNames = ["Condition", "Color", "Decoration", "Sound"];
         var tabs = tabNames
-            .Select((name, i) => panel.AddQuietButton(name, name, null, width: 240).At(-378 + 252 * i, -440))
+            .Select(
+                (name, i) =>
+                {
+                    var tab = panel.AddQuietButton(name, name, null, width: 240).At(-378 + 252 * i, -440);
+                    var mark = tab.AddImage("In Use", Theme.Rounded(54, stroke: 6), new(246, 114), Palette.Accent);
+                    return tab.With(new TabMark(tab.Get<Button>(), mark));
+                }
+            )
             .ToArray();
 
         var materialRow = panel.Add("Consistency Row").At(0, RowY);
