@@ -1,0 +1,334 @@
+namespace Lull.Game.Toys.Pop.SlimeSimulator;
+
+/// <summary>
+/// The slime: a sheet of points joined by springs, drawn as a mesh whose corners are the points. Fingers push the points
+/// along and into the sheet; it settles while the settling time lasts and then keeps its shape.
+/// </summary>
+public sealed class SpringGrid : Component
+{
+    public const string EffectName = "Effect";
+
+    /// <summary>Sprinkles float just above the sheet, towards the viewer.</summary>
+    private static readonly Vector3 SprinkleLift = new(0, 0, -0.2f);
+
+    private const int SprinkleAttempts = 30;
+
+    public required MeshRenderer m_meshRenderer;
+    public int m_GridWidth = 16;
+    public int m_GridHeight = 16;
+    public float m_GridScale = 0.1f;
+    public float m_MaxFogDistance = 1;
+    public float m_MaxFogAlphaScale = 1;
+    public bool m_TwoWayFog = true;
+    public RenderMode m_RenderMode = RenderMode.Grid;
+    public float m_SpringGridPointMass = 1;
+    public float m_VelocityDamping = 0.98f;
+    public Color m_ThickLineSpawnColor = new(0, 1, 0, 1);
+    public Color m_ThinLineSpawnColor = new(1, 1, 1, 0.5f);
+    public int m_ThickLineSpacingX = 6;
+    public int m_ThickLineSpacingY = 6;
+    public float m_SpringStiffness = 0.28f;
+    public float m_SpringDamping = 0.06f;
+    public float m_EdgeSpringStiffness = 1;
+    public float m_EdgeSpringDamping = 0.1f;
+    public bool m_ClampEdges = true;
+    public float m_LooseSpringStiffness = 0.002f;
+    public float m_LooseSpringDamping = 0.002f;
+    public int m_LooseSpringInterval = 3;
+    public float m_RestDistanceScalar = 1;
+    public bool m_CalculateNormals;
+    public bool m_ColorRevertEnabled;
+    public float m_ColorRevertDelay = 10;
+    public float m_ColorRevertSpeed = 0.1f;
+
+    /// <summary>The slime's pictures by name; "Textures/" in the resources.</summary>
+    public required Func<string, Texture> Textures;
+
+    /// <summary>The slime's materials by name; "Materials/" in the resources.</summary>
+    public required Func<string, Material> Materials;
+
+    /// <summary>Makes one sprinkle of a kind under the given parent: the "Effect" template.</summary>
+    public required Func<SceneObject, int, SceneObject> Sprinkle;
+
+    /// <summary>The sprinkles' tints, taken in turn.</summary>
+    public required Color[] SprinkleTints;
+
+    public UIMain? uimain;
+
+    public SpringGridPoint[,] m_SpringGridPoints = new SpringGridPoint[0, 0];
+    public Vector3[] m_Vertices = [];
+    public Color[] m_VertexColors = [];
+    public int[] m_Triangles = [];
+    public Vector2[] m_UVs = [];
+    public Mesh m_Mesh = new();
+    public Vector3 m_InitialPosition;
+    public bool m_FirstUpdate = true;
+
+    private int sprinkleColour;
+
+    public SpringGridPoint[,] GridPoints => m_SpringGridPoints;
+
+    private int Width => m_SpringGridPoints.GetLength(0);
+    private int Height => m_SpringGridPoints.GetLength(1);
+
+    protected override void OnCreated()
+    {
+        m_Mesh = new Mesh();
+        m_meshRenderer.Mesh = m_Mesh;
+        InitGrid();
+    }
+
+    public void InitGrid()
+    {
+        m_ThickLineSpacingX = Math.Max(1, m_ThickLineSpacingX);
+        m_ThickLineSpacingY = Math.Max(1, m_ThickLineSpacingY);
+        m_GridWidth = Screen.Width * m_GridHeight / Screen.Height;
+        var (width, height, s) = (m_GridWidth, m_GridHeight, m_GridScale);
+        m_SpringGridPoints = new SpringGridPoint[width, height];
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+        {
+            var isThick = x % m_ThickLineSpacingX == 0 || y % m_ThickLineSpacingY == 0;
+            var point = new SpringGridPoint();
+            point.Init(
+                RestPosition(x, y),
+                m_SpringGridPointMass,
+                m_VelocityDamping,
+                (isThick ? m_ThickLineSpawnColor : m_ThinLineSpawnColor).ToVector(),
+                m_MaxFogDistance,
+                m_MaxFogAlphaScale,
+                m_TwoWayFog
+            );
+            point.m_Color = new(1, 0, 0, 1);
+            m_SpringGridPoints[x, y] = point;
+        }
+        InitSprings();
+        BuildMesh();
+    }
+
+    private Vector3 RestPosition(int x, int y) =>
+        new(m_GridScale * x - m_GridScale * Width / 2, m_GridScale * y - m_GridScale * Height / 2, 0);
+
+    private void InitSprings()
+    {
+        var (width, height) = (Width, Height);
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+        {
+            var point = m_SpringGridPoints[x, y];
+            foreach (var spring in point.m_GridSpring)
+                spring.Reset();
+            point.m_Clamped = false;
+            var isEdge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+            if (isEdge && m_ClampEdges)
+                point.m_Clamped = true;
+            else if (isEdge)
+                Anchor(point, m_EdgeSpringStiffness, m_EdgeSpringDamping);
+            else if (x % m_LooseSpringInterval == 0 || y % m_LooseSpringInterval == 0)
+                Anchor(point, m_LooseSpringStiffness, m_LooseSpringDamping);
+            if (x > 0)
+                m_SpringGridPoints[x - 1, y]
+                    .ConnectTo(point, GridSpringType.Right, m_SpringStiffness, m_SpringDamping, m_RestDistanceScalar);
+            if (y > 0)
+                m_SpringGridPoints[x, y - 1]
+                    .ConnectTo(point, GridSpringType.Up, m_SpringStiffness, m_SpringDamping, m_RestDistanceScalar);
+        }
+
+        void Anchor(SpringGridPoint point, float stiffness, float damping) =>
+            point.ConnectTo(point, GridSpringType.OriginalPosition, stiffness, damping, m_RestDistanceScalar);
+    }
+
+    private void BuildMesh()
+    {
+        var (width, height) = (Width, Height);
+        if (m_RenderMode != RenderMode.Plane || width < 2 || height < 2)
+        {
+            (m_Vertices, m_VertexColors, m_UVs, m_Triangles) = ([], [], [], []);
+        }
+        else
+        {
+            m_Vertices = new Vector3[width * height];
+            m_VertexColors = new Color[width * height];
+            m_UVs = new Vector2[width * height];
+            m_Triangles = new int[(width - 1) * (height - 1) * 6];
+            var t = 0;
+            for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+            {
+                var i = x * height + y;
+                var point = m_SpringGridPoints[x, y];
+                (m_Vertices[i], m_VertexColors[i]) = (point.m_Position, Color.FromVector(point.m_Color));
+                m_UVs[i] = new((float)x / (width - 1), (float)y / (height - 1));
+                if (x == 0 || y == 0)
+                    continue;
+                var (lowLeft, upLeft) = ((x - 1) * height + y - 1, (x - 1) * height + y);
+                (m_Triangles[t], m_Triangles[t + 1], m_Triangles[t + 2]) = (lowLeft, upLeft, i);
+                (m_Triangles[t + 3], m_Triangles[t + 4], m_Triangles[t + 5]) = (i, i - 1, lowLeft);
+                t += 6;
+            }
+        }
+        m_Mesh.Positions = m_Vertices;
+        m_Mesh.Colors = m_VertexColors;
+        m_Mesh.Uvs = m_UVs;
+        m_Mesh.Triangles = m_Triangles;
+        m_Mesh.Normals = [];
+        if (m_Vertices.Length > 0)
+            m_Mesh.RecalculateNormals();
+        m_Mesh.MarkChanged();
+    }
+
+    /// <summary>One step of the sheet; it runs at a steady rate, whatever the frame rate.</summary>
+    public void Step()
+    {
+        if (Toy.IsAdPanelOpen)
+        {
+            uimain?.PauseTheSound();
+            return;
+        }
+        if (m_FirstUpdate)
+            (m_InitialPosition, m_FirstUpdate) = (Owner.LocalPosition, false);
+        if (Width != m_GridWidth || Height != m_GridHeight)
+            InitGrid();
+        foreach (var point in m_SpringGridPoints)
+            point.UpdateSprings();
+        foreach (var point in m_SpringGridPoints)
+            point.UpdatePositionAndColor(m_ColorRevertDelay, m_ColorRevertSpeed, m_ColorRevertEnabled);
+        RefreshMesh();
+    }
+
+    private void RefreshMesh()
+    {
+        if (m_RenderMode != RenderMode.Plane || m_Vertices.Length == 0)
+            return;
+        var height = Height;
+        for (var x = 0; x < Width; x++)
+        for (var y = 0; y < height; y++)
+        {
+            var point = m_SpringGridPoints[x, y];
+            var i = x * height + y;
+            (m_Vertices[i], m_VertexColors[i]) = (point.m_Position, Color.FromVector(point.m_Color));
+        }
+        if (m_CalculateNormals)
+            m_Mesh.RecalculateNormals();
+        else
+            m_Mesh.MarkChanged();
+        for (var x = 0; x < Width; x++)
+        for (var y = 0; y < height; y++)
+            if (m_SpringGridPoints[x, y] is { m_objEffect: { } sprinkle } point)
+            {
+                sprinkle.LocalPosition = point.m_Position + SprinkleLift;
+                if (m_Mesh.Normals.Length > 0)
+                    sprinkle.LocalRotation = Facing(-m_Mesh.Normals[x * height + y]);
+            }
+    }
+
+    /// <summary>The turn that points the sprinkle's forward axis along <paramref name="direction"/>.</summary>
+    private static Quaternion Facing(Vector3 direction)
+    {
+        var w = 1 + Vector3.Dot(Vector3.UnitZ, direction);
+        if (w < 1e-4f)
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        var axis = Vector3.Cross(Vector3.UnitZ, direction);
+        return Quaternion.Normalize(new(axis, w));
+    }
+
+    /// <summary>Puts every point back at rest, in one colour.</summary>
+    public void Reset(Color color)
+    {
+        for (var x = 0; x < Width; x++)
+        for (var y = 0; y < Height; y++)
+            m_SpringGridPoints[x, y]
+                .Init(
+                    RestPosition(x, y),
+                    m_SpringGridPointMass,
+                    m_VelocityDamping,
+                    color.ToVector(),
+                    m_MaxFogDistance,
+                    m_MaxFogAlphaScale,
+                    m_TwoWayFog
+                );
+        m_FirstUpdate = true;
+        RefreshMesh();
+    }
+
+    /// <summary>
+    /// Pushes the points near the finger along its motion and into the sheet. The radius is compared with squared
+    /// distances, so the push is strongest under the finger and fades out quickly.
+    /// </summary>
+    public void AddGridForce(Vector3 position, Vector3 previous, float force, float radius, Color color, bool tint)
+    {
+        var (c, p) = (ToLocal(position), ToLocal(previous));
+        var motion = new Vector2(p.X - c.X, p.Y - c.Y);
+        var shade = new Vector3(color.R, color.G, color.B);
+        foreach (var point in m_SpringGridPoints)
+        {
+            var (dx, dy) = (c.X - point.m_Position.X, c.Y - point.m_Position.Y);
+            var squared = dx * dx + dy * dy;
+            if (squared >= radius)
+                continue;
+            var k = radius - squared;
+            var v = new Vector3(motion, MathF.Abs(point.m_Position.Z) > 2 ? 0 : -k);
+            var length = v.Length();
+            if (length > 1e-5f)
+                point.m_Acceleration += v / length * k * force * point.m_InverseMass;
+            point.m_Damping *= 0.6f;
+            point.m_LastForceTime = Clock.Now;
+            point.m_bStiff = true;
+            if (tint)
+                TintTowards(point, shade, 7 * k);
+        }
+    }
+
+    /// <summary>Paints the points near the finger towards a colour, most under the finger.</summary>
+    public void AddGridColor(Vector3 position, float radius, Color color)
+    {
+        var centre = ToLocal(position);
+        var inverse = radius > 0 ? 1 / radius : 0;
+        var shade = new Vector3(color.R, color.G, color.B);
+        foreach (var point in m_SpringGridPoints)
+        {
+            var squared = Vector3.DistanceSquared(centre, point.m_Position);
+            if (squared < radius * radius)
+                TintTowards(point, shade, 1 - squared * inverse);
+        }
+    }
+
+    /// <summary>A step beyond 1 would overshoot the colour and swing further each frame, so it stops there.</summary>
+    private static void TintTowards(SpringGridPoint point, Vector3 shade, float share)
+    {
+        var target = point.m_TargetColor;
+        var rgb = new Vector3(target.X, target.Y, target.Z);
+        rgb += (shade - rgb) * MathF.Min(share, 1);
+        point.m_TargetColor = new(rgb, target.W);
+    }
+
+    private Vector3 ToLocal(Vector3 world) => world - Owner.Position;
+
+    /// <summary>Scatters up to 30 sprinkles of one kind over the sheet; a negative kind clears them.</summary>
+    public void SetEffect(int effect, bool fullHeight)
+    {
+        Owner.FindChild(EffectName)?.Destroy();
+        if (effect < 0)
+            return;
+        foreach (var point in m_SpringGridPoints)
+            point.m_objEffect = null;
+        var holder = Owner.Add(EffectName);
+        var lowest = fullHeight ? 0 : Height / 3;
+        for (var attempt = 0; attempt < SprinkleAttempts; attempt++)
+        {
+            var point = m_SpringGridPoints[Rng.Range(0, Width), Rng.Range(lowest, Height)];
+            if (point.m_objEffect is not null)
+                continue;
+            var sprinkle = Sprinkle(holder, effect);
+            sprinkle.LocalPosition = point.m_Position + SprinkleLift;
+            point.m_objEffect = sprinkle;
+            sprinkleColour = (sprinkleColour + 1) % SprinkleTints.Length;
+            sprinkle.Get<SpriteRenderer>().Color = SprinkleTints[sprinkleColour];
+        }
+    }
+
+    public void ChangeTexture(string name) =>
+        m_meshRenderer.Material = m_meshRenderer.Material with { Texture = Textures(name) };
+
+    public void ChangeMaterial(string name) => m_meshRenderer.Material = Materials(name);
+}
