@@ -9,6 +9,7 @@ public static class ToyTable
         Toys.Pop.PopIt.PopItScene.Entry,
         Orvanta.TileMatchScene.Entry,
         Toys.Gadget.Xylophone.XylophoneScene.Entry,
+        Toys.Pop.SlimeSimulator.SlimeSimulatorScene.Entry,
         Toys.Pop.Balloons.BalloonsScene.Entry,
         Toys.Pop.Fireworks.FireworksScene.Entry,
         Toys.Pop.BubbleWrap.BubbleWrapScene.Entry,
@@ -37,7 +38,6 @@ public static class ToyTable
         Locked(Toys.Pop.PeaPods.PeaPodsScene.Entry),
         Velmora.Colouring.GameMaskScene.Entry,
         Toys.Pop.TapVideos.TapVideosScene.Entry,
-        Toys.Pop.SlimeSimulator.SlimeSimulatorScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
