@@ -166,8 +166,12 @@ public sealed class SoapCuttingController : Component
     /// <summary>Clears a finished soap's fallen pieces, one a frame.</summary>
     private IEnumerable<Wait> _soapDestroy(SoapDestroyer destroyer)
     {
-        yield return Wait.Seconds(0.05f);
         var pieces = destroyer.destroyedSoapPiece;
+        // The next bar shoves the heap aside as it comes, and the heap is gone within a second: looking ahead for
+        // each of a crowd of pieces hurried along together would cost more than a frame has.
+        foreach (var piece in pieces)
+            piece.Get<Body>().IsContinuous = false;
+        yield return Wait.Seconds(0.05f);
         while (pieces.Count > 0)
         {
             pieces[^1].Destroy();

@@ -148,7 +148,8 @@ public static class SoapCuttingScene
             {
                 var size = SoapArt.BarSize;
                 var whole = soap.Attach(new BoxCollider { Size = size, Centre = new(0, size.Y / 2, 0) });
-                soap.Attach(new Body { IsKinematic = true });
+                // The bar is wide enough that nothing slips through it between two steps, so it need not look ahead.
+                soap.Attach(new Body { IsKinematic = true, IsContinuous = false });
                 var destroyer = soap.Add("Destroyer").Attach(new SoapDestroyer());
                 var materials = kind.Layers.Select(SoapArt.Soap).ToArray();
                 for (var layer = 0; layer < SoapArt.Layers; layer++)
