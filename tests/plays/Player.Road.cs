@@ -57,9 +57,14 @@ public sealed partial class Player
     {
         if (Stage.Scene.Name != SceneNames.MainMenu)
         {
+            // A press of home may already be on its way: then the menu comes without another.
             var home = Live<Gamemanager>.Required.home_btn;
-            WaitUntil(() => CanPress(home), what: "the home button can be pressed");
-            Tap(home);
+            WaitUntil(
+                () => Stage.Scene.Name == SceneNames.MainMenu || CanPress(home),
+                what: "the home button can be pressed"
+            );
+            if (Stage.Scene.Name != SceneNames.MainMenu)
+                Tap(home);
         }
         WaitUntil(() => Stage.Scene.Name == SceneNames.MainMenu && !InputShield.IsUp, what: "home leads to the menu");
     }

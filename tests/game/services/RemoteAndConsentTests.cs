@@ -46,6 +46,24 @@ public sealed class RemoteAndConsentTests : ServicesTest
     }
 
     [Fact]
+    public void Every_stand_in_answers_in_a_later_frame_and_never_inside_the_call()
+    {
+        Launch();
+        var answers = new List<string>();
+        Outside.RemoteConfig.CheckDependencies(_ => answers.Add("dependencies"));
+        Outside.RemoteConfig.SetDefaults(new Dictionary<string, string>(), () => answers.Add("defaults"));
+        Outside.RemoteConfig.Fetch(TimeSpan.Zero, _ => answers.Add("fetch"));
+        Outside.RemoteConfig.Activate(() => answers.Add("activate"));
+        Outside.Consent.Update(new(false, [], false), _ => answers.Add("consent"));
+        Outside.FirstNetwork.Initialise("key", () => answers.Add("first"));
+        Outside.SecondNetwork.Initialise("key", true, () => answers.Add("second"));
+        Assert.Empty(answers);
+
+        Player.Frames(2);
+        Assert.Equal(["dependencies", "defaults", "fetch", "activate", "consent", "first", "second"], answers);
+    }
+
+    [Fact]
     public void Measurement_reports_are_dropped_until_the_service_has_started()
     {
         Launch();

@@ -41,6 +41,18 @@ public sealed class GamemanagerTests : GameTest
         Assert.Equal(lvlId, Gamemanager.lvlId);
     }
 
+    [Fact]
+    public void APlayThatGoesHomeWhileAPressOfHomeIsOnItsWayReachesTheMenu()
+    {
+        Open("A", toys);
+        Player.Wait(1);
+        Player.Tap("Home");
+        Player.GoHome();
+
+        Assert.Equal(SceneNames.MainMenu, Stage.Scene.Name);
+        Assert.Single(Player.Events("game_finished"));
+    }
+
     [Theory, InlineData(10.5f, null), InlineData(11.5f, "11")]
     public void OnlyAPlayOfMoreThanTenWholeSecondsIsReported(float seconds, string? reported)
     {
