@@ -43,10 +43,12 @@ public static class MenuScenes
         );
     }
 
-    /// <summary>Three tiles fanned out over the name.</summary>
+    /// <summary>Three tiles fanned out over the name, in a soft light, with a few loose tiles drifting at the edges.</summary>
     private static void AddLogo(SceneObject canvas, float y)
     {
         var packs = TileArt.Packs();
+        AddDrifting(canvas, packs);
+        canvas.AddImage("Logo Light", Glints.Glow, new(900, 700), Color.White.WithAlpha(0.9f)).At(0, y + 10);
         (TileType Kind, float X, float Turn)[] fan =
         [
             (TileType.Flower1, -190, 12),
@@ -62,6 +64,59 @@ public static class MenuScenes
             tile.AddImage("Face", TileArt.Face(kind), new(190)).At(0, 8);
         }
         canvas.AddText("Tile Match", 110).At(0, y - 250);
+    }
+
+    /// <summary>Loose tiles of each pack, turned a little and bobbing slowly, in the corners the controls leave free.</summary>
+    private static void AddDrifting(SceneObject canvas, ItemDataSO packs)
+    {
+        (TileType Kind, float X, float Y, float Turn, float Seconds)[] loose =
+        [
+            (TileType.Gem, -410, 620, -14, 2.6f),
+            (TileType.Grapes, 420, 560, 11, 3.1f),
+            (TileType.Honey, -420, -720, 9, 2.9f),
+            (TileType.Flower, 420, -700, -12, 3.4f),
+        ];
+        foreach (var ((kind, x, y, turn, seconds), i) in loose.Select((tile, i) => (tile, i)))
+        {
+            var tile = canvas
+                .AddImage($"Drifting {kind}", packs.tilePacks[i % packs.tilePacks.Length].tile, new(150, 168))
+                .At(x, y)
+                .Turned(z: turn);
+            tile.Get<Image>().Color = Color.White.WithAlpha(0.9f);
+            tile.AddImage("Face", TileArt.Face(kind), new(108)).At(0, 6);
+            tile.Attach(new Bobbing { Reach = 16, Seconds = seconds });
+        }
+    }
+
+    /// <summary>The white sheet that holds a screen's choices under the name.</summary>
+    private static SceneObject AddSheet(SceneObject canvas, float height, float y) =>
+        canvas.AddCard("Sheet", 760, height).At(0, y);
+
+    /// <summary>A quiet choice drawn as a tall key: a picture over its word.</summary>
+    private static SceneObject AddChoiceKey(
+        SceneObject sheet,
+        string name,
+        string words,
+        Sprite icon,
+        Color tint,
+        float x,
+        float y
+    )
+    {
+        var key = sheet.AddQuietButton(name, words, null, 296).At(x, y);
+        key.Rect.Size = new(296, 170);
+        key.FindChild("Text")!.At(0, -42);
+        key.AddImage("Icon", icon, new(72), tint).At(0, 28);
+        return key;
+    }
+
+    /// <summary>The play button with its arrow before the word.</summary>
+    private static SceneObject AddPlayButton(SceneObject sheet, float y)
+    {
+        var play = sheet.AddPillButton("Play", "Play", Play, 620).At(0, y);
+        play.FindChild("Text")!.At(24, 0);
+        play.AddIcon(Icon.Play, 56, Color.White).At(-90, 0);
+        return play;
     }
 
     private static void BuildSplash(Scene scene)
@@ -82,30 +137,36 @@ public static class MenuScenes
     {
         var menu = Start(scene, out var canvas);
         AddAudio(menu);
-        AddLogo(canvas, 360);
-        var level = canvas.AddPill("Level", 360).At(0, -80);
-        level.AddText($"LEVEL {(Gamemanager.instance?.TileLvlNo ?? 0) + 1}", 50, 300);
-        canvas.AddPillButton("Play", "Play", Play, 600).At(0, -260);
-        canvas.AddQuietButton("To Menu", "Menu", () => Go(UIManager.MenuScene), 600).At(0, -410);
+        AddLogo(canvas, 400);
+        var sheet = AddSheet(canvas, 540, -260);
+        var level = sheet.AddPill("Level", 360, 100, Palette.Sun).At(0, 170);
+        level.AddText($"LEVEL {(Gamemanager.instance?.TileLvlNo ?? 0) + 1}", 48, 300, Color.Hex(0x7a4706));
+        AddPlayButton(sheet, 10);
+        sheet.AddQuietButton("To Menu", "Menu", () => Go(UIManager.MenuScene), 620).At(0, -150);
     }
 
     private static void BuildMenu(Scene scene)
     {
         var menu = Start(scene, out var canvas);
         AddAudio(menu);
-        AddLogo(canvas, 420);
-        var wallet = canvas.AddPill("Wallet", 560, 100).At(0, 40);
+        AddLogo(canvas, 440);
+        var sheet = AddSheet(canvas, 640, -250);
+        var wallet = sheet.AddPanel("Wallet", 560, 100, Palette.Mist, radius: 50).At(0, 215);
         wallet.AddImage("Coin", TileArt.Coin, new(64)).At(-220, 2);
         wallet.AddText($"{Preferences.Coins}", 44, 160).At(-110, 0);
         wallet.AddImage("Heart", TileArt.Heart, new(60)).At(60, 2);
         wallet.AddText($"{Preferences.Lives}", 44, 160).At(160, 0);
 
-        var buttons = canvas.Add("Choices");
+        var buttons = sheet.Add("Choices");
         var themes = canvas.AddModal("Themes Panel").Inactive();
         var settings = canvas.AddModal("Tile Settings").Inactive();
-        buttons.AddPillButton("Play", "Play", Play, 600).At(0, -160);
-        buttons.AddQuietButton("Themes", "Themes", () => Open(themes), 600).At(0, -310);
-        buttons.AddQuietButton("Tile Settings Button", "Settings", () => Open(settings), 600).At(0, -440);
+        AddPlayButton(buttons, 60);
+        AddChoiceKey(buttons, "Themes", "Themes", TileArt.Face(TileType.Flower1), Color.White, -162, -155)
+            .Get<Button>()
+            .Clicked += () => Open(themes);
+        AddChoiceKey(buttons, "Tile Settings Button", "Settings", Look.Theme.Of(Icon.Settings), Palette.Ink, 162, -155)
+            .Get<Button>()
+            .Clicked += () => Open(settings);
         FillThemes(themes);
         FillSettings(settings);
         AddHandTutorials(canvas);

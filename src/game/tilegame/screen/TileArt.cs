@@ -33,13 +33,8 @@ public static class TileArt
         "leaf",
     ];
 
-    /// <summary>The three looks of the tile body: cream, mint and blush.</summary>
-    private static readonly (int Face, int Low, int Edge, int Side)[] bodies =
-    [
-        (0xfffcf2, 0xf7ecd3, 0xeadbb8, 0xd8c39a),
-        (0xf6fffa, 0xdff3e8, 0xc5e3d2, 0x9ccab2),
-        (0xfff8f8, 0xfbe3e6, 0xf1cdd3, 0xdcaab4),
-    ];
+    /// <summary>The three tile bodies: cream with a bright top edge, a round mint pebble with a glossy rim, and blush with a stitched border.</summary>
+    private static readonly string[] bodies = ["body", "body-pebble", "body-petal"];
 
     public static readonly string[] Backgrounds = ["meadow", "sunset", "dusk"];
 
@@ -51,14 +46,7 @@ public static class TileArt
                 .. bodies.Select(body => new TilePack
                 {
                     sprites = [.. faces.Select(face => art.Sprite($"faces/{face}", detail: 1.6f))],
-                    tile = art.Svg("body")
-                        .Recoloured(
-                            (0xfffcf2, Color.Hex(body.Face)),
-                            (0xf7ecd3, Color.Hex(body.Low)),
-                            (0xeadbb8, Color.Hex(body.Edge)),
-                            (0xd8c39a, Color.Hex(body.Side))
-                        )
-                        .ToSprite(detail: 1.6f),
+                    tile = art.Sprite(body, detail: 1.6f),
                 }),
             ],
         };

@@ -299,7 +299,7 @@ public static class TileMatchScene
     {
         var body = root.Add("Body").With(new SpriteRenderer(packs.tilePacks[0].tile));
         var shade = root.Add("Shade")
-            .With(new SpriteRenderer(TileArt.Shade) { Color = Color.Hex(0x8a86a0).WithAlpha(0) })
+            .With(new SpriteRenderer(TileArt.Shade) { Color = Color.Hex(0x4f6a78).WithAlpha(0) })
             .Inactive();
         var glow = root.Add("Glow")
             .With(new SpriteRenderer(TileArt.Highlight) { SortLayer = SortLayer.Foreground })
@@ -572,18 +572,21 @@ public static class TileMatchScene
     private static Complete AddComplete(SceneObject canvas)
     {
         var panel = canvas.AddModal("Complete Panel").Inactive();
-        var card = panel.AddCard("Card", 820, 820).At(0, 120).PoppingIn();
+        // The confetti falls behind the card, so that the title and the coins stay clear.
+        panel.AddConfetti().Active = true;
+        var card = panel.AddCard("Card", 840, 840).At(0, 120).PoppingIn();
         card.AddText("Level complete", 66).At(0, 300);
         for (var i = 0; i < 3; i++)
             card.AddImage("Star", Look.Theme.GoldStar, new(i == 1 ? 150 : 120))
                 .At(-190 + 190 * i, i == 1 ? 150 : 130)
                 .PoppingIn();
-        var pill = card.AddPill("Award", 300, 110, Palette.Sun).At(-150, -20);
-        pill.AddImage("Coin", TileArt.Coin, new(70)).At(-86, 2);
-        var award = pill.AddText("+0", 50, 160, Color.White).At(30, 0);
-        var wallet = card.AddPill("Wallet", 260, 110).At(170, -20);
-        wallet.AddImage("Coin", TileArt.Coin, new(60)).At(-80, 2);
-        var walletText = wallet.AddText("0", 44, 150).At(24, 0);
+        // Each pill keeps its coin in a left margin of its own and its number in the room to the right of it.
+        var pill = card.AddPill("Award", 350, 116, Palette.Sun).At(-185, -20);
+        pill.AddImage("Coin", TileArt.Coin, new(76)).At(-112, 3);
+        var award = pill.AddText("+0", 52, 190, Color.Hex(0x7a4706)).At(42, 0);
+        var wallet = card.AddPill("Wallet", 300, 116).At(200, -20);
+        wallet.AddImage("Coin", TileArt.Coin, new(62)).At(-94, 3);
+        var walletText = wallet.AddText("0", 44, 170).At(34, 0);
 
         var chestRow = card.Add("Chest").At(0, -170);
         chestRow.AddImage("Chest", TileArt.Chest, new(110)).At(-290, 0);
@@ -597,7 +600,6 @@ public static class TileMatchScene
         var chestCard = chest.AddCard("Card", 760, 640).At(0, 80).PoppingIn();
         chestCard.AddText("A chest of coins!", 60).At(0, 220);
         chestCard.AddImage("Chest", TileArt.Chest, new(220)).At(0, 40);
-        panel.AddConfetti().Active = true;
         return new(panel, award, walletText, fill, chestText, chest);
     }
 
