@@ -4,7 +4,7 @@ namespace Velmora.Colouring;
 /// One mask level: the outline traced stroke by stroke, then the hand-over to colouring, and the finished picture's
 /// bow at the end.
 /// </summary>
-public sealed class MaskLevelManager : Component
+public sealed class MaskLevelManager : Component, ITracingLevel
 {
     public required List<StrokesManager> strokes;
 
@@ -53,6 +53,15 @@ public sealed class MaskLevelManager : Component
     {
         paintController.currentColor = color;
         isApplyingColor = true;
+    }
+
+    public Marker Pen => currentMarker;
+
+    public void TakeColour(Color color)
+    {
+        ChangeAllColors(color);
+        paintController.SetCard();
+        paintController.isChecking = true;
     }
 
     /// <summary>A stroke is done and the finger is up.</summary>
