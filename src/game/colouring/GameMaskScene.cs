@@ -152,7 +152,7 @@ public static class GameMaskScene
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
         skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
-        ui.AddQuietButton("Free Colouring", "Free", screen.OpenHub, width: 200).At(400, 590);
+        ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 240).At(400, 590);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
