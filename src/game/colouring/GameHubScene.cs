@@ -157,24 +157,13 @@ public static class GameHubScene
     /// <summary>An area's surface: cleared when its turn comes, the pen's tip brings it back in the chosen colour.</summary>
     private static ScratchCardManager AddSurface(DrawArea area, Picture picture, int index, Camera camera)
     {
-        var shape = area.spriteRenderer.Sprite!;
-        var surface = area
-            .Owner.Add("Surface")
-            .At(area.spriteRenderer.Owner.LocalPosition)
-            .With(new SpriteRenderer { Order = FirstColourOrder + index });
-        var card = surface.Attach(new ScratchCard { RenderTextureQuality = Quality.Medium, isPaint = true });
-        var manager = surface.Attach(
-            new ScratchCardManager
-            {
-                MainCamera = camera,
-                Card = card,
-                Progress = surface.Attach(new EraseProgress { Card = card }),
-                RenderType = ScratchCardRenderType.SpriteRenderer,
-                SpriteCard = surface,
-                ScratchSurfaceSprite = shape,
-                EraseTexture = new(BrushDiameter * picture.Size.X / 800, 0.3f),
-                Mode = ScratchMode.Restore,
-            }
+        var surface = area.Owner.Add("Surface").At(area.spriteRenderer.Owner.LocalPosition);
+        var manager = GameMaskScene.AddRestoringSurface(
+            surface,
+            area.spriteRenderer.Sprite!,
+            FirstColourOrder + index,
+            new(BrushDiameter * picture.Size.X / 800, 0.3f),
+            camera
         );
         surface.Active = false;
         return manager;

@@ -384,15 +384,26 @@ public static class GameMaskScene
     /// <summary>A stroke's outline surface: wholly rubbed away at first, the pen's tip brings its ink back.</summary>
     internal static ScratchCardManager AddOutline(SceneObject stroke, Sprite ink, Camera camera, SceneObject tip)
     {
-        var surface = stroke.Add("Outline").With(new SpriteRenderer { Order = OutlineOrder });
-        var card = surface.Attach(
-            new ScratchCard
-            {
-                RenderTextureQuality = Quality.Medium,
-                isPaint = true,
-                roller = tip,
-            }
-        );
+        var outline = AddRestoringSurface(stroke.Add("Outline"), ink, OutlineOrder, new(72, 0.25f), camera, false);
+        outline.Card!.roller = tip;
+        return outline;
+    }
+
+    /// <summary>
+    /// A surface in the restoring mode, drawn where the pen's tip is: the tip brings the picture back wherever the
+    /// surface has been rubbed away.
+    /// </summary>
+    internal static ScratchCardManager AddRestoringSurface(
+        SceneObject surface,
+        Sprite picture,
+        int order,
+        ScratchBrush brush,
+        Camera camera,
+        bool isInputEnabled = true
+    )
+    {
+        surface.With(new SpriteRenderer { Order = order });
+        var card = surface.Attach(new ScratchCard { RenderTextureQuality = Quality.Medium, isPaint = true });
         return surface.Attach(
             new ScratchCardManager
             {
@@ -401,10 +412,10 @@ public static class GameMaskScene
                 Progress = surface.Attach(new EraseProgress { Card = card }),
                 RenderType = ScratchCardRenderType.SpriteRenderer,
                 SpriteCard = surface,
-                ScratchSurfaceSprite = ink,
-                EraseTexture = new(72, 0.25f),
+                ScratchSurfaceSprite = picture,
+                EraseTexture = brush,
                 Mode = ScratchMode.Restore,
-                InputEnabled = false,
+                InputEnabled = isInputEnabled,
             }
         );
     }
