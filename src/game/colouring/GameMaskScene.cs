@@ -21,16 +21,16 @@ public static class GameMaskScene
     public const int FewestBlots = 14;
     public const int MostBlots = 150;
 
-    private const float PenSpeed = 7.5f;
-    private const int ColourOrder = 10;
-    private const int GuideOrder = 30;
-    private const int DetailOrder = 40;
-    private const int OutlineOrder = 44;
-    private const int InkOrder = 45;
-    private const int MarkOrder = 50;
-    private const int PenOrder = 60;
+    internal const float PenSpeed = 7.5f;
+    internal const int ColourOrder = 10;
+    internal const int GuideOrder = 30;
+    internal const int DetailOrder = 40;
+    internal const int OutlineOrder = 44;
+    internal const int InkOrder = 45;
+    internal const int MarkOrder = 50;
+    internal const int PenOrder = 60;
 
-    private static readonly AssetFolder art = Art.Here();
+    internal static readonly AssetFolder art = Art.Here();
 
     /// <summary>A colour that a video unlocks, offered beside every card's own.</summary>
     public static readonly Color[] RewardColours = [Color.Hex(0xf2b84b), Color.Hex(0x4fc1b0), Color.Hex(0xe86fb6)];
@@ -77,6 +77,7 @@ public static class GameMaskScene
         GameCategory = GameCategory.Level,
         Badge = BadgeType.New,
         InGameAd = false,
+        OtherScenes = { [Static.HubScene] = GameHubScene.Build },
     };
 
     /// <summary>The blots that finish a card of this size.</summary>
@@ -151,6 +152,7 @@ public static class GameMaskScene
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
         skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
+        ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 240).At(400, 590);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
@@ -159,7 +161,7 @@ public static class GameMaskScene
     }
 
     /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
-    private static void AddButterfly(Scene scene)
+    internal static void AddButterfly(Scene scene)
     {
         Vector2[][] curves =
         [
@@ -203,7 +205,7 @@ public static class GameMaskScene
         );
     }
 
-    private static void AddAudio(Scene scene)
+    internal static void AddAudio(Scene scene)
     {
         var audio = scene.Add("Game Audio");
         audio.With(
@@ -248,29 +250,7 @@ public static class GameMaskScene
             .Inactive();
 
         var pen = AddPen(root, camera);
-        var strokes = new List<StrokesManager>();
-        var lines = new List<ScratchCardManager>();
-        for (var index = 0; index < picture.Strokes.Count; index++)
-        {
-            var stroke = drawing.Add($"Stroke {index}");
-            // The faint guide is soft enough to draw at less detail; the ink and its outline surface share a sprite.
-            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite(detail: 0.75f)));
-            var inkSprite = picture.StrokeArt(index).ToSprite();
-            var ink = stroke.Add("Ink").With(new SpriteRenderer(inkSprite)).Inactive();
-            strokes.Add(
-                stroke.Attach(
-                    new StrokesManager
-                    {
-                        spline = [.. picture.StrokePoints(index).Select(World)],
-                        beforeStroke = guide,
-                        afterStroke = ink,
-                        beforeSort = GuideOrder,
-                        afterSort = InkOrder,
-                    }
-                )
-            );
-            lines.Add(AddOutline(stroke, inkSprite, camera, pen.pivot));
-        }
+        var (strokes, lines) = AddStrokes(drawing, picture, World, camera, pen);
 
         var pool = root.Add("Blots");
         var blot = Theme.Disc;
@@ -340,13 +320,48 @@ public static class GameMaskScene
         return root;
     }
 
-    private static Rect Bounds(Rect pixels, Func<Vector2, Vector3> world)
+    /// <summary>The strokes to trace, each with its faint guide, its ink and the outline surface the pen brings back.</summary>
+    internal static (List<StrokesManager>, List<ScratchCardManager>) AddStrokes(
+        SceneObject drawing,
+        Picture picture,
+        Func<Vector2, Vector3> world,
+        Camera camera,
+        Marker pen
+    )
+    {
+        var strokes = new List<StrokesManager>();
+        var lines = new List<ScratchCardManager>();
+        for (var index = 0; index < picture.Strokes.Count; index++)
+        {
+            var stroke = drawing.Add($"Stroke {index}");
+            // The faint guide is soft enough to draw at less detail; the ink and its outline surface share a sprite.
+            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite(detail: 0.75f)));
+            var inkSprite = picture.StrokeArt(index).ToSprite();
+            var ink = stroke.Add("Ink").With(new SpriteRenderer(inkSprite)).Inactive();
+            strokes.Add(
+                stroke.Attach(
+                    new StrokesManager
+                    {
+                        spline = [.. picture.StrokePoints(index).Select(world)],
+                        beforeStroke = guide,
+                        afterStroke = ink,
+                        beforeSort = GuideOrder,
+                        afterSort = InkOrder,
+                    }
+                )
+            );
+            lines.Add(AddOutline(stroke, inkSprite, camera, pen.pivot));
+        }
+        return (strokes, lines);
+    }
+
+    internal static Rect Bounds(Rect pixels, Func<Vector2, Vector3> world)
     {
         var (a, b) = (world(pixels.Min).XY, world(pixels.Max).XY);
         return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    private static DrawArea AddArea(SceneObject drawing, Picture picture, int index, Func<Vector2, Vector3> world)
+    internal static DrawArea AddArea(SceneObject drawing, Picture picture, int index, Func<Vector2, Vector3> world)
     {
         var centre = world(picture.AreaBounds(index).Centre);
         var area = drawing.Add($"Area {index}");
@@ -367,17 +382,28 @@ public static class GameMaskScene
     }
 
     /// <summary>A stroke's outline surface: wholly rubbed away at first, the pen's tip brings its ink back.</summary>
-    private static ScratchCardManager AddOutline(SceneObject stroke, Sprite ink, Camera camera, SceneObject tip)
+    internal static ScratchCardManager AddOutline(SceneObject stroke, Sprite ink, Camera camera, SceneObject tip)
     {
-        var surface = stroke.Add("Outline").With(new SpriteRenderer { Order = OutlineOrder });
-        var card = surface.Attach(
-            new ScratchCard
-            {
-                RenderTextureQuality = Quality.Medium,
-                isPaint = true,
-                roller = tip,
-            }
-        );
+        var outline = AddRestoringSurface(stroke.Add("Outline"), ink, OutlineOrder, new(72, 0.25f), camera, false);
+        outline.Card!.roller = tip;
+        return outline;
+    }
+
+    /// <summary>
+    /// A surface in the restoring mode, drawn where the pen's tip is: the tip brings the picture back wherever the
+    /// surface has been rubbed away.
+    /// </summary>
+    internal static ScratchCardManager AddRestoringSurface(
+        SceneObject surface,
+        Sprite picture,
+        int order,
+        ScratchBrush brush,
+        Camera camera,
+        bool isInputEnabled = true
+    )
+    {
+        surface.With(new SpriteRenderer { Order = order });
+        var card = surface.Attach(new ScratchCard { RenderTextureQuality = Quality.Medium, isPaint = true });
         return surface.Attach(
             new ScratchCardManager
             {
@@ -386,15 +412,15 @@ public static class GameMaskScene
                 Progress = surface.Attach(new EraseProgress { Card = card }),
                 RenderType = ScratchCardRenderType.SpriteRenderer,
                 SpriteCard = surface,
-                ScratchSurfaceSprite = ink,
-                EraseTexture = new(72, 0.25f),
+                ScratchSurfaceSprite = picture,
+                EraseTexture = brush,
                 Mode = ScratchMode.Restore,
-                InputEnabled = false,
+                InputEnabled = isInputEnabled,
             }
         );
     }
 
-    private static Marker AddPen(SceneObject root, Camera camera)
+    internal static Marker AddPen(SceneObject root, Camera camera)
     {
         var pen = root.Add("Pen").At(7, -12, 0);
         var body = pen.Add("Body").Turned(z: 28);
@@ -429,10 +455,10 @@ public static class GameMaskScene
         return marker;
     }
 
-    private static SceneObject AddMark(SceneObject root, string name) =>
+    internal static SceneObject AddMark(SceneObject root, string name) =>
         root.Add(name).With(new SpriteRenderer(art.Sprite(name)) { Order = MarkOrder }).Inactive();
 
-    private static SceneObject AddPalette(SceneObject ui, out SceneObject pickerButton)
+    internal static SceneObject AddPalette(SceneObject ui, out SceneObject pickerButton)
     {
         var row = ui.AddRect("Palette", 1000, 160).At(0, -650);
         var buttons = new List<ColorButton>();
@@ -456,7 +482,7 @@ public static class GameMaskScene
         return row;
     }
 
-    private static ColorPickerManager AddPicker(SceneObject canvas)
+    internal static ColorPickerManager AddPicker(SceneObject canvas)
     {
         var modal = canvas.AddModal("Colour Picker");
         var card = modal.AddCard("Card", 900, 1080).At(0, 40);
@@ -483,7 +509,7 @@ public static class GameMaskScene
     public static Color Shade(Color hue, float depth) =>
         depth <= 1 ? Color.Lerp(Color.White, hue, depth) : Color.Lerp(hue, Palette.Shadow, (depth - 1) * 1.4f);
 
-    private static Compliment AddCompliment(SceneObject canvas)
+    internal static Compliment AddCompliment(SceneObject canvas)
     {
         var praise = canvas.AddPill("Praise", 340, 110, Palette.Accent);
         var word = praise.AddText("Great!", 52, 300, Color.White);
@@ -500,7 +526,7 @@ public static class GameMaskScene
         return compliment;
     }
 
-    private static SceneObject AddTick(SceneObject ui)
+    internal static SceneObject AddTick(SceneObject ui)
     {
         var tick = ui.AddRoundButton("Tick", null, 170).At(0, -650);
         tick.AddImage("Green", Theme.Disc, new(140), Palette.Mint);
@@ -509,7 +535,7 @@ public static class GameMaskScene
         return tick.Inactive();
     }
 
-    private static SceneObject AddHoldHint(SceneObject ui)
+    internal static SceneObject AddHoldHint(SceneObject ui)
     {
         var hint = ui.AddPill("Hold Hint", 600, 100);
         hint.AddText("Hold anywhere to draw", 42, 540);
@@ -518,7 +544,7 @@ public static class GameMaskScene
         return hint.Inactive();
     }
 
-    private static (SceneObject panel, SceneObject card) AddResult(
+    internal static (SceneObject panel, SceneObject card) AddResult(
         Scene scene,
         SceneObject canvas,
         out SceneObject dim,

@@ -46,7 +46,12 @@ public sealed class MaskLevelTests : GameTest
         Player.WaitUntil(() => Player.Sees("Colour 0"));
         Player.Tap("Colour 0");
         Player.Wait(1.2f);
-        GameMaskPlay.Rub(Player, manager, manager.paintController.cardHolders[0], () => Player.Sees("Tick"));
+        GameMaskPlay.Rub(
+            Player,
+            manager.currentMarker,
+            manager.paintController.cardHolders[0].boundingCollider,
+            () => Player.Sees("Tick")
+        );
         Assert.True(Player.Sees("Tick"));
 
         Player.Tap("Reset Colour");

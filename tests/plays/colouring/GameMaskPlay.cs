@@ -34,10 +34,17 @@ public sealed class GameMaskPlay : Play
     /// <summary>Holds while the pen runs along each stroke, and lifts when it has arrived.</summary>
     public static void TraceAll(Player player, MaskLevelManager level, bool shots = false)
     {
-        for (var index = 0; index < level.strokes.Count; index++)
+        Trace(player, level.strokes, level.currentMarker, shots);
+        player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
+    }
+
+    /// <summary>Holds while the pen runs along each of the strokes, and lifts when it has arrived.</summary>
+    public static void Trace(Player player, List<StrokesManager> strokes, Marker marker, bool shots = false)
+    {
+        for (var index = 0; index < strokes.Count; index++)
         {
-            var stroke = level.strokes[index];
-            player.WaitUntil(() => level.currentMarker.pen.isDrawable, what: $"the pen at stroke {index}");
+            var stroke = strokes[index];
+            player.WaitUntil(() => marker.pen.isDrawable, what: $"the pen at stroke {index}");
             player.Down(HoldPixel);
             if (shots && index == 1)
             {
@@ -53,7 +60,6 @@ public sealed class GameMaskPlay : Play
                 player.Shot("praise");
             }
         }
-        player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
     }
 
     /// <summary>Picks a colour for each card and rubs to and fro over it until the tick comes, then presses it.</summary>
@@ -68,7 +74,7 @@ public sealed class GameMaskPlay : Play
             player.Tap($"Colour {card % 3}");
             player.Wait(1.2f);
             var holder = painter.cardHolders[card];
-            Rub(player, level, holder, () => player.Sees("Tick"));
+            Rub(player, level.currentMarker, holder.boundingCollider, () => player.Sees("Tick"));
             if (shots && card == 0)
             {
                 player.Shot("coloured");
@@ -79,15 +85,14 @@ public sealed class GameMaskPlay : Play
     }
 
     /// <summary>Strokes to and fro over the card's box, each from where the pen is, until the tick comes.</summary>
-    public static void Rub(Player player, MaskLevelManager level, CardHolder holder, Func<bool> isDone)
+    public static void Rub(Player player, Marker marker, Rect box, Func<bool> isDone)
     {
-        var box = holder.boundingCollider;
         var (min, max) = (player.PixelOf(box.Min.WithZ(0)), player.PixelOf(box.Max.WithZ(0)));
         for (var pass = 0; pass < 60 && !isDone(); pass++)
         {
             var row = pass * 0.37f % 1;
             var target = new Vector2(pass % 2 == 0 ? max.X : min.X, float.Lerp(min.Y, max.Y, row));
-            var pen = player.PixelOf(level.currentMarker.Owner);
+            var pen = player.PixelOf(marker.Owner);
             player.Down(HoldPixel);
             player.MoveTo(HoldPixel + target - pen);
             player.Wait(0.1f);

@@ -63,8 +63,7 @@ public sealed class GameAudio : Component
     protected override void OnFrame()
     {
         FollowSettings();
-        var moving =
-            isScribbling || MaskLevelManager.instance?.currentMarker.dragBound is { Enabled: true, IsDragging: true };
+        var moving = isScribbling || Playing.Level?.Pen.dragBound is { Enabled: true, IsDragging: true };
         var target = moving ? ScribbleVolume : 0;
         coloring.Volume += (target - coloring.Volume) * Math.Min(1, ScribbleFade * Clock.Delta);
     }

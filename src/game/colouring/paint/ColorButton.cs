@@ -16,7 +16,7 @@ public sealed class ColorButton : Component
     /// <summary>The tap.</summary>
     public void ApplyChangedColor()
     {
-        MaskUIManager.instance?.ShowColorReset(true);
+        Playing.Screen?.ShowColorReset(true);
         if (IsReward)
         {
             RewardedVideo.Show("UnlockItem", ColorRewardMask, "OnItemSelection");

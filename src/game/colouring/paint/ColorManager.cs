@@ -42,11 +42,7 @@ public sealed class ColorManager : Component
         GameAudio.instance?.StopSounds();
         instance?.CloseAllButtons();
         GameAudio.instance?.PlayColorPicked();
-        if (MaskLevelManager.instance is not { } level)
-            return;
-        level.ChangeAllColors(color);
-        level.paintController.SetCard();
-        level.paintController.isChecking = true;
+        Playing.Level?.TakeColour(color);
     }
 
     protected override void OnCreated() => Live<ColorManager>.Publish(this);

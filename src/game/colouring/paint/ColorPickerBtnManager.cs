@@ -29,7 +29,7 @@ public sealed class ColorPickerBtnManager : Component
     public void OpenColorPickerFunc()
     {
         Prefs.SetInt(Preferences.ColorPickerOpenedKey, 1);
-        MaskUIManager.instance?.freeColorPicker.Owner.Active = true;
+        Playing.Screen?.ColourPicker.Owner.Active = true;
         TimesOpened++;
         if (TimesOpened >= NoOfFreeColorPickers)
             (isRewarded, RewardIconObj.Active) = (true, true);

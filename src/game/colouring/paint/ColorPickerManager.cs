@@ -19,7 +19,7 @@ public sealed class ColorPickerManager : Component
     /// <summary>The confirming button: the picked colour goes on the live card.</summary>
     public void ApplyColorPickerColor()
     {
-        MaskUIManager.instance?.ShowColorReset(true);
+        Playing.Screen?.ShowColorReset(true);
         Owner.Active = false;
         ColorManager.ApplyToLiveCard(color);
     }

@@ -23,7 +23,7 @@ public sealed class DragBounds : Component
 
     protected override void OnPhysicsStep()
     {
-        var isOpen = Static.isMarkerAllowed && MaskUIManager.instance?.AreObjectsInActive() != false;
+        var isOpen = Static.isMarkerAllowed && Playing.Screen?.AreObjectsInActive() != false;
         if (!isOpen || Toy.IsAdPanelOpen || !Pointer.IsDown)
         {
             EndDrag();

@@ -58,14 +58,14 @@ public sealed class Marker : Component
             isPressDown = false;
             canFollowSpline = true;
             Nib.LocalPosition = restPivot - new Vector3(0, TipTravel, 0);
-            MaskLevelManager.instance?.EnableCurrentStroke();
+            Playing.Level?.EnableCurrentStroke();
         }
         if (isPressUp)
         {
             isPressUp = false;
             canFollowSpline = false;
             Nib.LocalPosition = restPivot;
-            MaskLevelManager.instance?.DisableCurrentStroke();
+            Playing.Level?.DisableCurrentStroke();
         }
         splineFollower.IsFollowing = canFollowSpline && pen.isDrawable;
     }

@@ -27,7 +27,7 @@ public sealed class Pen1 : Component
     {
         if (!isDrawable || stroke is null)
             return;
-        var mayDraw = !Toy.IsAdPanelOpen && MaskUIManager.instance?.AreObjectsInActive() != false;
+        var mayDraw = !Toy.IsAdPanelOpen && Playing.Screen?.AreObjectsInActive() != false;
         var pressed = Pointer.IsDown && mayDraw && !Interface.IsOverControl(Pointer.Position);
         if (pressed && (Pointer.WasPressed || hasDrawable || !isHeld))
             Press();
@@ -36,7 +36,7 @@ public sealed class Pen1 : Component
         if (!Pointer.IsDown && stroke.isCompleted)
         {
             isDrawable = false;
-            MaskLevelManager.instance?.NextStroke();
+            Playing.Level?.NextStroke();
         }
     }
 
@@ -47,7 +47,7 @@ public sealed class Pen1 : Component
         marker.isPressDown = true;
         if (Preferences.HoldTutorialWatched == 0)
             Preferences.HoldTutorialWatched = 1;
-        MaskUIManager.instance?.HoldTextObjectState(false);
+        Playing.Screen?.HoldTextObjectState(false);
         GameAudio.instance?.PlayTipPlaced();
         GameAudio.instance?.Scribble(true);
     }

@@ -14,7 +14,7 @@ public sealed class StrokesManager : Component
 
     public bool isCompleted { get; private set; }
 
-    public MaskLevelManager? maskLevelManager { get; private set; }
+    public ITracingLevel? maskLevelManager { get; private set; }
 
     /// <summary>The end event of the pen's follower: the ink replaces the guide.</summary>
     public void OnComplete(double position)
@@ -41,7 +41,7 @@ public sealed class StrokesManager : Component
 
     protected override void OnStart()
     {
-        maskLevelManager = MaskLevelManager.instance;
+        maskLevelManager = Playing.Level;
         if (beforeStroke.Find<SpriteRenderer>() is { } before)
             before.Order = beforeSort;
         if (afterStroke.Find<SpriteRenderer>() is { } after)

@@ -4,7 +4,7 @@ namespace Velmora.Colouring;
 /// The mask levels' screen: the caption and the level's picture, the character, the tick and reset buttons, the colour
 /// picker, and the result card at the end.
 /// </summary>
-public sealed class MaskUIManager : Component
+public sealed class MaskUIManager : Component, IColouringScreen
 {
     public required MaskLevelLoader levelLoader;
     public MaskLevelManager? levelManager;
@@ -28,6 +28,8 @@ public sealed class MaskUIManager : Component
     public required SceneObject flasheffect;
 
     public static MaskUIManager? instance => Live<MaskUIManager>.Instance;
+
+    public ColorPickerManager ColourPicker => freeColorPicker;
 
     /// <summary>No panel is up that should stop the pen.</summary>
     public bool AreObjectsInActive() => objectsToCheck.All(panel => !panel.IsActiveInHierarchy);
@@ -76,6 +78,13 @@ public sealed class MaskUIManager : Component
     {
         Advance();
         Toy.Reload();
+    }
+
+    /// <summary>To the hub, where pictures are coloured in continuous strokes.</summary>
+    public void OpenHub()
+    {
+        PlayClick();
+        Stage.Load(Static.HubScene);
     }
 
     public void TickBtnPressed()
