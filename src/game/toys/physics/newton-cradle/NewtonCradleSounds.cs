@@ -22,6 +22,6 @@ public static class NewtonCradleSounds
         )
         {
             Takes = 6,
-            Peak = -9,
+            Peak = -10,
         };
 }
