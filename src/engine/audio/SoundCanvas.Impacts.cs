@@ -6,6 +6,8 @@ namespace Lull.Engine.Audio;
 // Short sounds: something is hit, bursts or snaps.
 public sealed partial class SoundCanvas
 {
+    private const float BurstCeilingHertz = 7500;
+
     /// <summary>Something is struck and rings.</summary>
     /// <param name="hertz">The lowest mode, exactly; each <see cref="Substance"/> says what suits it, and is usual if left out.</param>
     /// <param name="ring">Seconds to die away; the substance's own if left out.</param>
@@ -79,7 +81,8 @@ public sealed partial class SoundCanvas
         for (var i = 0; i < burst.Length && size > 1e-6f; i++, size *= decay)
             burst[i] = White() * size;
         Filter(burst, new BandPassFilter(Cycles(hertz), resonance));
-        Filter(burst, new LowPassFilter(Cycles(hertz * 2), 0.7));
+        // An octave of skirt, but kept below the air that a high click or a hard contact would otherwise spray.
+        Filter(burst, new LowPassFilter(Cycles(MathF.Min(hertz * 2, BurstCeilingHertz)), 0.7));
         FadeOut(burst, burst.Length / 4);
         return WithPeak(burst);
     }

@@ -77,7 +77,7 @@ public static class TileMatchSounds
         )
         {
             Takes = 3,
-            Peak = -8,
+            Peak = -10,
         };
 
     /// <summary>The board arrives: a breath of air and rising notes.</summary>
@@ -109,7 +109,10 @@ public static class TileMatchSounds
                 sound.Pad(261.63f, seconds: 2, gain: 0.2f);
                 sound.Reverb(0.3f, 1.4f);
             }
-        );
+        )
+        {
+            Peak = -10,
+        };
 
     public static SoundClip Lose() =>
         new(

@@ -31,5 +31,6 @@ public static class XylophoneSounds
         )
         {
             Takes = 3,
+            Peak = -14,
         };
 }

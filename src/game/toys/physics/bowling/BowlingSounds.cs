@@ -62,7 +62,7 @@ public static class BowlingSounds
         )
         {
             Takes = 4,
-            Peak = -4,
+            Peak = -6,
         };
 
     /// <summary>The ball comes back up the return: a short roll that ends in a soft knock against the others.</summary>

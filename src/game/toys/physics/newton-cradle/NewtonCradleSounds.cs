@@ -14,14 +14,14 @@ public static class NewtonCradleSounds
                         {
                             Contact = 0.5f,
                         },
-                        sound.Vary(2350, 0.03f),
+                        sound.Vary(2200, 0.03f),
                         ring: 0.13f,
-                        hardness: 0.95f
+                        hardness: 0.85f
                     )
                     .Strike(Substance.Glass, sound.Vary(3400, 0.03f), gain: 0.25f, ring: 0.05f, hardness: 0.9f)
         )
         {
             Takes = 6,
-            Peak = -12,
+            Peak = -10,
         };
 }

@@ -7,6 +7,7 @@ public static class BubbleGunSounds
         SoundClip.Loop(
             "bubble gun burble",
             seconds: 4,
-            sound => sound.Hum(260, gain: 0.25f, brightness: 0.35f, noise: 0.5f).Water(1500, gain: 0.6f, perSecond: 60)
+            sound => sound.Hum(260, gain: 0.25f, brightness: 0.35f, noise: 0.5f).Water(1500, gain: 0.6f, perSecond: 60),
+            peak: -9
         );
 }

@@ -56,7 +56,7 @@ public static class FidgetCubeSounds
             seconds: 0.05f,
             sound =>
                 sound
-                    .Click(sound.Vary(4200, by: 0.1f), gain: 0.8f, ring: 0.006f)
+                    .Click(sound.Vary(3700, by: 0.1f), gain: 0.8f, ring: 0.006f)
                     .Strike(Substance.Plastic, sound.Vary(2600, by: 0.08f), gain: 0.25f, ring: 0.02f, hardness: 1)
         )
         {

@@ -44,7 +44,7 @@ public static class FireworksSounds
             seconds: 2,
             sound =>
                 sound
-                    .Noise(4200, gain: 0.8f, resonance: 0.8f, level: 1, roughness: 0.6f, lumpsPerSecond: 60)
+                    .Noise(3400, gain: 0.8f, resonance: 0.8f, level: 1, roughness: 0.6f, lumpsPerSecond: 60)
                     .Crackle(3200, gain: 0.25f, perSecond: 40, density: 1),
             peak: -14
         );

@@ -11,7 +11,7 @@ public static class FishFeedingSounds
         )
         {
             Takes = 4,
-            Peak = -14,
+            Peak = -11,
         };
 
     /// <summary>A fingernail on thick aquarium glass.</summary>
@@ -42,6 +42,6 @@ public static class FishFeedingSounds
             "aquarium bubbling",
             seconds: 6,
             sound => sound.Water(1100, gain: 0.5f, perSecond: 26),
-            peak: -16
+            peak: -14
         );
 }

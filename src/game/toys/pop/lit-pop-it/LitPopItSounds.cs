@@ -22,9 +22,20 @@ public static class LitPopItSounds
             "wrong buzz",
             seconds: 0.35f,
             sound =>
-                sound.Hum(Contour.Glide(170, 140), seconds: 0.32f, gain: 0.6f, brightness: 0.9f, level: Contour.Fall)
+            {
+                // Dark domes are often pressed several in a row, so no two buzzes sit at quite the same pitch.
+                var start = sound.Vary(170, by: 0.04f);
+                sound.Hum(
+                    Contour.Glide(start, start * 0.82f),
+                    seconds: 0.32f,
+                    gain: 0.6f,
+                    brightness: 0.9f,
+                    level: Contour.Fall
+                );
+            }
         )
         {
+            Takes = 3,
             Peak = -12,
         };
 

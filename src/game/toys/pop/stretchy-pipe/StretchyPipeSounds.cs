@@ -14,6 +14,6 @@ public static class StretchyPipeSounds
         )
         {
             Takes = 8,
-            Peak = -12,
+            Peak = -8,
         };
 }
