@@ -70,6 +70,24 @@ public sealed class SlimeSimulatorTests : GameTest
         Assert.True(Deepest() > 0.01f, "the dent is kept");
     }
 
+    /// <summary>A long, slow stroke back and forth smears a thick or a firm slime but never turns a cell of it over.</summary>
+    [Theory, InlineData(3), InlineData(5)]
+    public void ALongStrokeSmearsWithoutFoldingTheSheet(int recipe)
+    {
+        Open("SlimeSimulator");
+        Simulator.onClickFood(recipe);
+        Player.Sweep([new(200, 1500), new(880, 1300), new(200, 1100), new(880, 900), new(300, 700)], 900);
+        Assert.True(Deepest() > 0.1f, "the stroke dents the sheet");
+        var points = Grid.GridPoints;
+        for (var x = 1; x < points.GetLength(0); x++)
+        for (var y = 1; y < points.GetLength(1); y++)
+        {
+            var corner = points[x - 1, y - 1].m_Position;
+            var (across, up) = (points[x, y - 1].m_Position - corner, points[x - 1, y].m_Position - corner);
+            Assert.True(across.X * up.Y - across.Y * up.X > 0, $"the cell at {x}, {y} is folded over");
+        }
+    }
+
     [Fact]
     public void WithNoSettlingTimeTheSheetFreezesWhenTheFingerLifts()
     {

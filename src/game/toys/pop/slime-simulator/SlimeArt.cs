@@ -72,7 +72,46 @@ public static class SlimeArt
     public static SvgArt Texture(int index)
     {
         var look = Looks[Math.Clamp(index, 0, Looks.Length - 1)];
-        return SvgArt.Draw(TextureWidth, TextureHeight, $"{Markings(look, index)}");
+        return SvgArt.Draw(TextureWidth, TextureHeight, $"{Markings(look, index)}{Sheen(look, index)}");
+    }
+
+    /// <summary>
+    /// The wet look of a slime at rest, drawn into its picture: a soft streak of the studio's light from the upper
+    /// left, small glints, and a deeper colour where the mass thickens towards the bowl's edge.
+    /// </summary>
+    private static string Sheen(SlimeLook look, int seed)
+    {
+        var random = new Random(seed * 104729 + 7);
+        var svg = new StringBuilder();
+        var (w, h) = (TextureWidth, TextureHeight);
+        Append(
+            svg,
+            $"""
+            <defs><radialGradient id="thick{seed}" cx=".5" cy=".46" r=".62"><stop offset=".62" stop-color="{look.Base.Darker(
+                0.4f
+            )}" stop-opacity="0"/><stop offset="1" stop-color="{look.Base.Darker(0.4f)}" stop-opacity=".5"/></radialGradient>
+            <linearGradient id="fall{seed}" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#ffffff" stop-opacity=".22"/><stop offset=".45" stop-color="#ffffff" stop-opacity="0"/><stop offset="1" stop-color="#2a1f4a" stop-opacity=".16"/></linearGradient>
+            <filter id="haze{seed}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="28"/></filter>
+            <filter id="soft{seed}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>
+            <filter id="rim{seed}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="4"/></filter></defs>
+            <rect width="{w}" height="{h}" fill="url(#fall{seed})"/>
+            <rect width="{w}" height="{h}" fill="url(#thick{seed})"/>
+            <ellipse cx="150" cy="250" rx="210" ry="70" fill="#ffffff" opacity=".42" transform="rotate(-34 150 250)" filter="url(#haze{seed})"/>
+            <ellipse cx="138" cy="236" rx="104" ry="17" fill="#ffffff" opacity=".7" transform="rotate(-34 138 236)" filter="url(#soft{seed})"/>
+            <ellipse cx="232" cy="150" rx="26" ry="9" fill="#ffffff" opacity=".8" transform="rotate(-34 232 150)" filter="url(#rim{seed})"/>
+            <ellipse cx="412" cy="724" rx="74" ry="20" fill="#ffffff" opacity=".3" transform="rotate(-34 412 724)" filter="url(#soft{seed})"/>
+            """
+        );
+        // Small glints where the surface catches the light, each with a brighter heart.
+        for (var i = 0; i < 14; i++)
+        {
+            var (x, y, r) = (random.Next(30, (int)w - 30), random.Next(40, (int)h - 40), 3 + random.Next(0, 5));
+            Append(
+                svg,
+                $"""<ellipse cx="{x}" cy="{y}" rx="{r * 2.4f}" ry="{r}" fill="#ffffff" opacity=".35" transform="rotate(-34 {x} {y})" filter="url(#rim{seed})"/><circle cx="{x}" cy="{y}" r="{r * 0.45f}" fill="#ffffff" opacity=".75"/>"""
+            );
+        }
+        return svg.ToString();
     }
 
     /// <summary>A dollop of the slime, with its shine, for its thumbnail.</summary>
@@ -117,7 +156,7 @@ public static class SlimeArt
         Material.Glossy(Color.White) with
         {
             Texture = texture,
-            Gloss = 0.6f,
+            Gloss = 0.8f,
             Glow = Color.White.WithAlpha(0.05f),
             // A hard smear folds the sheet over; its back must show, or the fold opens a hole.
             IsTwoSided = true,
@@ -193,13 +232,35 @@ public static class SlimeArt
                 random.Next(0, (int)h)
             );
             var color = i % 3 == 0 ? look.Light : look.Swirl;
+            var width = random.Next(22, 70);
+            // The blurs work within the swirl's own reach: a stroke spills past its path's box, which would clip them
+            // square, and a region over the whole picture would cost every swirl a full-size blur.
+            var pad = width / 2 + 40;
+            var (left, top) = (
+                Math.Min(Math.Min(x0, x1), Math.Min(x2, x3)) - pad,
+                Math.Min(Math.Min(y0, y1), Math.Min(y2, y3)) - pad
+            );
+            var (right, bottom) = (
+                Math.Max(Math.Max(x0, x1), Math.Max(x2, x3)) + pad,
+                Math.Max(Math.Max(y0, y1), Math.Max(y2, y3)) + pad
+            );
+            var id = $"swirl{seed}-{i}";
             Append(
                 svg,
-                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{color}" stroke-width="{random.Next(22, 70)}" stroke-linecap="round" opacity=".62" filter="url(#melt{seed})"/>"""
+                $"""<defs><filter id="{id}" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="7"/></filter><filter id="{id}g" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="2.5"/></filter></defs>"""
+            );
+            // A dark fold beneath each swirl and a wet highlight along its upper edge give it depth.
+            Append(
+                svg,
+                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{look.Swirl.Darker(0.25f)}" stroke-width="{width}" stroke-linecap="round" opacity=".14" transform="translate(9 14)" filter="url(#{id})"/>"""
             );
             Append(
                 svg,
-                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="#ffffff" stroke-width="5" stroke-linecap="round" opacity=".35"/>"""
+                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="round" opacity=".62" filter="url(#{id})"/>"""
+            );
+            Append(
+                svg,
+                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="#ffffff" stroke-width="{width * 0.12f + 3}" stroke-linecap="round" opacity=".45" transform="translate(-{width * 0.25f} -{width * 0.3f})" filter="url(#{id}g)"/>"""
             );
         }
     }

@@ -7,11 +7,14 @@ public static class SlimeSimulatorScene
 {
     public const float HalfHeight = 5;
 
-    /// <summary>Rows of points up the sheet; the number across follows from the screen's shape.</summary>
-    public const int GridHeight = 48;
+    /// <summary>
+    /// Rows of points up the sheet; the number across follows from the screen's shape. Fine enough that a stroke's
+    /// tint and a dent's walls stay smooth rather than stepped.
+    /// </summary>
+    public const int GridHeight = 60;
 
     /// <summary>The points' spacing, enough for the sheet to reach past every edge of the view.</summary>
-    public const float GridScale = 0.23f;
+    public const float GridScale = 0.184f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -42,6 +45,11 @@ public static class SlimeSimulatorScene
                 m_CalculateNormals = true,
                 m_VelocityDamping = 0.05f,
                 m_RestDistanceScalar = 0.95f,
+                // Neighbours pull a little harder and damp each other's drift, and the loose ties brake the runny
+                // slimes, so the sheet moves as one thick mass: a long stroke smears it rather than folding it over.
+                m_SpringStiffness = 0.3f,
+                m_SpringDamping = 0.09f,
+                m_LooseSpringDamping = 0.02f,
                 m_ThickLineSpawnColor = Color.White,
                 m_ThinLineSpawnColor = Color.White,
                 Textures = TextureNamed,
@@ -70,8 +78,9 @@ public static class SlimeSimulatorScene
                 m_uiSound = soundPanel,
                 m_audio = player.Attach(new AudioSource { Loops = true }),
                 m_localCenterY = 700,
-                // A gentler push than the default keeps the dents' walls soft enough to catch the light, not glare.
-                m_ImplosiveForce = 0.9f,
+                // A gentler push than the default keeps the dents' walls soft enough to catch the light, not glare, and
+                // lets a long stroke drag the slime behind the finger rather than heap it up in front.
+                m_ImplosiveForce = 0.4f,
                 Sounds = name => squishes.GetValueOrDefault(name ?? "") ?? squishes["slime"],
             }
         );
