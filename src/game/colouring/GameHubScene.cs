@@ -71,6 +71,7 @@ public static class GameHubScene
         screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         ui.AddQuietButton("Levels", "Levels", screen.OpenLevels, width: 220).At(400, 690);
+        ui.AddQuietButton("Magic", "Magic", screen.OpenMagic, width: 220).At(-400, 690);
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         result.panel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
