@@ -129,6 +129,7 @@ public static class GameMagicScene
             new MagicWand
             {
                 camera = camera,
+                rest = wand.Position.XY,
                 sparkles = sparkles,
                 shimmer = shimmer,
             }

@@ -50,7 +50,7 @@ public sealed class MagicLevel : Component
         progress.OnProgress -= Measured;
         card.ClearInstantly();
         Preferences.SetMagicLevelComplete(index);
-        wand.isLive = false;
+        wand.Rest();
         confetti.Active = true;
         GameAudio.instance?.PlayLevelComplete();
         After(

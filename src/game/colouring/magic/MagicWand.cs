@@ -14,12 +14,24 @@ public sealed class MagicWand : Component
 
     public const float LoudestVolume = 0.5f;
 
+    public const float RestSeconds = 0.6f;
+
     public required Camera camera;
     public required ParticleEmitter sparkles;
     public required AudioSource shimmer;
 
+    /// <summary>Where the wand lies when it is not in use, in world units.</summary>
+    public Vector2 rest;
+
     /// <summary>Cleared once the picture is whole: the wand rests.</summary>
     public bool isLive = true;
+
+    /// <summary>The picture is whole: the wand goes back to where it lay.</summary>
+    public void Rest()
+    {
+        isLive = false;
+        Owner.MoveTo(rest, RestSeconds);
+    }
 
     protected override void OnFrame()
     {
