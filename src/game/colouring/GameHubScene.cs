@@ -23,12 +23,7 @@ public static class GameHubScene
     {
         var camera = scene.AddFlatCamera();
         camera.Owner.With(new CameraFocus());
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xeaf6ff), Color.Hex(0xfbe6f1)));
-        var centre = GameMaskScene.PictureCentre;
-        scene
-            .Add("Paper")
-            .At(scene.Pixels(centre.X, centre.Y))
-            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
+        GameMaskScene.AddPaper(scene, camera, Color.Hex(0xeaf6ff), Color.Hex(0xfbe6f1));
         GameMaskScene.AddAudio(scene);
         GameMaskScene.AddButterfly(scene);
 

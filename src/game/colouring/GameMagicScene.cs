@@ -40,12 +40,8 @@ public static class GameMagicScene
     public static void Build(Scene scene)
     {
         var camera = scene.AddFlatCamera();
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf1e8ff), Color.Hex(0xe4f4ff)));
+        GameMaskScene.AddPaper(scene, camera, Color.Hex(0xf1e8ff), Color.Hex(0xe4f4ff));
         var centre = GameMaskScene.PictureCentre;
-        scene
-            .Add("Paper")
-            .At(scene.Pixels(centre.X, centre.Y))
-            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
         GameMaskScene.AddAudio(scene);
 
         var index = LevelOf(Static.magicLevelIndex);
