@@ -23,12 +23,7 @@ public static class GameHubScene
     {
         var camera = scene.AddFlatCamera();
         camera.Owner.With(new CameraFocus());
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xeaf6ff), Color.Hex(0xfbe6f1)));
-        var centre = GameMaskScene.PictureCentre;
-        scene
-            .Add("Paper")
-            .At(scene.Pixels(centre.X, centre.Y))
-            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
+        GameMaskScene.AddPaper(scene, camera, Color.Hex(0xeaf6ff), Color.Hex(0xfbe6f1));
         GameMaskScene.AddAudio(scene);
         GameMaskScene.AddButterfly(scene);
 
@@ -71,6 +66,7 @@ public static class GameHubScene
         screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         ui.AddQuietButton("Levels", "Levels", screen.OpenLevels, width: 220).At(400, 690);
+        ui.AddQuietButton("Magic", "Magic", screen.OpenMagic, width: 220).At(-400, 690);
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         result.panel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;

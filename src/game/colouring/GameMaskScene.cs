@@ -77,7 +77,7 @@ public static class GameMaskScene
         GameCategory = GameCategory.Level,
         Badge = BadgeType.New,
         InGameAd = false,
-        OtherScenes = { [Static.HubScene] = GameHubScene.Build },
+        OtherScenes = { [Static.HubScene] = GameHubScene.Build, [Static.MagicScene] = GameMagicScene.Build },
     };
 
     /// <summary>The blots that finish a card of this size.</summary>
@@ -88,11 +88,7 @@ public static class GameMaskScene
     {
         var camera = scene.AddFlatCamera();
         camera.Owner.With(new CameraFocus());
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfff4ea), Color.Hex(0xe8e0fb)));
-        scene
-            .Add("Paper")
-            .At(scene.Pixels(PictureCentre.X, PictureCentre.Y))
-            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
+        AddPaper(scene, camera, Color.Hex(0xfff4ea), Color.Hex(0xe8e0fb));
         AddAudio(scene);
         AddButterfly(scene);
 
@@ -161,6 +157,16 @@ public static class GameMaskScene
     }
 
     /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
+    /// <summary>The screen's soft gradient, and the sheet of paper that the picture lies on.</summary>
+    internal static void AddPaper(Scene scene, Camera camera, Color top, Color bottom)
+    {
+        scene.AddBackdrop(camera, Backdrops.Gradient(top, bottom));
+        scene
+            .Add("Paper")
+            .At(scene.Pixels(PictureCentre.X, PictureCentre.Y))
+            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
+    }
+
     internal static void AddButterfly(Scene scene)
     {
         Vector2[][] curves =

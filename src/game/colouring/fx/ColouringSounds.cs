@@ -74,4 +74,20 @@ public static class ColouringSounds
                 sound.Reverb(mix: 0.35f, ring: 2.2f);
             }
         );
+
+    /// <summary>The wand at work: an airy hush under little bells that twinkle up and down a bright pentatonic scale.</summary>
+    public static SoundClip Shimmer() =>
+        SoundClip.Loop(
+            "shimmer",
+            seconds: 2.4f,
+            sound =>
+            {
+                sound.Rub(4200, gain: 0.18f, grit: 0.1f, level: sound.Wander(1, 0.4f, 5));
+                float[] notes = [1046.5f, 1174.7f, 1318.5f, 1568f, 1760f, 2093f];
+                int[] order = [0, 2, 4, 1, 3, 5, 2, 4, 0, 3, 5, 1];
+                for (var i = 0; i < order.Length; i++)
+                    sound.Chime(notes[order[i]], at: 0.2f * i, gain: 0.16f, ring: 0.35f);
+                sound.Reverb(mix: 0.3f, ring: 1.2f);
+            }
+        );
 }

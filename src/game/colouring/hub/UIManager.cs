@@ -79,6 +79,14 @@ public sealed class UIManager : Component, IColouringScreen
         Stage.Load(Static.MaskScene);
     }
 
+    /// <summary>The magic pictures: the next one still to finish, or the one after the last once all are done.</summary>
+    public void OpenMagic()
+    {
+        PlayClick();
+        Static.magicLevelIndex = GameMagicScene.NextLevel(Static.magicLevelIndex);
+        Stage.Load(Static.MagicScene);
+    }
+
     public void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
