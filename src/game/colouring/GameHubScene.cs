@@ -71,6 +71,7 @@ public static class GameHubScene
         screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         ui.AddQuietButton("Levels", "Levels", screen.OpenLevels, width: 220).At(400, 690);
+        ui.AddQuietButton("Flags", "Flags", screen.OpenFlags, width: 220).At(-400, 690);
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         result.panel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
@@ -80,7 +81,13 @@ public static class GameHubScene
     }
 
     /// <summary>A hub level made from its picture: the outline to trace, a surface for each area, and the pen.</summary>
-    private static SceneObject MakeLevel(Picture picture, Camera camera, ColorManager palette, Compliment compliment)
+    internal static SceneObject MakeLevel(
+        Picture picture,
+        Camera camera,
+        ColorManager palette,
+        Compliment compliment,
+        bool isFlagGame = false
+    )
     {
         var scene = Stage.Scene;
         var root = scene.Add($"Level {picture.Name}");
@@ -149,6 +156,7 @@ public static class GameHubScene
                 followSpeedOfSpline = GameMaskScene.PenSpeed,
                 endsize = 0.82f,
                 campos = 0,
+                isFlagGame = isFlagGame,
             }
         );
         return root;

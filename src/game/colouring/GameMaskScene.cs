@@ -77,7 +77,7 @@ public static class GameMaskScene
         GameCategory = GameCategory.Level,
         Badge = BadgeType.New,
         InGameAd = false,
-        OtherScenes = { [Static.HubScene] = GameHubScene.Build },
+        OtherScenes = { [Static.HubScene] = GameHubScene.Build, [Static.FlagScene] = FlagGameScene.Build },
     };
 
     /// <summary>The blots that finish a card of this size.</summary>

@@ -79,6 +79,14 @@ public sealed class UIManager : Component, IColouringScreen
         Stage.Load(Static.MaskScene);
     }
 
+    /// <summary>The flags, from the first.</summary>
+    public void OpenFlags()
+    {
+        PlayClick();
+        Static.flagLevelIndex = 0;
+        Stage.Load(Static.FlagScene);
+    }
+
     public void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();

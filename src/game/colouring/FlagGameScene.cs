@@ -1,0 +1,91 @@
+namespace Velmora.Colouring;
+
+/// <summary>
+/// The flag scene: a flag chosen in the hub, traced band by band and rubbed full of colour band by band, then the way
+/// back to the hub.
+/// </summary>
+public static class FlagGameScene
+{
+    private static readonly AssetFolder art = GameMaskScene.art;
+
+    /// <summary>The flags, in the order the hub lists them.</summary>
+    public static readonly string[] FlagNames = ["0-sunrise", "1-pennant", "2-swallowtail", "3-waves"];
+
+    public static IReadOnlyList<Picture> Flags =>
+        field ??= [.. FlagNames.Select(name => new Picture(name, art.Svg($"flags/{name}").Text))];
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.AddFlatCamera();
+        camera.Owner.With(new CameraFocus());
+        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xe6f4ff), Color.Hex(0xfff1dc)));
+        var centre = GameMaskScene.PictureCentre;
+        var paper = scene
+            .Add("Paper")
+            .At(scene.Pixels(centre.X, centre.Y))
+            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
+        GameMaskScene.AddAudio(scene);
+        GameMaskScene.AddButterfly(scene);
+
+        var canvas = scene.AddCanvas();
+        var ui = canvas.AddStretched("Play Controls");
+        var palette = GameMaskScene.AddPalette(ui, out var pickerButton);
+        var picker = GameMaskScene.AddPicker(canvas);
+        var compliment = GameMaskScene.AddCompliment(canvas);
+        var result = canvas.AddStretched("Result");
+        result.AddText("Well done!", 84, 800, Palette.Accent).At(0, 700);
+        result.AddPillButton("Next Flag", "Next flag", null, width: 560).At(0, -560);
+        result.AddQuietButton("Back", "Back", null, width: 300).At(0, -700);
+        result.Active = false;
+        var confetti = canvas.AddConfetti();
+        var loader = scene.Add("Level Loader").Inactive();
+
+        var screen = scene
+            .Add("Screen")
+            .Attach(
+                new FlagManager
+                {
+                    levelLoader = loader.Attach(
+                        new FlagLevelLoader
+                        {
+                            levelCount = FlagNames.Length,
+                            makeLevel = index =>
+                                GameHubScene.MakeLevel(
+                                    Flags[index],
+                                    camera,
+                                    palette.Get<ColorManager>(),
+                                    compliment,
+                                    isFlagGame: true
+                                ),
+                        }
+                    ),
+                    levelNumberText = ui.AddText("FLAGS", 58).At(0, 690),
+                    levelImage = ui.AddImage("Level Picture", Flags[0].Whole.ToSprite(detail: 0.2f), new(110))
+                        .At(-300, 690)
+                        .Get<Image>(),
+                    levelSprites = [.. Flags.Select(flag => flag.Whole.ToSprite(detail: 0.2f))],
+                    Ch_img = ui.AddImage("Character", art.Sprite("bear"), new(120)).At(-440, -520).Get<Image>(),
+                    ch_sp = [art.Sprite("cat"), art.Sprite("bunny"), art.Sprite("bear")],
+                    objectsToCheck = [picker.Owner, result],
+                    tickBtn = GameMaskScene.AddTick(ui),
+                    ColorResetbtn = ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(-400, -650).Inactive(),
+                    holdTextObject = GameMaskScene.AddHoldHint(ui),
+                    freeColorPicker = picker,
+                    uiPanel = ui,
+                    completePanel = result,
+                    particles = confetti,
+                    bgPanel = paper.Get<SpriteRenderer>(),
+                    bgCompleteSprite = art.Sprite("paper-done", detail: 0.5f),
+                }
+            );
+        screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
+        screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
+        ui.AddQuietButton("Back To Hub", "Back", screen.BackPressed, width: 220).At(400, 690);
+        result.FindChild("Next Flag")!.Get<Button>().Clicked += screen.NextLevel;
+        result.FindChild("Back")!.Get<Button>().Clicked += screen.BackPressed;
+        picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
+        picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
+        pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
+        loader.Active = true;
+    }
+}
