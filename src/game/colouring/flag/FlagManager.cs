@@ -4,7 +4,7 @@ namespace Velmora.Colouring;
 /// The flag screen: the caption and flag picture, the character, the tick and reset buttons, the colour picker, and
 /// the result with the ways on and back once a flag is coloured.
 /// </summary>
-public sealed class FlagManager : Component, IColouringScreen
+public sealed class FlagManager : ColouringScreen
 {
     public required FlagLevelLoader levelLoader;
     public LevelManager? levelManager;
@@ -15,35 +15,12 @@ public sealed class FlagManager : Component, IColouringScreen
     public required Sprite[] levelSprites;
     public required Image Ch_img;
     public required Sprite[] ch_sp;
-    public required SceneObject[] objectsToCheck;
-    public required SceneObject tickBtn;
-    public required SceneObject ColorResetbtn;
-    public required SceneObject holdTextObject;
-    public required ColorPickerManager freeColorPicker;
-    public required SceneObject uiPanel;
     public required SceneObject completePanel;
-    public required SceneObject particles;
     public required SpriteRenderer bgPanel;
     public required Sprite bgCompleteSprite;
     public SceneObject? WinParticle;
 
     public static FlagManager? inst => Live<FlagManager>.Instance;
-
-    public ColorPickerManager ColourPicker => freeColorPicker;
-
-    public bool AreObjectsInActive() => objectsToCheck.All(panel => !panel.IsActiveInHierarchy);
-
-    public void Vibrate(int milliseconds)
-    {
-        if (Preferences.VibrateState != 0)
-            Haptics.Play(milliseconds >= 100 ? Haptic.Default : Haptic.Selection);
-    }
-
-    public void HoldTextObjectState(bool isShown) => holdTextObject.Active = isShown;
-
-    public void ShowTick(bool isShown) => tickBtn.Active = isShown;
-
-    public void ShowColorReset(bool isShown) => ColorResetbtn.Active = isShown;
 
     public void SetLevelImage(int index)
     {
@@ -52,8 +29,6 @@ public sealed class FlagManager : Component, IColouringScreen
     }
 
     public void LevelNumberText(int number) => levelNumberText.Text = Strings.Build("LEVEL ", number.ToString());
-
-    public void PlayClick() => GameAudio.instance?.PlayClick();
 
     /// <summary>From the level at the end of its bow.</summary>
     public void LevelComplete()
@@ -106,12 +81,6 @@ public sealed class FlagManager : Component, IColouringScreen
     }
 
     public void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
-
-    public void CloseColorPickerFunc()
-    {
-        PlayClick();
-        freeColorPicker.Owner.Active = false;
-    }
 
     public void SubmitColorPickerFunc() => CloseColorPickerFunc();
 
