@@ -8,6 +8,9 @@ public static class FlagGameScene
 {
     private static readonly AssetFolder art = GameMaskScene.art;
 
+    /// <summary>A finished flag keeps most of its size, as it stays on the paper above the result's buttons.</summary>
+    public const float FinishedSize = 1.05f;
+
     /// <summary>The flags, in the order the hub lists them.</summary>
     public static readonly string[] FlagNames = ["0-sunrise", "1-pennant", "2-swallowtail", "3-waves"];
 
@@ -55,7 +58,8 @@ public static class FlagGameScene
                                     camera,
                                     palette.Get<ColorManager>(),
                                     compliment,
-                                    isFlagGame: true
+                                    isFlagGame: true,
+                                    endsize: FinishedSize
                                 ),
                         }
                     ),

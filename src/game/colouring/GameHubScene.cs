@@ -86,7 +86,8 @@ public static class GameHubScene
         Camera camera,
         ColorManager palette,
         Compliment compliment,
-        bool isFlagGame = false
+        bool isFlagGame = false,
+        float endsize = 0.82f
     )
     {
         var scene = Stage.Scene;
@@ -154,7 +155,7 @@ public static class GameHubScene
                 spriteCardsParent = drawing,
                 mainCamera = camera,
                 followSpeedOfSpline = GameMaskScene.PenSpeed,
-                endsize = 0.82f,
+                endsize = endsize,
                 campos = 0,
                 isFlagGame = isFlagGame,
             }
