@@ -19,22 +19,11 @@ public static class FlagGameScene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.AddFlatCamera();
-        camera.Owner.With(new CameraFocus());
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xe6f4ff), Color.Hex(0xfff1dc)));
-        var centre = GameMaskScene.PictureCentre;
-        var paper = scene
-            .Add("Paper")
-            .At(scene.Pixels(centre.X, centre.Y))
-            .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
-        GameMaskScene.AddAudio(scene);
-        GameMaskScene.AddButterfly(scene);
-
-        var canvas = scene.AddCanvas();
-        var ui = canvas.AddStretched("Play Controls");
-        var palette = GameMaskScene.AddPalette(ui, out var pickerButton);
-        var picker = GameMaskScene.AddPicker(canvas);
-        var compliment = GameMaskScene.AddCompliment(canvas);
+        var (camera, paper, canvas, ui, palette, pickerButton, picker, compliment) = GameHubScene.AddTable(
+            scene,
+            Color.Hex(0xe6f4ff),
+            Color.Hex(0xfff1dc)
+        );
         var result = canvas.AddStretched("Result");
         result.AddText("Well done!", 84, 800, Palette.Accent).At(0, 700);
         result.AddPillButton("Next Flag", "Next flag", null, width: 560).At(0, -560);
@@ -82,14 +71,10 @@ public static class FlagGameScene
                     bgCompleteSprite = art.Sprite("paper-done", detail: 0.5f),
                 }
             );
-        screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
-        screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
+        GameHubScene.WireTable(screen, picker, pickerButton);
         ui.AddQuietButton("Back To Hub", "Back", screen.BackPressed, width: 220).At(400, 690);
         result.FindChild("Next Flag")!.Get<Button>().Clicked += screen.NextLevel;
         result.FindChild("Back")!.Get<Button>().Clicked += screen.BackPressed;
-        picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
-        picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
-        pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
         loader.Active = true;
     }
 }

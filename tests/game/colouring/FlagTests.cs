@@ -25,9 +25,7 @@ public sealed class FlagTests : GameTest
         Assert.Same(screen.levelSprites[flag], screen.levelImage.Sprite);
         Assert.Equal(flag, screen.levelLoader.levelIndex);
 
-        GameMaskPlay.Trace(Player, level.strokes, level.currentMarker);
-        Player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
-        GameHubPlay.ColourAll(Player, level);
+        GameHubPlay.TraceAndColour(Player, level);
         Player.WaitUntil(() => Player.Sees("Next Flag"), what: "the result");
         Assert.All(
             level.paintController.cardHolders.SelectMany(holder => holder.cards),

@@ -15,9 +15,7 @@ public sealed class FlagGamePlay : Play
         player.Wait(0.3f);
         player.Shot("start");
         var level = player.The<LevelManager>();
-        GameMaskPlay.Trace(player, level.strokes, level.currentMarker, shots: true);
-        player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
-        GameHubPlay.ColourAll(player, level, shots: true);
+        GameHubPlay.TraceAndColour(player, level, shots: true);
         player.WaitUntil(() => player.Sees("Next Flag"), what: "the result");
         player.Wait(0.8f);
         player.Shot("result");

@@ -72,7 +72,7 @@ public sealed class FlagManager : ColouringScreen
         Stage.Reload();
     }
 
-    public void TickBtnPressed()
+    public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
         levelManager?.paintController.NextCard();
@@ -80,7 +80,7 @@ public sealed class FlagManager : ColouringScreen
         ColorResetbtn.Active = false;
     }
 
-    public void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
+    public override void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
 
     public void SubmitColorPickerFunc() => CloseColorPickerFunc();
 

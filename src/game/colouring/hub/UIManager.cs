@@ -61,7 +61,7 @@ public sealed class UIManager : ColouringScreen
         Stage.Load(Static.FlagScene);
     }
 
-    public void TickBtnPressed()
+    public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
         levelManager?.paintController.NextCard();
@@ -69,7 +69,7 @@ public sealed class UIManager : ColouringScreen
         ColorResetbtn.Active = false;
     }
 
-    public void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
+    public override void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
 
     public void PrivacyBtnFunc()
     {

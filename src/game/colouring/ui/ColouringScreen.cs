@@ -29,6 +29,12 @@ public abstract class ColouringScreen : Component, IColouringScreen
 
     public void ShowColorReset(bool isShown) => ColorResetbtn.Active = isShown;
 
+    /// <summary>The tick: the live card is finished and the next comes up.</summary>
+    public abstract void TickBtnPressed();
+
+    /// <summary>The reset button: the live card is bare again.</summary>
+    public abstract void ColorReset();
+
     public void PlayClick() => GameAudio.instance?.PlayClick();
 
     public void CloseColorPickerFunc()

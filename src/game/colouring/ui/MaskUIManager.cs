@@ -63,7 +63,7 @@ public sealed class MaskUIManager : ColouringScreen
         Stage.Load(Static.HubScene);
     }
 
-    public void TickBtnPressed()
+    public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
         levelManager?.paintController.NextCard();
@@ -71,7 +71,7 @@ public sealed class MaskUIManager : ColouringScreen
         ColorResetbtn.Active = false;
     }
 
-    public void ColorReset()
+    public override void ColorReset()
     {
         levelManager?.paintController.AvoidCurrentColor();
         ColorResetbtn.Active = false;
