@@ -21,17 +21,11 @@ public static class GameHubScene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.AddFlatCamera();
-        camera.Owner.With(new CameraFocus());
-        GameMaskScene.AddPaper(scene, camera, Color.Hex(0xeaf6ff), Color.Hex(0xfbe6f1));
-        GameMaskScene.AddAudio(scene);
-        GameMaskScene.AddButterfly(scene);
-
-        var canvas = scene.AddCanvas();
-        var ui = canvas.AddStretched("Play Controls");
-        var palette = GameMaskScene.AddPalette(ui, out var pickerButton);
-        var picker = GameMaskScene.AddPicker(canvas);
-        var compliment = GameMaskScene.AddCompliment(canvas);
+        var (camera, _, canvas, ui, palette, pickerButton, picker, compliment) = AddTable(
+            scene,
+            Color.Hex(0xeaf6ff),
+            Color.Hex(0xfbe6f1)
+        );
         var result = GameMaskScene.AddResult(scene, canvas, out var dim, out var flash, out var confetti);
         var loader = scene.Add("Level Loader").Inactive();
 
@@ -63,20 +57,63 @@ public static class GameHubScene
             }
         );
         ui.AddText("Free colouring", 58).At(0, 690);
-        screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
-        screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         ui.AddQuietButton("Levels", "Levels", screen.OpenLevels, width: 220).At(400, 690);
-        ui.AddQuietButton("Magic", "Magic", screen.OpenMagic, width: 220).At(-400, 690);
+        ui.AddQuietButton("Flags", "Flags", screen.OpenFlags, width: 220).At(-400, 690);
+        ui.AddQuietButton("Magic", "Magic", screen.OpenMagic, width: 220).At(-400, 590);
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         result.panel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
-        picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
-        picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
-        pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
+        WireTable(screen, picker, pickerButton);
         loader.Active = true;
     }
 
+    /// <summary>
+    /// What the hub and the flags set a picture on: the camera, the backdrop, the paper, the sounds, the butterfly, and
+    /// the play controls with the palette, the colour picker and the praise.
+    /// </summary>
+    internal static (
+        Camera camera,
+        SceneObject paper,
+        SceneObject canvas,
+        SceneObject ui,
+        SceneObject palette,
+        SceneObject pickerButton,
+        ColorPickerManager picker,
+        Compliment compliment
+    ) AddTable(Scene scene, Color top, Color bottom)
+    {
+        var camera = scene.AddFlatCamera();
+        camera.Owner.With(new CameraFocus());
+        var paper = GameMaskScene.AddPaper(scene, camera, top, bottom);
+        GameMaskScene.AddAudio(scene);
+        GameMaskScene.AddButterfly(scene);
+
+        var canvas = scene.AddCanvas();
+        var ui = canvas.AddStretched("Play Controls");
+        var palette = GameMaskScene.AddPalette(ui, out var pickerButton);
+        var picker = GameMaskScene.AddPicker(canvas);
+        var compliment = GameMaskScene.AddCompliment(canvas);
+        return (camera, paper, canvas, ui, palette, pickerButton, picker, compliment);
+    }
+
+    /// <summary>The screen's tick and reset buttons, and the colour picker's buttons.</summary>
+    internal static void WireTable(ColouringScreen screen, ColorPickerManager picker, SceneObject pickerButton)
+    {
+        screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
+        screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
+        picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
+        picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
+        pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
+    }
+
     /// <summary>A hub level made from its picture: the outline to trace, a surface for each area, and the pen.</summary>
-    private static SceneObject MakeLevel(Picture picture, Camera camera, ColorManager palette, Compliment compliment)
+    internal static SceneObject MakeLevel(
+        Picture picture,
+        Camera camera,
+        ColorManager palette,
+        Compliment compliment,
+        bool isFlagGame = false,
+        float endsize = 0.82f
+    )
     {
         var scene = Stage.Scene;
         var root = scene.Add($"Level {picture.Name}");
@@ -143,8 +180,9 @@ public static class GameHubScene
                 spriteCardsParent = drawing,
                 mainCamera = camera,
                 followSpeedOfSpline = GameMaskScene.PenSpeed,
-                endsize = 0.82f,
+                endsize = endsize,
                 campos = 0,
+                isFlagGame = isFlagGame,
             }
         );
         return root;

@@ -77,7 +77,12 @@ public static class GameMaskScene
         GameCategory = GameCategory.Level,
         Badge = BadgeType.New,
         InGameAd = false,
-        OtherScenes = { [Static.HubScene] = GameHubScene.Build, [Static.MagicScene] = GameMagicScene.Build },
+        OtherScenes =
+        {
+            [Static.HubScene] = GameHubScene.Build,
+            [Static.MagicScene] = GameMagicScene.Build,
+            [Static.FlagScene] = FlagGameScene.Build,
+        },
     };
 
     /// <summary>The blots that finish a card of this size.</summary>
@@ -158,10 +163,10 @@ public static class GameMaskScene
 
     /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
     /// <summary>The screen's soft gradient, and the sheet of paper that the picture lies on.</summary>
-    internal static void AddPaper(Scene scene, Camera camera, Color top, Color bottom)
+    internal static SceneObject AddPaper(Scene scene, Camera camera, Color top, Color bottom)
     {
         scene.AddBackdrop(camera, Backdrops.Gradient(top, bottom));
-        scene
+        return scene
             .Add("Paper")
             .At(scene.Pixels(PictureCentre.X, PictureCentre.Y))
             .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });

@@ -14,9 +14,7 @@ public sealed class HubTests : GameTest
         Open(Static.HubScene);
         var level = Player.The<LevelManager>();
         Assert.Equal(GameHubScene.PictureNames[picture], level.Owner.Name["Level ".Length..]);
-        GameMaskPlay.Trace(Player, level.strokes, level.currentMarker);
-        Player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
-        GameHubPlay.ColourAll(Player, level);
+        GameHubPlay.TraceAndColour(Player, level);
         Player.WaitUntil(() => Player.Sees("Next Picture"), what: "the result card");
         Assert.All(
             level.paintController.cardHolders.SelectMany(holder => holder.cards),
@@ -50,9 +48,7 @@ public sealed class HubTests : GameTest
         Open(Static.HubScene);
         Prefs.SetInt(Preferences.RateUsKey, 0);
         var level = Player.The<LevelManager>();
-        GameMaskPlay.Trace(Player, level.strokes, level.currentMarker);
-        Player.WaitUntil(() => level.IsColouring);
-        GameHubPlay.ColourAll(Player, level);
+        GameHubPlay.TraceAndColour(Player, level);
         Player.WaitUntil(() => Player.Sees("Next Picture"));
         Assert.Equal(rateUs, Prefs.GetInt(Preferences.RateUsKey));
     }

@@ -12,9 +12,7 @@ public sealed class GameHubPlay : Play
         player.Wait(0.3f);
         player.Shot("start");
         var level = player.The<LevelManager>();
-        GameMaskPlay.Trace(player, level.strokes, level.currentMarker, shots: true);
-        player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
-        ColourAll(player, level, shots: true);
+        TraceAndColour(player, level, shots: true);
         player.WaitUntil(() => player.Sees("Next Picture"), what: "the result card");
         player.Wait(0.6f);
         player.Shot("result");
@@ -26,6 +24,14 @@ public sealed class GameHubPlay : Play
         player.Shot("second picture");
         player.Tap("Levels");
         player.WaitUntil(() => Stage.Scene.Name == Static.MaskScene, what: "the levels");
+    }
+
+    /// <summary>Traces the whole outline, then colours every area.</summary>
+    public static void TraceAndColour(Player player, LevelManager level, bool shots = false)
+    {
+        GameMaskPlay.Trace(player, level.strokes, level.currentMarker, shots);
+        player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
+        ColourAll(player, level, shots);
     }
 
     /// <summary>Picks a colour for each area and rubs to and fro over it until the tick comes, then presses it.</summary>

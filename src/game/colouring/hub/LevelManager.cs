@@ -11,6 +11,12 @@ public sealed class LevelManager : TracingLevel
     /// <summary>Outlines that take the pen from the start, beside the first.</summary>
     public int[] inputEnabledLines = [];
 
+    /// <summary>The level is a flag, played on the flag screen.</summary>
+    public bool isFlagGame;
+
+    /// <summary>Where the camera goes when a flag is finished, so that it stands above the result's buttons.</summary>
+    public static readonly Vector2 FlagEndCamera = new(-0.1f, -0.98f);
+
     public static LevelManager? instance => Live<LevelManager>.Instance;
 
     protected override SceneObject PaintObject => paintController.Owner;
@@ -40,6 +46,16 @@ public sealed class LevelManager : TracingLevel
     {
         CameraFocus.instance?.isFocusing = false;
         var camera = mainCamera.Owner;
+        if (isFlagGame)
+        {
+            camera.MoveTo(FlagEndCamera.WithZ(camera.Position.Z), 0.05f);
+            spriteCardsParent
+                .ScaleTo(new Vector3(endsize * 0.9f), 0.7f)
+                .With(Ease.OutCubic)
+                .Delayed(1.25f)
+                .Then(() => FlagManager.inst?.LevelComplete());
+            return;
+        }
         After(1.25f, () => camera.MoveTo(new Vector3(0, campos, camera.Position.Z), 0.05f));
         spriteCardsParent
             .ScaleTo(new Vector3(endsize), 0.7f)

@@ -108,7 +108,7 @@ public sealed class PaintController : Component
                 area.StartedColoring();
         if (sum >= progressCheck)
             return;
-        UIManager.instance?.ShowTick(true);
+        Playing.Screen?.ShowTick(true);
         isChecking = false;
     }
 
@@ -150,7 +150,7 @@ public sealed class PaintController : Component
     {
         foreach (var card in currentCardHolder?.cards ?? [])
             card.Card!.Clearcurrent();
-        UIManager.instance?.ShowTick(false);
+        Playing.Screen?.ShowTick(false);
     }
 
     private void EndLevel()

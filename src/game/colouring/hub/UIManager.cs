@@ -4,47 +4,21 @@ namespace Velmora.Colouring;
 /// The hub's screen: the character, the tick and reset buttons, the colour picker, the way back to the levels, and the
 /// result card at the end of a picture.
 /// </summary>
-public sealed class UIManager : Component, IColouringScreen
+public sealed class UIManager : ColouringScreen
 {
     public LevelManager? levelManager;
     public int levelCount = 3;
 
     public required Image ch;
     public required Sprite[] ch_sp;
-    public required SceneObject[] objectsToCheck;
-    public required SceneObject tickBtn;
-    public required SceneObject ColorResetbtn;
-    public required SceneObject holdTextObject;
-    public required ColorPickerManager freeColorPicker;
-    public required SceneObject uiPanel;
     public required SceneObject completeBg;
     public required SceneObject completePanel;
     public required SceneObject completePanel_dialogue;
-    public required SceneObject particles;
     public required SceneObject flasheffect;
     public SceneObject? galleryPanel;
     public SceneObject? magicGallery;
 
     public static UIManager? instance => Live<UIManager>.Instance;
-
-    public ColorPickerManager ColourPicker => freeColorPicker;
-
-    /// <summary>No panel is up that should stop the pen.</summary>
-    public bool AreObjectsInActive() => objectsToCheck.All(panel => !panel.IsActiveInHierarchy);
-
-    public void Vibrate(int milliseconds)
-    {
-        if (Preferences.VibrateState != 0)
-            Haptics.Play(milliseconds >= 100 ? Haptic.Default : Haptic.Selection);
-    }
-
-    public void HoldTextObjectState(bool isShown) => holdTextObject.Active = isShown;
-
-    public void ShowTick(bool isShown) => tickBtn.Active = isShown;
-
-    public void ShowColorReset(bool isShown) => ColorResetbtn.Active = isShown;
-
-    public void PlayClick() => GameAudio.instance?.PlayClick();
 
     /// <summary>From the level at the end of its bow.</summary>
     public void LevelComplete()
@@ -87,7 +61,15 @@ public sealed class UIManager : Component, IColouringScreen
         Stage.Load(Static.MagicScene);
     }
 
-    public void TickBtnPressed()
+    /// <summary>The flags, from the first.</summary>
+    public void OpenFlags()
+    {
+        PlayClick();
+        Static.flagLevelIndex = 0;
+        Stage.Load(Static.FlagScene);
+    }
+
+    public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
         levelManager?.paintController.NextCard();
@@ -95,13 +77,7 @@ public sealed class UIManager : Component, IColouringScreen
         ColorResetbtn.Active = false;
     }
 
-    public void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
-
-    public void CloseColorPickerFunc()
-    {
-        PlayClick();
-        freeColorPicker.Owner.Active = false;
-    }
+    public override void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
 
     public void PrivacyBtnFunc()
     {

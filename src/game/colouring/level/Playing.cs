@@ -21,6 +21,7 @@ public interface IColouringScreen
     bool AreObjectsInActive();
     void HoldTextObjectState(bool isShown);
     void ShowColorReset(bool isShown);
+    void ShowTick(bool isShown);
     void Vibrate(int milliseconds);
 }
 
@@ -29,5 +30,6 @@ public static class Playing
 {
     public static ITracingLevel? Level => (ITracingLevel?)MaskLevelManager.instance ?? LevelManager.instance;
 
-    public static IColouringScreen? Screen => (IColouringScreen?)MaskUIManager.instance ?? UIManager.instance;
+    public static IColouringScreen? Screen =>
+        (IColouringScreen?)MaskUIManager.instance ?? (IColouringScreen?)FlagManager.inst ?? UIManager.instance;
 }

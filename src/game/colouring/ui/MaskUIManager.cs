@@ -4,7 +4,7 @@ namespace Velmora.Colouring;
 /// The mask levels' screen: the caption and the level's picture, the character, the tick and reset buttons, the colour
 /// picker, and the result card at the end.
 /// </summary>
-public sealed class MaskUIManager : Component, IColouringScreen
+public sealed class MaskUIManager : ColouringScreen
 {
     public required MaskLevelLoader levelLoader;
     public MaskLevelManager? levelManager;
@@ -15,24 +15,12 @@ public sealed class MaskUIManager : Component, IColouringScreen
     public required Sprite[] levelSprites;
     public required Image Ch_img;
     public required Sprite[] ch_sp;
-    public required SceneObject[] objectsToCheck;
-    public required SceneObject tickBtn;
-    public required SceneObject ColorResetbtn;
-    public required SceneObject holdTextObject;
-    public required ColorPickerManager freeColorPicker;
-    public required SceneObject uiPanel;
     public required SceneObject completeBg;
     public required SceneObject completePanel;
     public required SceneObject completePanel_dialogue;
-    public required SceneObject particles;
     public required SceneObject flasheffect;
 
     public static MaskUIManager? instance => Live<MaskUIManager>.Instance;
-
-    public ColorPickerManager ColourPicker => freeColorPicker;
-
-    /// <summary>No panel is up that should stop the pen.</summary>
-    public bool AreObjectsInActive() => objectsToCheck.All(panel => !panel.IsActiveInHierarchy);
 
     public void LevelNumberText(int number) => levelNumberText.Text = Strings.Build("LEVEL ", number.ToString());
 
@@ -41,18 +29,6 @@ public sealed class MaskUIManager : Component, IColouringScreen
         if (index < levelSprites.Length)
             levelImage.Sprite = levelSprites[index];
     }
-
-    public void Vibrate(int milliseconds)
-    {
-        if (Preferences.VibrateState != 0)
-            Haptics.Play(milliseconds >= 100 ? Haptic.Default : Haptic.Selection);
-    }
-
-    public void HoldTextObjectState(bool isShown) => holdTextObject.Active = isShown;
-
-    public void ShowTick(bool isShown) => tickBtn.Active = isShown;
-
-    public void ShowColorReset(bool isShown) => ColorResetbtn.Active = isShown;
 
     /// <summary>From the level at the end of its bow.</summary>
     public void LevelComplete()
@@ -87,7 +63,7 @@ public sealed class MaskUIManager : Component, IColouringScreen
         Stage.Load(Static.HubScene);
     }
 
-    public void TickBtnPressed()
+    public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
         levelManager?.paintController.NextCard();
@@ -95,19 +71,11 @@ public sealed class MaskUIManager : Component, IColouringScreen
         ColorResetbtn.Active = false;
     }
 
-    public void ColorReset()
+    public override void ColorReset()
     {
         levelManager?.paintController.AvoidCurrentColor();
         ColorResetbtn.Active = false;
     }
-
-    public void CloseColorPickerFunc()
-    {
-        GameAudio.instance?.PlayClick();
-        freeColorPicker.Owner.Active = false;
-    }
-
-    public void PlayClick() => GameAudio.instance?.PlayClick();
 
     public void PrivacyBtnFunc()
     {
