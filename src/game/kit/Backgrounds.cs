@@ -42,4 +42,8 @@ public static class Backgrounds
             )
             .ToSprite(detail: 0.25f);
     }
+
+    /// <summary>Adds the background picture behind everything, at a depth that 3D toys keep clear of; fit it when the toy starts.</summary>
+    public static SceneObject AddFittedBackground(this Scene scene, Sprite picture, float depth = 0) =>
+        scene.Add("Background").At(0, 0, depth).With(new SpriteRenderer(picture) { SortLayer = SortLayer.Backdrop });
 }

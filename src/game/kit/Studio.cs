@@ -19,4 +19,21 @@ public static class Studio
         {
             Texture = Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xdcd2f7), glow: 0.5f),
         };
+
+    /// <summary>Lays the floor, a square of <paramref name="side"/> units, level at <paramref name="middle"/>; it casts nothing.</summary>
+    public static SceneObject AddSoftFloor(this Scene scene, Vector3 middle, float side = 16) =>
+        scene
+            .Add("Floor")
+            .At(middle)
+            .With(new MeshRenderer(Shapes.Plane(new(side, side)), Floor) { CastsShadows = false });
+
+    /// <summary>A wall that shows nothing but the soft shadow of what stands before it, facing the camera at this depth.</summary>
+    public static SceneObject AddShadowWall(this Scene scene, float depth, float strength, float side = 14) =>
+        scene
+            .Add("Wall")
+            .At(0, 0, depth)
+            .Turned(x: -90)
+            .With(
+                new MeshRenderer(Shapes.Plane(new(side, side)), Material.ShadowOnly(strength)) { CastsShadows = false }
+            );
 }

@@ -89,10 +89,4 @@ public static class SoapArt
             Texture = art.Svg("board").ToSprite(detail: 0.5f),
             Gloss = 0.25f,
         };
-
-    public static Material Floor =>
-        Material.Matte(Color.White) with
-        {
-            Texture = Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xdcd2f7), glow: 0.5f),
-        };
 }

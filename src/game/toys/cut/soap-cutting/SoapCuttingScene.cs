@@ -75,7 +75,7 @@ public static class SoapCuttingScene
         scene
             .Add("Floor")
             .At(0, -0.1f, 1)
-            .With(new MeshRenderer(Shapes.Plane(new(14, 14)), SoapArt.Floor) { CastsShadows = false })
+            .With(new MeshRenderer(Shapes.Plane(new(14, 14)), Studio.Floor) { CastsShadows = false })
             .Add("Ground")
             .At(0, -0.5f, 0)
             .Attach(new BoxCollider { Size = new(40, 1, 40) });

@@ -124,14 +124,7 @@ public static class BowlingScene
 
     private static readonly Vector3 ChaseOffset = new(0, 0.3f, -1.3f);
 
-    private static void SetLight()
-    {
-        Lighting.TowardsKey = new(-0.5f, 0.8f, 0.3f);
-        Lighting.IsFixedInWorld = true;
-        Lighting.Sky = Color.Hex(0xf8f4ff);
-        Lighting.Ground = Color.Hex(0xc9b9e0);
-        Lighting.ShadowSoftness = 1.3f;
-    }
+    private static void SetLight() => Studio.Light(new(-0.5f, 0.8f, 0.3f));
 
     private static Collider AddTrigger(Scene scene, string name, Vector3 at, Vector3 size) =>
         scene.Add(name).At(at).Attach(new BoxCollider { Size = size, IsTrigger = true });

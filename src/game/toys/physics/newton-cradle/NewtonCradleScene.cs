@@ -117,7 +117,7 @@ public static class NewtonCradleScene
     private static void BuildSolid(Scene scene)
     {
         // From this far off, the plane a hundred units in front of the camera is the plane of the balls.
-        var camera = scene.AddCamera(new(0, 33.8f, -94), new(0, -0.4f, 0), fieldOfView: 9.5f);
+        var camera = scene.AddCamera(new(0, 33.8f, -94), new(0, -0.4f, 0), fieldOfView: 12);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf7eff3), Color.Hex(0xdcd2f5)));
         var steel = new Surface { Bounce = 1, Friction = 0 };
         var chrome = Material.Chrome();

@@ -41,9 +41,7 @@ public static class BubbleWrapScene
     private static void Build(Scene scene)
     {
         scene.AddFlatCamera(HalfHeight);
-        var background = scene
-            .Add("Background")
-            .With(new SpriteRenderer(BubbleWrapArt.Background(HalfHeight)) { SortLayer = SortLayer.Backdrop });
+        var background = scene.AddFittedBackground(BubbleWrapArt.Background(HalfHeight));
 
         var whole = BubbleWrapArt.Whole(BubbleDetail);
         var sheet = scene.Add("Sheet");

@@ -43,7 +43,7 @@ public static class HammerAndNailsScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(-1.1f, 1.5f, 8.3f), new(0, -0.05f, 0), fieldOfView: 36);
+        var camera = scene.AddCamera(new(-1.1f, 1.5f, 8.3f), new(0, -0.05f, 0), fieldOfView: 42);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeee6), Color.Hex(0xdcd2f7), glow: 0.3f));
         Studio.Light(new(0.55f, 0.75f, 0.45f));
         scene.Add("Pool").With(new ObjectsPooling(new pool(Spark(), 4), new pool(Dust(), 4)));

@@ -28,23 +28,12 @@ public static class LitPopItScene
     private static void Build(Scene scene)
     {
         scene.AddFlatCamera(HalfHeight);
-        var background = scene
-            .Add("Background")
-            .At(0, 0, 6)
-            .With(
-                new SpriteRenderer(
-                    Backgrounds.Gradient(Color.Hex(0xf6f0ff), Color.Hex(0xe0d6fa), BackgroundHeight, HalfHeight)
-                )
-                {
-                    SortLayer = SortLayer.Backdrop,
-                }
-            );
+        var background = scene.AddFittedBackground(
+            Backgrounds.Gradient(Color.Hex(0xf6f0ff), Color.Hex(0xe0d6fa), BackgroundHeight, HalfHeight),
+            depth: 6
+        );
         // The toys' soft shadow falls on a wall just behind them.
-        scene
-            .Add("Wall")
-            .At(0, 0, 0.9f)
-            .Turned(x: -90)
-            .With(new MeshRenderer(Shapes.Plane(new(12, 12)), Material.ShadowOnly(0.55f)) { CastsShadows = false });
+        scene.AddShadowWall(depth: 0.9f, strength: 0.55f, side: 12);
 
         var canvas = scene.AddCanvas();
         var red = canvas.AddStretched("Red Flash").With(new Image(art.Sprite("red-flash", detail: 0.3f)));

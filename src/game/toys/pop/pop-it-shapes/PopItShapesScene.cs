@@ -27,16 +27,9 @@ public static class PopItShapesScene
     private static void Build(Scene scene)
     {
         scene.AddFlatCamera(HalfHeight);
-        var background = scene
-            .Add("Background")
-            .With(
-                new SpriteRenderer(
-                    Backgrounds.Gradient(Color.Hex(0xfff1e0), Color.Hex(0xe6dcfb), BackgroundHeight, HalfHeight)
-                )
-                {
-                    SortLayer = SortLayer.Backdrop,
-                }
-            );
+        var background = scene.AddFittedBackground(
+            Backgrounds.Gradient(Color.Hex(0xfff1e0), Color.Hex(0xe6dcfb), BackgroundHeight, HalfHeight)
+        );
 
         var canvas = scene.AddCanvas();
         var items = ItemRow.AddTo(

@@ -30,23 +30,12 @@ public static class WireCubeSlimeScene
     private static void Build(Scene scene)
     {
         scene.AddFlatCamera(HalfHeight);
-        var background = scene
-            .Add("Background")
-            .At(0, 0, 8)
-            .With(
-                new SpriteRenderer(
-                    Backgrounds.Gradient(Color.Hex(0xeefaf2), Color.Hex(0xdcd6fa), BackgroundHeight, HalfHeight)
-                )
-                {
-                    SortLayer = SortLayer.Backdrop,
-                }
-            );
+        var background = scene.AddFittedBackground(
+            Backgrounds.Gradient(Color.Hex(0xeefaf2), Color.Hex(0xdcd6fa), BackgroundHeight, HalfHeight),
+            depth: 8
+        );
         // The cube's soft shadow falls on a wall behind it.
-        scene
-            .Add("Wall")
-            .At(0, 0, 2.6f)
-            .Turned(x: -90)
-            .With(new MeshRenderer(Shapes.Plane(new(14, 14)), Material.ShadowOnly(0.5f)) { CastsShadows = false });
+        scene.AddShadowWall(depth: 2.6f, strength: 0.5f, side: 14);
 
         var canvas = scene.AddCanvas();
         var items = ItemRow.AddTo(
