@@ -53,10 +53,10 @@ public static class GameHubPanels
                     var button = ui.AddPanel(mode.Name, width, 112, Color.White, radius: 56)
                         .At((i - (modes.Length - 1) / 2f) * (width + gap), y)
                         .With(new Button(mode.OnPress));
-                    button.AddImage("Picture", mode.Picture, new(76)).At(-width / 2 + 56, 0).Get<Image>().KeepsAspect =
-                        true;
-                    var word = button.AddText(mode.Words, 38, width - 110);
-                    (word.Weight, word.Owner.LocalPosition) = (Weight.SemiBold, new(34, 0, 0));
+                    var picture = button.AddImage("Picture", mode.Picture, new(68)).At(-width / 2 + 50, 0);
+                    picture.Get<Image>().KeepsAspect = true;
+                    var word = button.AddText(mode.Words, 38, width - 124);
+                    (word.Weight, word.Owner.LocalPosition) = (Weight.SemiBold, new(40, 0, 0));
                     AddDot(button).At(width / 2 - 16, 40);
                     return button;
                 }
@@ -113,15 +113,31 @@ public static class GameHubPanels
         return veil.Inactive();
     }
 
+    /// <summary>A list's panel, shut: its card, title, words and close button, and the place for its four tiles.</summary>
+    private static (SceneObject Panel, SceneObject Grid) AddList(
+        SceneObject canvas,
+        string name,
+        string title,
+        string words
+    )
+    {
+        var panel = canvas.AddModal(name).Inactive();
+        var (card, close) = AddSheet(panel, title, 920, 1180);
+        close.Get<Button>().Clicked += () => Close(panel);
+        card.AddParagraph(words, 760, 36).At(0, 400);
+        return (panel, card.Add("Tiles").At(0, -60));
+    }
+
     private static Vector2 Cell(int index) => new((index % 2 - 0.5f) * TilePitch, 190 - index / 2 * TilePitch);
 
     public static (SceneObject Panel, MagicGallery Gallery) AddMagicGallery(Scene scene, SceneObject canvas)
     {
-        var panel = canvas.AddModal("Magic Gallery").Inactive();
-        var (card, close) = AddSheet(panel, "Magic pictures", 920, 1180);
-        close.Get<Button>().Clicked += () => Close(panel);
-        card.AddParagraph("Rub a drawing into colour with the wand", 760, 36).At(0, 400);
-        var grid = card.Add("Pictures").At(0, -60);
+        var (panel, grid) = AddList(
+            canvas,
+            "Magic Gallery",
+            "Magic pictures",
+            "Rub a drawing into colour with the wand"
+        );
         var pictures = GameMagicScene.Pictures;
         MagicGallery? gallery = null;
         var tiles = pictures
@@ -147,11 +163,7 @@ public static class GameHubPanels
 
     public static (SceneObject Panel, FlagSelection Selection) AddFlagSelection(Scene scene, SceneObject canvas)
     {
-        var panel = canvas.AddModal("Flag Selection").Inactive();
-        var (card, close) = AddSheet(panel, "Flags", 920, 1180);
-        close.Get<Button>().Clicked += () => Close(panel);
-        card.AddParagraph("Trace a flag, then colour it band by band", 760, 36).At(0, 400);
-        var grid = card.Add("Flags").At(0, -60);
+        var (panel, grid) = AddList(canvas, "Flag Selection", "Flags", "Trace a flag, then colour it band by band");
         var flags = FlagGameScene.Flags;
         FlagSelection? selection = null;
         var buttons = flags
@@ -281,8 +293,8 @@ public static class GameHubPanels
     )
     {
         var hint = parent.Add(name);
-        var pill = hint.AddPill("Words", 440, 96, Palette.Accent).At(MathF.Max(button.X, -300), button.Y - 250);
-        pill.AddText(words, 38, 400, Color.White);
+        var pill = hint.AddPill("Words", 400, 96, Palette.Accent).At(button.X + 260, button.Y - 140);
+        pill.AddText(words, 38, 360, Color.White);
         var hand = hint.AddImage("Hand", art.Sprite("hand"), new(96, 112)).At(button.X, button.Y - 130);
         hand.With(
             new Animator(

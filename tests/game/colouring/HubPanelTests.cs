@@ -347,4 +347,15 @@ public sealed class HubPanelTests : GameTest
         Assert.False(Player.Sees("Flag Selection") || Player.Sees("Magic Gallery"));
         Assert.Equal(0, Static.flagLevelIndex);
     }
+
+    [Fact]
+    public void TheResultCardLeadsStraightToTheMagicPictureChosenLast()
+    {
+        Static.magicLevelIndex = 1;
+        Open(Static.HubScene);
+        Player.The<UIManager>().completePanel.Active = true;
+        Player.Tap("Magic Picture");
+        Player.WaitUntil(() => Stage.Scene.Name == Static.MagicScene, what: "the magic picture");
+        Assert.Equal(1, Player.The<MagicLevel>().index);
+    }
 }

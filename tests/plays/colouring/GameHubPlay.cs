@@ -84,40 +84,50 @@ public sealed class GameHubPlay : Play
     }
 
     /// <summary>Chooses a flag from the list, goes back from the flag scene, and finds the list open again.</summary>
-    public static void PlayFlagFromTheList(Player player, int flag)
-    {
-        player.Tap("Flags");
-        player.WaitUntil(() => player.Sees("Flag Selection"), what: "the flags");
-        player.Wait(0.4f);
-        player.Shot("flags");
-        player.Tap($"Flag {flag}");
-        player.WaitUntil(() => Stage.Scene.Name == Static.FlagScene, what: "the flag scene");
-        player.Wait(0.5f);
-        player.ExpectEqual(flag, player.The<FlagLevelLoader>().levelIndex);
-        player.Tap("Back To Hub");
-        player.WaitUntil(
-            () => Stage.Scene.Name == Static.HubScene && player.Sees("Flag Selection"),
-            what: "the flags again"
+    public static void PlayFlagFromTheList(Player player, int flag) =>
+        ChooseAndComeBack(
+            player,
+            "Flags",
+            "Flag Selection",
+            $"Flag {flag}",
+            Static.FlagScene,
+            "Back To Hub",
+            () => player.ExpectEqual(flag, player.The<FlagLevelLoader>().levelIndex)
         );
-        player.Wait(0.4f);
-    }
 
     /// <summary>Chooses a magic picture from the gallery, comes back, and finds the gallery open again.</summary>
-    public static void PlayMagicFromTheGallery(Player player, int picture)
-    {
-        player.Tap("Magic");
-        player.WaitUntil(() => player.Sees("Magic Gallery"), what: "the magic gallery");
-        player.Wait(0.4f);
-        player.Shot("magic gallery");
-        player.Tap($"Magic {picture}");
-        player.WaitUntil(() => Stage.Scene.Name == Static.MagicScene, what: "the magic picture");
-        player.Wait(0.5f);
-        player.ExpectEqual(picture, player.The<MagicLevel>().index);
-        player.Tap("Colouring");
-        player.WaitUntil(
-            () => Stage.Scene.Name == Static.HubScene && player.Sees("Magic Gallery"),
-            what: "the gallery again"
+    public static void PlayMagicFromTheGallery(Player player, int picture) =>
+        ChooseAndComeBack(
+            player,
+            "Magic",
+            "Magic Gallery",
+            $"Magic {picture}",
+            Static.MagicScene,
+            "Colouring",
+            () => player.ExpectEqual(picture, player.The<MagicLevel>().index)
         );
+
+    /// <summary>Opens a mode's list, chooses an entry, checks the scene it leads to, and goes back to the list.</summary>
+    private static void ChooseAndComeBack(
+        Player player,
+        string mode,
+        string list,
+        string entry,
+        string scene,
+        string back,
+        Action check
+    )
+    {
+        player.Tap(mode);
+        player.WaitUntil(() => player.Sees(list), what: list);
+        player.Wait(0.4f);
+        player.Shot(list);
+        player.Tap(entry);
+        player.WaitUntil(() => Stage.Scene.Name == scene, what: scene);
+        player.Wait(0.5f);
+        check();
+        player.Tap(back);
+        player.WaitUntil(() => Stage.Scene.Name == Static.HubScene && player.Sees(list), what: $"{list} again");
         player.Wait(0.4f);
     }
 
