@@ -358,4 +358,19 @@ public sealed class HubPanelTests : GameTest
         Player.WaitUntil(() => Stage.Scene.Name == Static.MagicScene, what: "the magic picture");
         Assert.Equal(1, Player.The<MagicLevel>().index);
     }
+
+    [Fact]
+    public void WithBothGalleriesToReopenTheMegaOneGoesFirstAndTheMagicOneWaitsItsTurn()
+    {
+        Open(Static.HubScene);
+        (Static.keepGalleryActive, Static.keepMagicGalleryActive) = (true, true);
+        Player.The<UIManager>().RestartScene();
+        Player.Wait(0.1f);
+        Assert.False(Player.Sees("Magic Gallery"));
+        Assert.Equal((false, true), (Static.keepGalleryActive, Static.keepMagicGalleryActive));
+        Player.The<UIManager>().RestartScene();
+        Player.Wait(0.1f);
+        Assert.True(Player.Sees("Magic Gallery"));
+        Assert.False(Static.keepMagicGalleryActive);
+    }
 }

@@ -18,11 +18,10 @@ public sealed class UIManager : ColouringScreen
     public SceneObject? galleryPanel;
     public SceneObject? magicGallery;
 
-    /// <summary>The mega gallery and its unlock panel, and the flag pop-up, where the scene has them.</summary>
+    /// <summary>The mega gallery and its unlock panel, where the scene has them; the skin offer keeps clear of them.</summary>
     public SceneObject? gallery;
 
     public SceneObject? megalvlUnlockPanel;
-    public SceneObject? flagPopup;
     public required SceneObject settingsPanel;
     public required SceneObject skinShopPanel;
     public required SkinShop skinShop;
