@@ -37,7 +37,7 @@ public sealed class FlagSelection : Component
     public void RewardPressed(int index)
     {
         GameAudio.instance?.PlayClick();
-        RewardedVideo.Show("UnlockItem", () => Unlock(index));
+        RewardedVideo.Show("UnlockItem", () => GameAudio.Rewarded(() => Unlock(index)));
     }
 
     /// <summary>The marks each lock wears while its flag is locked, and the flag dot for one whose level is reached.</summary>

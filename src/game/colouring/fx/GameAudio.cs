@@ -45,6 +45,13 @@ public sealed class GameAudio : Component
 
     public void StopSounds() => sound.Stop();
 
+    /// <summary>What a watched video earns, with the sound of something done.</summary>
+    public static void Rewarded(Action reward)
+    {
+        reward();
+        instance?.PlayDone();
+    }
+
     public void Scribble(bool isOn) => isScribbling = isOn;
 
     /// <summary>The scribble follows the sound switch like every effect; the music its own.</summary>

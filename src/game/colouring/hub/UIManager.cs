@@ -114,7 +114,7 @@ public sealed class UIManager : ColouringScreen
     public void FlyPressed()
     {
         PlayClick();
-        RewardedVideo.Show("UnlockItem", Reward_UnlockFly);
+        RewardedVideo.Show("UnlockItem", () => GameAudio.Rewarded(Reward_UnlockFly));
     }
 
     public void Reward_UnlockFly()
@@ -161,7 +161,11 @@ public sealed class UIManager : ColouringScreen
             magicGallery?.Active = true;
         }
         Static.isRewardedDonePerLevel = false;
-        Gamemanager.instance?.home_btn.Active = true;
+        if (Gamemanager.instance is { } shell)
+        {
+            // The hub has settings of its own, on the same switches, where the shell's button would stand.
+            (shell.home_btn.Active, shell.setting_btn.Active) = (true, false);
+        }
         After(Rng.Range(0.75f, 1f), FlyActive);
     }
 

@@ -43,7 +43,7 @@ public sealed class MagicGallery : Component
     public void RewardPressed(int index)
     {
         GameAudio.instance?.PlayClick();
-        RewardedVideo.Show("UnlockItem", () => GiveRewardUnlock(index));
+        RewardedVideo.Show("UnlockItem", () => GameAudio.Rewarded(() => GiveRewardUnlock(index)));
     }
 
     /// <summary>Plays the level; its overlay keeps a locked one out of reach, so no lock is tested here.</summary>

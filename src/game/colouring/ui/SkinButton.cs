@@ -50,6 +50,6 @@ public sealed class SkinButton : Component
     public void Rewarded()
     {
         GameAudio.instance?.PlayClick();
-        RewardedVideo.Show("UnlockItem", SetUnlockedState);
+        RewardedVideo.Show("UnlockItem", () => GameAudio.Rewarded(SetUnlockedState));
     }
 }
