@@ -113,6 +113,18 @@ public static class GameHubPanels
         return veil.Inactive();
     }
 
+    /// <summary>A finished picture for its tile, with a green tick in its upper corner.</summary>
+    public static SvgArt Ticked(SvgArt picture)
+    {
+        var (width, r) = (picture.Size.X, picture.Size.X * 0.11f);
+        var (x, y) = (width - r * 1.1f, r * 1.1f);
+        var tick = SvgArt.Markup(
+            $"""<circle cx="{x}" cy="{y}" r="{r}" fill="{Palette.Mint}" stroke="#ffffff" stroke-width="{r * 0.18f}"/><path d="M{x - r * 0.45f} {y + r * 0.02f} L{x - r * 0.1f} {y + r * 0.36f} L{x + r * 0.48f} {y - r * 0.3f}" fill="none" stroke="#ffffff" stroke-width="{r * 0.24f}" stroke-linecap="round" stroke-linejoin="round"/>"""
+        );
+        var end = picture.Text.LastIndexOf("</svg>", StringComparison.Ordinal);
+        return new(picture.Text[..end] + tick + picture.Text[end..]);
+    }
+
     /// <summary>A list's panel, shut: its card, title, words and close button, and the place for its four tiles.</summary>
     private static (SceneObject Panel, SceneObject Grid) AddList(
         SceneObject canvas,
@@ -152,7 +164,7 @@ public static class GameHubPanels
                 new MagicGallery
                 {
                     blockedSprites = [.. pictures.Select(picture => picture.Lines.ToSprite(detail: 0.5f))],
-                    unblockedSprites = [.. pictures.Select(picture => picture.Colour.ToSprite(detail: 0.5f))],
+                    unblockedSprites = [.. pictures.Select(picture => Ticked(picture.Colour).ToSprite(detail: 0.5f))],
                     Btns = tiles,
                     RewBtn = veils,
                     levelInfos = [.. MagicLevels],
@@ -194,7 +206,7 @@ public static class GameHubPanels
                             new SvgArt(MagicPicture.LinesOf(flag.Whole.Text)).ToSprite(detail: 0.5f)
                         ),
                     ],
-                    completeLvlSprites = [.. flags.Select(flag => flag.Whole.ToSprite(detail: 0.5f))],
+                    completeLvlSprites = [.. flags.Select(flag => Ticked(flag.Whole).ToSprite(detail: 0.5f))],
                     locks = locks,
                     levelInfos = [.. FlagLevels],
                 }
