@@ -21,6 +21,17 @@ public static class Static
     public static bool fadeOnce = true;
     public static int maskLastIndex = 19;
 
+    static Static() => GameLoop.OnReset(Reset);
+
+    /// <summary>A new run of the app starts with the values above, whatever the last run left.</summary>
+    private static void Reset()
+    {
+        (isMarkerAllowed, fadeOnce, maskLastIndex) = (true, true, 19);
+        (megaLevelIndex, magicLevelIndex, flagLevelIndex) = (0, 0, 0);
+        keepGalleryActive = keepMagicGalleryActive = keepFlagSelectionActive = false;
+        isComingFromFlagPopup = isRewardedDonePerLevel = false;
+    }
+
     /// <summary>The mask screen is up.</summary>
     public static bool IsMaskLevel() => MaskUIManager.instance is not null;
 
