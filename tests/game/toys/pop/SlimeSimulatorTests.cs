@@ -70,8 +70,8 @@ public sealed class SlimeSimulatorTests : GameTest
         Assert.True(Deepest() > 0.01f, "the dent is kept");
     }
 
-    /// <summary>A long, slow stroke back and forth smears a thick or a firm slime but never turns a cell of it over.</summary>
-    [Theory, InlineData(3), InlineData(5)]
+    /// <summary>A long, slow stroke back and forth smears a runny, a thick or a firm slime but never turns a cell of it over.</summary>
+    [Theory, InlineData(0), InlineData(3), InlineData(5)]
     public void ALongStrokeSmearsWithoutFoldingTheSheet(int recipe)
     {
         Open("SlimeSimulator");
