@@ -87,7 +87,8 @@ internal sealed unsafe class MeshPainter
         program.Set(
             "substance",
             new(material.Gloss, material.Metalness, draw.IsOpaque || !material.IsSeeThrough ? 0 : 1, draw.Tint.A),
-            new(material.Glow.ToVector().AsVector3() * material.Glow.A, draw.IsOpaque ? 1 : 0)
+            new(material.Glow.ToVector().AsVector3() * material.Glow.A, draw.IsOpaque ? 1 : 0),
+            new(material.MirrorsWhenFlat ? 1 : 0, 0, 0, 0)
         );
     }
 

@@ -35,8 +35,9 @@ vec3 bumped(vec3 n)
 }
 #endif
 
-// 0: gloss, metalness, whether the texture's alpha counts, fade. 1: glow, whether it is opaque.
-uniform vec4 substance[2];
+// 0: gloss, metalness, whether the texture's alpha counts, fade. 1: glow, whether it is opaque. 2: whether a flat
+// face mirrors the softbox in full.
+uniform vec4 substance[3];
 // Across the key light, up it, and towards it.
 uniform vec4 keyAxes[3];
 uniform vec4 keyColor;
@@ -174,7 +175,7 @@ void main()
     float turn = length(fwidth(n));
     float blur = 0.03 + 0.9 * (1.0 - gloss) * (1.0 - gloss) + min(turn * 0.7, 0.3);
     // A flat face that mirrored the softbox would turn white all over.
-    float curved = saturated(turn * 900.0);
+    float curved = max(saturated(turn * 900.0), substance[2].x);
     float halo = saturated(dot(ray, keyAxes[2].xyz));
     halo *= halo * halo;
     gleam = softbox(ray, blur) * (0.55 + 0.4 * gloss) + halo * halo * 0.16;

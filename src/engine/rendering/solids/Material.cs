@@ -44,6 +44,12 @@ public sealed record Material
     /// <summary>From 0, chalk, to 1, a mirror's polish.</summary>
     public float Gloss { get; set; }
 
+    /// <summary>
+    /// Lets even its flattest parts mirror the key light in full, as a wet or polished sheet does. Otherwise a face
+    /// keeps only a faint gleam where it is flat, and the gleam grows with its curve, which suits solid shapes.
+    /// </summary>
+    public bool MirrorsWhenFlat { get; set; }
+
     /// <summary>From 0 to 1: how much it shows the studio around it, in its own colour.</summary>
     public float Metalness { get; set; }
 
