@@ -42,7 +42,7 @@ public static class SlimeArt
         new("Peach Ribbon", Color.Hex(0xff9a68), Color.Hex(0xffd2b2), Color.Hex(0xff6f80), Marbling.Bands),
         new("Lilac Cloud", Color.Hex(0xa489ee), Color.Hex(0xebe3ff), Color.Hex(0xffffff), Marbling.Clouds, 0.45f),
         new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands),
-        new("Butter", Color.Hex(0xffe07e), Color.Hex(0xfff2c2), Color.Hex(0xffcf5a), Marbling.Butter, 0.35f),
+        new("Butter", Color.Hex(0xffd45c), Color.Hex(0xffeeb0), Color.Hex(0xffc23d), Marbling.Butter, 0.35f),
         new("Berry", Color.Hex(0xb41f7c), Color.Hex(0x5f2aa9), Color.Hex(0xff8cc8), Marbling.Swirls),
         new("Clear Jelly", Color.Hex(0x63b9f0), Color.Hex(0x2b7fc2), Color.Hex(0xdaf2ff), Marbling.Jelly, 0.75f),
         new("Watermelon", Color.Hex(0xff5c78), Color.Hex(0x4bcf72), Color.Hex(0xffe2e8), Marbling.Bands),
@@ -129,6 +129,8 @@ public static class SlimeArt
             NormalMap = surface.HasRelief ? surface.Bumps : null,
             Gloss = surface.Look.Gloss,
             Glow = surface.Look.Light.WithAlpha(0.06f),
+            // The sheet is all gentle slopes, which would glint in some triangles and not in their neighbours.
+            MirrorsWhenFlat = true,
             // A hard smear may fold the sheet over; its back must show, or the fold opens a hole.
             IsTwoSided = true,
         };

@@ -87,9 +87,13 @@ public static class SlimeMarkings
     {
         var q = Warp(p * 0.5f, 1.2f);
         var colour = Color.Lerp(look.Base, look.Swirl, Smooth(0.3f, 0.75f, Fbm(q * 1.4f, 3)));
-        var (flake, tilt) = Flakes(u, v, 0.07f, 2.5f);
-        colour = Color.Lerp(colour, look.Light, flake);
-        return (colour, 0.45f + 0.35f * flake * tilt);
+        // Fine dust, and larger flakes with a white-hot heart.
+        var (dust, dustTilt) = Flakes(u, v, 0.08f, 3);
+        var (flake, tilt) = Flakes(u, v, 0.1f, 8);
+        colour = Color.Lerp(colour, look.Light, dust * 0.8f);
+        colour = Color.Lerp(colour, look.Light, Smooth(0, 0.5f, flake));
+        colour = Color.Lerp(colour, Color.White, Smooth(0.5f, 0.9f, flake));
+        return (colour, 0.4f + 0.3f * dust * dustTilt + 0.5f * flake * tilt);
     }
 
     /// <summary>
