@@ -14,7 +14,7 @@ public static class SlimeMarkings
     private const float SwellHeight = 0.8f;
 
     /// <summary>How high the soft folds of the poured slime stand over the swell, in the sheet's units.</summary>
-    private const float FoldHeight = 0.3f;
+    private const float FoldHeight = 0.4f;
 
     /// <summary>The sheet's size in its own units, over which the face is stretched.</summary>
     private static readonly Vector2 SheetSize = new(6, 6 * Aspect);
@@ -77,8 +77,8 @@ public static class SlimeMarkings
             Smooth(0.55f, 0.85f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.7f
         );
         var streak = MathF.Abs(MathF.Sin((q.X * 0.7f - q.Y * 0.8f) * MathF.PI + Fbm(q * 1.2f, 2) * 4));
-        var pearl = (1 - Smooth(0.05f, 0.45f, streak)) * Smooth(0.35f, 0.65f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
-        colour = Color.Lerp(colour, look.Light, pearl * 0.4f);
+        var pearl = (1 - Smooth(0.1f, 0.8f, streak)) * Smooth(0.35f, 0.65f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
+        colour = Color.Lerp(colour, look.Light, pearl * 0.45f);
         return (colour, 0.5f + 0.25f * Smooth(-0.5f, 0.9f, fold) + 0.12f * pearl);
     }
 

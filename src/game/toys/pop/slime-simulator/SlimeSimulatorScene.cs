@@ -30,7 +30,7 @@ public static class SlimeSimulatorScene
         var camera = scene.AddFlatCamera(HalfHeight);
         // The key light stands high at the upper left, just out of the flat slime's mirror: the slow swell of the slime
         // at rest catches a broken sheen of it there, and every dent's near wall a bright streak.
-        Lighting.TowardsKey = new(-0.38f, 0.55f, -0.74f);
+        Lighting.TowardsKey = new(-0.4f, 0.58f, -0.71f);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefc), Color.Hex(0xded3f7)));
 
         var surfaces = new Dictionary<int, SlimeSurface>();
