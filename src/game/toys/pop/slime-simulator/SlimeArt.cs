@@ -223,9 +223,9 @@ public static class SlimeArt
             var id = $"swirl{seed}-{i}";
             Append(
                 svg,
-                $"""<defs><filter id="{id}" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="7"/></filter><filter id="{id}g" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="2.5"/></filter></defs>"""
+                $"""<defs><filter id="{id}" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="9"/></filter></defs>"""
             );
-            // A dark fold beneath each swirl and a wet highlight along its upper edge give it depth.
+            // A dark fold beneath each swirl gives it depth.
             Append(
                 svg,
                 $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{look.Swirl.Darker(0.25f)}" stroke-width="{width}" stroke-linecap="round" opacity=".14" transform="translate(9 14)" filter="url(#{id})"/>"""
@@ -233,10 +233,6 @@ public static class SlimeArt
             Append(
                 svg,
                 $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="round" opacity=".62" filter="url(#{id})"/>"""
-            );
-            Append(
-                svg,
-                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="#ffffff" stroke-width="{width * 0.12f + 3}" stroke-linecap="round" opacity=".45" transform="translate(-{width * 0.25f} -{width * 0.3f})" filter="url(#{id}g)"/>"""
             );
         }
     }
