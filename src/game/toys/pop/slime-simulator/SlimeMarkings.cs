@@ -39,7 +39,7 @@ public static class SlimeMarkings
             Marbling.Jelly => Jelly(look, p),
             _ => Butter(look, p),
         };
-        var relief = look.Marbling == Marbling.Butter ? Relief * 0.6f : Relief;
+        var relief = look.Marbling == Marbling.Butter ? Relief * 1.5f : Relief;
         return (colour, height * relief);
     }
 
@@ -161,19 +161,23 @@ public static class SlimeMarkings
     {
         var depth = Fbm(Warp(p * 0.5f, 1), 3);
         var colour = Color.Lerp(look.Light, look.Base, Smooth(0.3f, 0.8f, depth));
-        var (distance, _, id) = Cells(p * 2.6f);
+        var (distance, offset, id) = Cells(p * 2.6f);
         var chance = Hash(id + new Vector2(9, 4));
         var height = 0.5f;
         if (chance < 0.55f)
         {
-            var size = 0.12f + 0.22f * Hash(id + new Vector2(1, 7));
+            var size = 0.1f + 0.26f * Hash(id + new Vector2(1, 7)) * Hash(id + new Vector2(6, 2));
             var r = distance / size;
-            if (r < 1)
+            if (r < 1.1f)
             {
-                // A bubble: clear middle, a dark rim where it bends the light, and one bright window.
-                var rim = Smooth(0.65f, 0.95f, r) * (1 - Smooth(0.95f, 1, r));
-                colour = Color.Lerp(Color.Lerp(colour, Color.White, 0.25f), look.Swirl.Darker(0.3f), rim * 0.6f);
-                height += 0.35f * MathF.Sqrt(1 - r * r);
+                // A bubble: a clear, paler middle, a soft dark rim where it bends the light, and one bright window.
+                var rim = Smooth(0.55f, 0.9f, r) * (1 - Smooth(0.9f, 1.1f, r));
+                var inside = 1 - Smooth(0.8f, 1, r);
+                colour = Color.Lerp(colour, Color.White, 0.3f * inside);
+                colour = Color.Lerp(colour, look.Swirl.Darker(0.2f), rim * 0.5f);
+                var window = 1 - Smooth(0.1f, 0.3f, Vector2.Distance(offset / size, new Vector2(-0.4f, 0.4f)));
+                colour = Color.Lerp(colour, Color.White, window * 0.85f);
+                height += 0.35f * MathF.Sqrt(Num.Clamp01(1 - r * r));
             }
         }
         return (colour, height);
@@ -183,9 +187,12 @@ public static class SlimeMarkings
     private static (Color, float) Butter(SlimeLook look, Vector2 p)
     {
         var cloud = Fbm(Warp(p * 0.4f, 0.8f), 3);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(0.35f, 0.75f, cloud) * 0.6f);
-        var grain = Fbm(p * 14, 2);
-        return (colour, 0.5f + 0.2f * cloud + 0.35f * (grain - 0.5f));
+        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(0.3f, 0.8f, cloud) * 0.9f);
+        // Smeared with a spatula: soft ridges one way, and a fine clay-like grain.
+        var smear = Fbm(new Vector2(p.X * 1.5f, p.Y * 5), 2);
+        var grain = Fbm(p * 16, 2);
+        colour = Color.Lerp(colour, look.Light, Smooth(0.55f, 0.8f, smear) * 0.25f);
+        return (colour, 0.5f + 0.4f * smear + 0.3f * (grain - 0.5f));
     }
 
     /// <summary>
