@@ -128,7 +128,7 @@ public static class SlimeArt
             Texture = surface.Picture,
             NormalMap = surface.HasRelief ? surface.Bumps : null,
             Gloss = surface.Look.Gloss,
-            Glow = surface.Look.Light.WithAlpha(0.06f),
+            Glow = surface.Look.Base.WithAlpha(0.08f),
             // The sheet is all gentle slopes, which would glint in some triangles and not in their neighbours.
             MirrorsWhenFlat = true,
             // A hard smear may fold the sheet over; its back must show, or the fold opens a hole.
