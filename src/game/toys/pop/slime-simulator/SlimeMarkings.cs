@@ -14,7 +14,7 @@ public static class SlimeMarkings
     private const float SwellHeight = 0.8f;
 
     /// <summary>How high the soft folds of the poured slime stand over the swell, in the sheet's units.</summary>
-    private const float FoldHeight = 0.4f;
+    private const float FoldHeight = 0.3f;
 
     /// <summary>The sheet's size in its own units, over which the face is stretched.</summary>
     private static readonly Vector2 SheetSize = new(6, 6 * Aspect);
@@ -45,14 +45,15 @@ public static class SlimeMarkings
 
     /// <summary>
     /// The slope of the surface of the poured mass, under every slime, at a point of the face: the rise across and up
-    /// per unit of the sheet. It is a slow swell with soft folds laid over it where the slime ran as it was poured, broad
+    /// per unit of the sheet. Each slime was poured its own way. It is a slow swell with soft folds laid over it where the slime ran as it was poured, broad
     /// enough to be drawn by the sheet's own corners.
     /// </summary>
-    public static Vector2 SwellSlope(Vector2 uv)
+    public static Vector2 SwellSlope(Vector2 uv, int seed)
     {
         const float Step = 0.004f;
-        var across = SwellAt(uv + new Vector2(Step, 0)) - SwellAt(uv - new Vector2(Step, 0));
-        var up = SwellAt(uv + new Vector2(0, Step)) - SwellAt(uv - new Vector2(0, Step));
+        var shift = new Vector2(seed * 0.37f, seed * 0.23f);
+        var across = SwellAt(uv + shift + new Vector2(Step, 0)) - SwellAt(uv + shift - new Vector2(Step, 0));
+        var up = SwellAt(uv + shift + new Vector2(0, Step)) - SwellAt(uv + shift - new Vector2(0, Step));
         return new Vector2(across / SheetSize.X, up / SheetSize.Y) / (2 * Step);
     }
 

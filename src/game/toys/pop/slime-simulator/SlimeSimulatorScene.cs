@@ -38,7 +38,8 @@ public static class SlimeSimulatorScene
         var renderer = sheet.Attach(
             new MeshRenderer(new Mesh(), SlimeArt.Slime(SurfaceNamed("0"))) { CastsShadows = false }
         );
-        var grid = sheet.Attach(
+        SpringGrid? grid = null;
+        grid = sheet.Attach(
             new SpringGrid
             {
                 m_meshRenderer = renderer,
@@ -57,11 +58,16 @@ public static class SlimeSimulatorScene
                 m_MinSpacing = 0.35f,
                 m_TroughShade = 0.4f,
                 m_TroughDepth = 1.2f,
-                Swell = SlimeMarkings.SwellSlope,
+                Swell = uv => SlimeMarkings.SwellSlope(uv, 0),
                 m_ThickLineSpawnColor = Color.White,
                 m_ThinLineSpawnColor = Color.White,
                 // The one slime material takes on the face, relief and polish of each picture.
-                Textured = (_, name) => SlimeArt.Slime(SurfaceNamed(name)),
+                Textured = (_, name) =>
+                {
+                    var surface = SurfaceNamed(name);
+                    grid!.Swell = uv => SlimeMarkings.SwellSlope(uv, surface.Seed);
+                    return SlimeArt.Slime(surface);
+                },
                 Materials = _ => renderer.Material,
                 Sprinkle = AddSprinkle,
                 SprinkleTints = [.. Global.COLOR_EFFECT.Select(text => Tint(Global.ParseColor(text, Color.White)))],

@@ -21,6 +21,8 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
 
     public SlimeLook Look => look;
 
+    public int Seed => seed;
+
     /// <summary>
     /// Beads, flakes, bubbles and grain stand out of the slime; marbling, ribbons and stars lie smooth inside it, and a
     /// map of them would only show its own steps.

@@ -57,7 +57,15 @@ public sealed class SpringGrid : Component
     /// The slope of a slow swell over the sheet at a point of its face (0 to 1 each way), as the rise across and up per
     /// unit. It tilts the drawn sheet's light only: the points lie where the springs put them.
     /// </summary>
-    public Func<Vector2, Vector2>? Swell;
+    public Func<Vector2, Vector2>? Swell
+    {
+        get;
+        set
+        {
+            field = value;
+            FindTilts();
+        }
+    }
 
     /// <summary>
     /// The sheet's material given the picture of a name, "Textures/" in the resources, with the relief and sheen that
@@ -200,6 +208,14 @@ public sealed class SpringGrid : Component
         m_Mesh.Uvs = m_UVs;
         m_Mesh.Triangles = m_Triangles;
         m_Mesh.Normals = [];
+        FindTilts();
+        if (m_Vertices.Length > 0)
+            FindNormals();
+        m_Mesh.MarkChanged();
+    }
+
+    private void FindTilts()
+    {
         tilts = new Vector3[m_Vertices.Length];
         for (var i = 0; i < tilts.Length && Swell is not null; i++)
         {
@@ -207,9 +223,6 @@ public sealed class SpringGrid : Component
             var slope = Swell(m_UVs[i]);
             tilts[i] = new(-slope.X, -slope.Y, 0);
         }
-        if (m_Vertices.Length > 0)
-            FindNormals();
-        m_Mesh.MarkChanged();
     }
 
     private void FindNormals()
