@@ -99,6 +99,9 @@ public sealed class SpringGrid : Component
     private Vector4[] drawn = [];
     private Vector4[] softening = [];
 
+    /// <summary>The depth at which a dent has smoothed the swell away.</summary>
+    private const float SwellPressedFlat = 0.5f;
+
     /// <summary>What the swell adds to each corner's normal.</summary>
     private Vector3[] tilts = [];
 
@@ -229,8 +232,12 @@ public sealed class SpringGrid : Component
     {
         m_Mesh.RecalculateNormals();
         var normals = m_Mesh.Normals;
+        // Pressed in or drawn up, the slime loses the folds it was poured with.
         for (var i = 0; i < normals.Length && i < tilts.Length; i++)
-            normals[i] = Vector3.Normalize(normals[i] + tilts[i]);
+        {
+            var kept = 1 - Math.Clamp(MathF.Abs(m_Vertices[i].Z) / SwellPressedFlat, 0, 1);
+            normals[i] = Vector3.Normalize(normals[i] + tilts[i] * kept);
+        }
     }
 
     /// <summary>One step of the sheet; it runs at a steady rate, whatever the frame rate.</summary>
