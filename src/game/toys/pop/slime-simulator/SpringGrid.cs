@@ -13,6 +13,12 @@ public sealed class SpringGrid : Component
 
     private const int SprinkleAttempts = 30;
 
+    /// <summary>How far neighbours may slide past each other, as a share of how far apart they are.</summary>
+    private const float MaxSlide = 0.9f;
+
+    /// <summary>The depth at which a dent has smoothed the swell away.</summary>
+    private const float SwellPressedFlat = 0.5f;
+
     public required MeshRenderer m_meshRenderer;
     public int m_GridWidth = 16;
     public int m_GridHeight = 16;
@@ -98,9 +104,6 @@ public sealed class SpringGrid : Component
     /// <summary>The colours as drawn, softened over the neighbours; the points keep their own.</summary>
     private Vector4[] drawn = [];
     private Vector4[] softening = [];
-
-    /// <summary>The depth at which a dent has smoothed the swell away.</summary>
-    private const float SwellPressedFlat = 0.5f;
 
     /// <summary>What the swell adds to each corner's normal.</summary>
     private Vector3[] tilts = [];
@@ -264,7 +267,7 @@ public sealed class SpringGrid : Component
     /// <summary>
     /// Keeps the sheet from folding over itself: neighbours along a row (or up a column) that have come closer than the
     /// least spacing are moved apart, and ones that have slid further sideways past each other than they are apart are
-    /// moved back, each by half. With both held, no triangle of the sheet can turn over.
+    /// moved back, each by half. Where both hold, no triangle of the sheet is turned over.
     /// </summary>
     private void KeepFromFolding()
     {
@@ -292,9 +295,6 @@ public sealed class SpringGrid : Component
         if (MathF.Abs(slid) > apart * MaxSlide)
             Share(before, after, aside, MathF.CopySign(apart * MaxSlide, slid) - slid);
     }
-
-    /// <summary>How far neighbours may slide past each other, as a share of how far apart they are.</summary>
-    private const float MaxSlide = 0.9f;
 
     /// <summary>Changes the two points' offset along an axis by <paramref name="change"/>, half each, or all on the free one.</summary>
     private static void Share(SpringGridPoint before, SpringGridPoint after, Vector3 axis, float change)
