@@ -105,6 +105,7 @@ public sealed class MegaLevel : Component
             currentCardHolder = holder;
             foreach (var card in holder.cards)
             {
+                card.Owner.Active = true;
                 Colour(card, colors[area]);
                 card.Card!.Mode = ScratchMode.Erase;
                 card.Card.ClearInstantly();
