@@ -52,8 +52,10 @@ public static class MegaGameScene
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
-        ui.AddText("MEGA PICTURE", 58).At(0, 690);
-        var goal = ui.AddImage("Goal", Pictures[0].Whole.ToSprite(detail: 0.25f), new(110)).At(-300, 690);
+        // The title stands on a pill of its own, as the picture may lie under it while the camera is close.
+        ui.AddPill("Title", 650, 124).At(-40, 690);
+        ui.AddText("MEGA PICTURE", 58).At(10, 690);
+        var goal = ui.AddImage("Goal", Pictures[0].Whole.ToSprite(detail: 0.25f), new(96)).At(-290, 690);
         var back = ui.AddQuietButton("Back", "Back", null, width: 220).At(400, 690);
         var tick = GameMaskScene.AddTick(ui);
         var booster = ui.AddRoundButton("Booster", null, 136).At(400, -650);

@@ -20,6 +20,9 @@ public sealed class MegaPicture
     /// <summary>How thick the outlines are, in pixels: each area's own art keeps this much room round its shape.</summary>
     private const float Rim = 12;
 
+    /// <summary>A path round more than the whole drawing, from which a clip cuts an area out.</summary>
+    private const string Everywhere = "M-1000,-1000 L3000,-1000 L3000,3000 L-1000,3000 Z";
+
     private readonly XElement root;
 
     public MegaPicture(string name, string svg)
@@ -77,14 +80,50 @@ public sealed class MegaPicture
     /// <summary>The box that a path's own art covers, in the drawing's pixels.</summary>
     public static Rect ArtBounds(XElement path) => BoundsOf(path).Grown(Rim);
 
-    /// <summary>The outlines and ink, over the colour: the areas unfilled, and nothing of the finish.</summary>
+    /// <summary>
+    /// The outlines and ink, over the colour: the areas unfilled, and nothing of the finish. An area's outline is
+    /// hidden where a later area lies over it, as the later area's colour would hide it.
+    /// </summary>
     public SvgArt LineArt()
     {
         var copy = new XElement(root);
         foreach (var part in copy.Descendants().Where(part => part.Attribute("data-finish") is not null).ToList())
             part.Remove();
-        foreach (var area in copy.Descendants().Where(part => part.Attribute("data-area") is not null))
+        var areas = copy.Descendants().Where(part => part.Attribute("data-area") is not null).ToList();
+        var order = areas.Select(area => (int)area.Attribute("data-area")!).ToList();
+        var bounds = areas.Select(BoundsOf).ToList();
+        var defs = new XElement(XName.Get("defs", Picture.SvgNamespace));
+        copy.AddFirst(defs);
+        for (var i = 0; i < areas.Count; i++)
+            defs.Add(
+                new XElement(
+                    XName.Get("clipPath", Picture.SvgNamespace),
+                    new XAttribute("id", $"outside-{i}"),
+                    new XElement(
+                        XName.Get("path", Picture.SvgNamespace),
+                        new XAttribute("clip-rule", "evenodd"),
+                        new XAttribute("d", Everywhere + " " + (string)areas[i].Attribute("d")!)
+                    )
+                )
+            );
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
             area.SetAttributeValue("fill", "none");
+            // Each later area over this one clips it, one group inside another.
+            var place = area;
+            for (var j = 0; j < areas.Count; j++)
+                if (order[j] > order[i] && bounds[j].Overlaps(bounds[i]))
+                {
+                    var group = new XElement(
+                        XName.Get("g", Picture.SvgNamespace),
+                        new XAttribute("clip-path", $"url(#outside-{j})")
+                    );
+                    place.ReplaceWith(group);
+                    group.Add(place);
+                    place = group;
+                }
+        }
         return new(copy.ToString(SaveOptions.DisableFormatting));
     }
 
