@@ -40,6 +40,9 @@ public sealed class ChallengeMode : Component
     /// <summary>Seconds after the hub starts before the offer comes up; below 0, never.</summary>
     public float offerDelay = -1;
 
+    /// <summary>Screens that the offers give way to, such as the hub's result: once one is up, the offers go.</summary>
+    public SceneObject[] giveWayTo = [];
+
     /// <summary>The key that marks a mega picture as open for the gallery and the offer.</summary>
     public static string OpenKey(int level) => Strings.Build(Preferences.MegaLevelOfferKey, level.ToString());
 
@@ -224,6 +227,12 @@ public sealed class ChallengeMode : Component
         CheckMegaLevel();
         if (offerDelay >= 0)
             After(offerDelay, InitMega);
+    }
+
+    protected override void OnFrame()
+    {
+        if ((megalvlPanel.Active || magicLevelPanel.Active) && giveWayTo.Any(screen => screen.IsActiveInHierarchy))
+            megalvlPanel.Active = magicLevelPanel.Active = false;
     }
 
     private static void Open(int level)

@@ -15,7 +15,8 @@ public static class MegaGalleryPanel
     private static readonly AssetFolder art = GameMaskScene.art;
 
     /// <summary>Adds the gallery and the offers to the hub's canvas, and the Mega button to its play controls.</summary>
-    public static ChallengeMode Build(SceneObject canvas, SceneObject ui)
+    /// <param name="giveWayTo">The hub's screens that the offers leave the screen to, such as its result.</param>
+    public static ChallengeMode Build(SceneObject canvas, SceneObject ui, params SceneObject[] giveWayTo)
     {
         var pictures = MegaGameScene.Pictures;
         var owner = canvas.Add("Challenge Mode");
@@ -69,6 +70,7 @@ public static class MegaGalleryPanel
                     .. GameMagicScene.Pictures.Select(picture => picture.Colour.ToSprite(detail: 0.2f)),
                 ],
                 offerDelay = OfferDelay,
+                giveWayTo = giveWayTo,
             }
         );
 
@@ -152,11 +154,11 @@ public static class MegaGalleryPanel
         SvgArt first
     )
     {
-        var offer = canvas.AddPill(name, 500, 100).At(0, 590);
-        var image = offer.AddImage("Offer Picture", first.ToSprite(detail: 0.2f), new(76)).At(-190, 0).Get<Image>();
+        var offer = canvas.AddPill(name, 500, 84).At(0, 600);
+        var image = offer.AddImage("Offer Picture", first.ToSprite(detail: 0.2f), new(64)).At(-190, 0).Get<Image>();
         offer.AddText(words, 34, 220).At(-30, 0).Weight = Weight.SemiBold;
-        var play = offer.AddRoundButton($"{name} Play", Icon.Play, null, 84).At(130, 0);
-        var close = offer.AddRoundButton($"{name} Close", Icon.Close, null, 64).At(210, 0);
+        var play = offer.AddRoundButton($"{name} Play", Icon.Play, null, 76).At(130, 0);
+        var close = offer.AddRoundButton($"{name} Close", Icon.Close, null, 60).At(210, 0);
         offer.Active = false;
         return (offer, image, play.Get<Button>(), close.Get<Button>());
     }

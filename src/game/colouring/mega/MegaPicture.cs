@@ -58,14 +58,7 @@ public sealed class MegaPicture
         Color.Hex(Convert.ToInt32(((string)Areas[area][0].Attribute("fill")!).TrimStart('#'), 16));
 
     /// <summary>The smallest box round one path, in the drawing's pixels (y down).</summary>
-    public static Rect BoundsOf(XElement path)
-    {
-        var points = SvgPath.Points((string)path.Attribute("d")!);
-        return Rect.Between(
-            new(points.Min(point => point.X), points.Min(point => point.Y)),
-            new(points.Max(point => point.X), points.Max(point => point.Y))
-        );
-    }
+    public static Rect BoundsOf(XElement path) => SvgPath.Bounds((string)path.Attribute("d")!);
 
     /// <summary>The smallest box round a whole area.</summary>
     public Rect AreaBounds(int area) =>
