@@ -64,7 +64,7 @@ public static class GameHubScene
         result.panel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         WireTable(screen, picker, pickerButton);
         // The mega pictures: the Mega button, their gallery, which the pen keeps out of, and the offers.
-        var mega = Mega.MegaGalleryPanel.Build(canvas, ui, result.panel);
+        var mega = Mega.MegaGalleryPanel.Build(canvas, ui, result.panel, picker.Owner);
         (screen.galleryPanel, screen.objectsToCheck) = (
             mega.megalvlsGalleryPanel,
             [.. screen.objectsToCheck, mega.megalvlsGalleryPanel]

@@ -166,7 +166,7 @@ public static class MegaGameScene
         var pen = GameMaskScene.AddPen(root, camera);
         pen.Owner.With(new ZoomScaled { camera = camera, reference = Whole.size });
         var drag = pen.Owner.Attach(new MegaDrag { marker = pen });
-        Hint.AddTo(ui, "Hold anywhere and rub to colour", () => drag.isDragable).At(0, -470);
+        Hint.AddTo(ui, "Hold anywhere and rub to colour", () => drag.isDragable);
 
         return root.Attach(
             new MegaLevel

@@ -5,7 +5,8 @@ namespace Lull.Plays.Colouring;
 
 /// <summary>
 /// A mega picture by pointer alone: a few areas rubbed full of colour, back to the hub part-way, the picture chosen
-/// again from the hub's gallery and found where it was left, then finished, and on to the hub.
+/// again from the hub's gallery and found where it was left, then finished, and on to the hub; there a shut picture is
+/// opened by a video and begun.
 /// </summary>
 public sealed class MegaGamePlay : Play
 {
@@ -42,6 +43,19 @@ public sealed class MegaGamePlay : Play
         player.WaitUntil(() => player.Sees("Mega 0"), what: "the mega gallery");
         player.Wait(0.4f);
         player.Shot("gallery with the finished picture");
+
+        // The second picture is shut until a later level; its lock opens it for a video.
+        var locked = player.The<ChallengeMode>().Btns[1].Children[1];
+        player.Tap(locked);
+        player.WatchVideo();
+        player.WaitUntil(() => Stage.Scene.Name == Static.MegaScene, what: "the second picture");
+        level = player.The<MegaLevel>();
+        player.ExpectEqual("Mega 1-lighthouse", level.Owner.Name);
+        ColourAreas(player, level, 1);
+        player.Wait(0.8f);
+        player.Shot("second picture");
+        player.Tap("Back");
+        player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
     }
 
     /// <summary>Rubs to and fro over each of the next areas until the tick comes, and presses it.</summary>

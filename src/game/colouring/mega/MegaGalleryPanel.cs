@@ -20,18 +20,7 @@ public static class MegaGalleryPanel
     {
         var pictures = MegaGameScene.Pictures;
         var owner = canvas.Add("Challenge Mode");
-        var gallery = canvas.AddModal("Mega Gallery");
-        var card = gallery.AddCard("Card", 1000, 760).At(0, 60);
-        card.AddText("Mega pictures", 58).At(0, 290);
-        card.AddParagraph("Big pictures, coloured a part at a time. Come back whenever you like.", 820, 36).At(0, 210);
-        var close = card.AddRoundButton("Close Gallery", Icon.Close, null, 100).At(440, 320);
-
-        var buttons = new SceneObject[pictures.Count];
-        var texts = new Label[pictures.Count];
-        var locks = new SceneObject[pictures.Count];
-        for (var i = 0; i < pictures.Count; i++)
-            (buttons[i], texts[i], locks[i]) = AddEntry(card, pictures[i], i, -315 + 315 * i);
-
+        // The offers lie under the gallery, which may be open when they come up.
         var (megaOffer, megaImage, megaPlay, megaClose) = AddOffer(
             canvas,
             "Mega Offer",
@@ -44,6 +33,18 @@ public static class MegaGalleryPanel
             "A magic picture",
             GameMagicScene.Pictures[0].Colour
         );
+        var gallery = canvas.AddModal("Mega Gallery");
+        var card = gallery.AddCard("Card", 1000, 760).At(0, 60);
+        card.AddText("Mega pictures", 58).At(0, 290);
+        card.AddParagraph("Big pictures, coloured a part at a time. Come back whenever you like.", 820, 36).At(0, 210);
+        var close = card.AddRoundButton("Close Gallery", Icon.Close, null, 100).At(440, 320);
+
+        var buttons = new SceneObject[pictures.Count];
+        var texts = new Label[pictures.Count];
+        var locks = new SceneObject[pictures.Count];
+        for (var i = 0; i < pictures.Count; i++)
+            (buttons[i], texts[i], locks[i]) = AddEntry(card, pictures[i], i, -315 + 315 * i);
+
         var mode = owner.Attach(
             new ChallengeMode
             {
