@@ -6,7 +6,7 @@ namespace Lull.Plays.Colouring;
 /// <summary>
 /// A mega picture by pointer alone: a few areas rubbed full of colour, back to the hub part-way, the picture chosen
 /// again from the hub's gallery and found where it was left, then finished, and on to the hub; there a shut picture is
-/// opened by a video and begun.
+/// opened by a video and begun, and the finished one is looked at once more.
 /// </summary>
 public sealed class MegaGamePlay : Play
 {
@@ -54,6 +54,15 @@ public sealed class MegaGamePlay : Play
         ColourAreas(player, level, 1);
         player.Wait(0.8f);
         player.Shot("second picture");
+        player.Tap("Back");
+        player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
+
+        // A finished picture shows whole at once, with nothing left to do.
+        player.WaitUntil(() => player.Sees("Mega 0"), what: "the mega gallery");
+        player.Tap("Mega 0");
+        player.WaitUntil(() => Stage.Scene.Name == Static.MegaScene, what: "the finished picture");
+        player.Wait(0.5f);
+        player.Expect(!player.Sees("Tick") && !player.Sees("Booster"), "the finished picture has no tick nor booster");
         player.Tap("Back");
         player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
     }

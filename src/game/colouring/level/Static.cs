@@ -21,6 +21,8 @@ public static class Static
     public static bool fadeOnce = true;
     public static int maskLastIndex = 19;
 
+    static Static() => GameLoop.OnReset(Reset);
+
     /// <summary>The mask screen is up.</summary>
     public static bool IsMaskLevel() => MaskUIManager.instance is not null;
 
@@ -28,4 +30,13 @@ public static class Static
     public static void LoadScene() => Stage.Load(SceneAfter(Preferences.Level, Stage.Scene.Name));
 
     public static string SceneAfter(int level, string current) => level > maskLastIndex ? HubScene : current;
+
+    /// <summary>A new run of the app starts with the values it would have at launch.</summary>
+    private static void Reset()
+    {
+        (isMarkerAllowed, keepGalleryActive, keepMagicGalleryActive) = (true, false, false);
+        (megaLevelIndex, magicLevelIndex, flagLevelIndex) = (0, 0, 0);
+        (keepFlagSelectionActive, isComingFromFlagPopup, isRewardedDonePerLevel) = (false, false, false);
+        (fadeOnce, maskLastIndex) = (true, 19);
+    }
 }
