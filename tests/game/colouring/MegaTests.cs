@@ -121,6 +121,11 @@ public sealed class MegaTests : GameTest
         Player.Tap("Tick");
         Player.WaitUntil(() => Player.Sees("Next Picture"), what: "the finished picture");
         Assert.Equal(AreasOf(1) - 1, Preferences.GetMegaLevelDrawIndex(1));
+        // The presses on the way left no hole under the pen.
+        Assert.All(
+            level.cardHolders.SelectMany(holder => holder.cards),
+            card => Assert.Equal(0, card.Card!.Mask.Progress)
+        );
         Quit();
         level = OpenPicture(1);
         Player.Wait(0.5f);

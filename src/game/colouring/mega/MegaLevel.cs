@@ -107,7 +107,9 @@ public sealed class MegaLevel : Component
             {
                 card.Owner.Active = true;
                 Colour(card, colors[area]);
-                card.Card!.Mode = ScratchMode.Erase;
+                // Erasing, a press would rub a hole where the pen is: the area takes no more input, as a finished one.
+                card.Card!.InputEnabled = false;
+                card.Card.Mode = ScratchMode.Erase;
                 card.Card.ClearInstantly();
             }
             foreach (var hint in holder.indicators)
