@@ -242,6 +242,17 @@ public sealed class MegaTests : GameTest
         Assert.Equal("Mega 1-lighthouse", Player.The<MegaLevel>().Owner.Name);
     }
 
+    /// <summary>The offer, which stops nothing, leaves the screen to the hub's result once a picture is done.</summary>
+    [Fact]
+    public void TheOfferGivesWayToTheResult()
+    {
+        Open(Static.HubScene);
+        Player.WaitUntil(() => Player.Sees("Mega Offer"), what: "the mega offer");
+        Player.The<UIManager>().completePanel.Active = true;
+        Player.Wait(0.05f);
+        Assert.False(Player.Sees("Mega Offer"));
+    }
+
     /// <summary>The level opens the pictures whose opening level it has reached, in both keys that the gallery reads.</summary>
     [Theory]
     [InlineData(0, new[] { 1, 0, 0 }, false)]
