@@ -436,17 +436,7 @@ public static class GameMaskScene
     {
         var pen = root.Add("Pen").At(7, -12, 0);
         var body = pen.Add("Body").Turned(z: 28);
-        var sprite = new SpriteRenderer(art.Sprite("pen")) { Order = PenOrder, Pivot = new(0.5f, 0.02f) };
-        body.With(sprite);
-        var band = body.Add("Band")
-            .Attach(
-                new SpriteRenderer(art.Sprite("pen-band"))
-                {
-                    Order = PenOrder + 1,
-                    Pivot = new(0.5f, 0.02f),
-                    Color = Palette.Lilac,
-                }
-            );
+        var (nibSprite, tints, skins) = PenSkins.Dress(body, PenOrder, Palette.Lilac);
         var follower = pen.Attach(new PathFollower());
         var drag = pen.Attach(new DragBounds { mainCamera = camera, Enabled = false });
         Pen1? handling = null;
@@ -458,7 +448,9 @@ public static class GameMaskScene
                 splineFollower = follower,
                 pivot = pen,
                 Nib = body,
-                markerSprites = [band],
+                markerSprites = [.. tints],
+                markers = skins,
+                nibSprite = nibSprite,
             }
         );
         handling = pen.Attach(new Pen1 { marker = marker });

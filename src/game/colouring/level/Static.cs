@@ -23,6 +23,15 @@ public static class Static
 
     static Static() => GameLoop.OnReset(Reset);
 
+    /// <summary>A new run of the app starts with the values above, whatever the last run left.</summary>
+    private static void Reset()
+    {
+        (isMarkerAllowed, fadeOnce, maskLastIndex) = (true, true, 19);
+        (megaLevelIndex, magicLevelIndex, flagLevelIndex) = (0, 0, 0);
+        keepGalleryActive = keepMagicGalleryActive = keepFlagSelectionActive = false;
+        isComingFromFlagPopup = isRewardedDonePerLevel = false;
+    }
+
     /// <summary>The mask screen is up.</summary>
     public static bool IsMaskLevel() => MaskUIManager.instance is not null;
 
@@ -30,13 +39,4 @@ public static class Static
     public static void LoadScene() => Stage.Load(SceneAfter(Preferences.Level, Stage.Scene.Name));
 
     public static string SceneAfter(int level, string current) => level > maskLastIndex ? HubScene : current;
-
-    /// <summary>A new run of the app starts with the values it would have at launch.</summary>
-    private static void Reset()
-    {
-        (isMarkerAllowed, keepGalleryActive, keepMagicGalleryActive) = (true, false, false);
-        (megaLevelIndex, magicLevelIndex, flagLevelIndex) = (0, 0, 0);
-        (keepFlagSelectionActive, isComingFromFlagPopup, isRewardedDonePerLevel) = (false, false, false);
-        (fadeOnce, maskLastIndex) = (true, 19);
-    }
 }

@@ -40,8 +40,11 @@ public sealed class ChallengeMode : Component
     /// <summary>Seconds after the hub starts before the offer comes up; below 0, never.</summary>
     public float offerDelay = -1;
 
-    /// <summary>Screens that the offers give way to, such as the hub's result: once one is up, the offers go.</summary>
+    /// <summary>The hub's panels, such as its result, that the offers stand aside for while one is up.</summary>
     public SceneObject[] giveWayTo = [];
+
+    private bool isMegaOffered;
+    private bool isMagicOffered;
 
     /// <summary>The key that marks a mega picture as open for the gallery and the offer.</summary>
     public static string OpenKey(int level) => Strings.Build(Preferences.MegaLevelOfferKey, level.ToString());
@@ -93,7 +96,7 @@ public sealed class ChallengeMode : Component
                 return;
             Static.magicLevelIndex = Math.Clamp(open - 1, 0, MostOffered);
             magicLevelImage.Sprite = magicLevelSprites[Static.magicLevelIndex];
-            magicLevelPanel.Active = true;
+            magicLevelPanel.Active = isMagicOffered = true;
             Preferences.Mode = 0;
             return;
         }
@@ -105,7 +108,7 @@ public sealed class ChallengeMode : Component
         Log.Info("Open");
         Megalvlindex = Static.megaLevelIndex = Math.Clamp(next - 1, 0, MostOffered);
         megalvl_img.Sprite = lvlSkins[Megalvlindex];
-        megalvlPanel.Active = true;
+        megalvlPanel.Active = isMegaOffered = true;
         Preferences.Mode = 1;
     }
 
@@ -155,8 +158,7 @@ public sealed class ChallengeMode : Component
     public void Nothnx()
     {
         PlayClick();
-        megalvlPanel.Active = false;
-        magicLevelPanel.Active = false;
+        megalvlPanel.Active = magicLevelPanel.Active = isMegaOffered = isMagicOffered = false;
     }
 
     /// <summary>Opens or closes the gallery, up to date.</summary>
@@ -229,10 +231,12 @@ public sealed class ChallengeMode : Component
             After(offerDelay, InitMega);
     }
 
+    /// <summary>An offer stands aside while any of the hub's panels is up, and comes back once they are all down.</summary>
     protected override void OnFrame()
     {
-        if ((megalvlPanel.Active || magicLevelPanel.Active) && giveWayTo.Any(screen => screen.IsActiveInHierarchy))
-            megalvlPanel.Active = magicLevelPanel.Active = false;
+        var isClear = !giveWayTo.Any(panel => panel.IsActiveInHierarchy);
+        megalvlPanel.Active = isMegaOffered && isClear;
+        magicLevelPanel.Active = isMagicOffered && isClear;
     }
 
     private static void Open(int level)

@@ -10,13 +10,18 @@ public static class MegaGalleryPanel
     /// <summary>Seconds after the hub starts before the offer comes up.</summary>
     public const float OfferDelay = 1.2f;
 
+    /// <summary>The hub level at which the hint points at the mega pictures.</summary>
+    public const int TutorialLevel = 3;
+
+    /// <summary>Where the offers stand: under the paper, clear of the hold hint and the character.</summary>
+    private static readonly Vector2 OfferAt = new(0, -472);
+
     private const float Thumb = 250;
 
     private static readonly AssetFolder art = GameMaskScene.art;
 
-    /// <summary>Adds the gallery and the offers to the hub's canvas, and the Mega button to its play controls.</summary>
-    /// <param name="giveWayTo">The hub's screens that the offers leave the screen to, such as its result.</param>
-    public static ChallengeMode Build(SceneObject canvas, SceneObject ui, params SceneObject[] giveWayTo)
+    /// <summary>Adds the gallery and the offers to the hub's canvas; the hub's Mode row opens the gallery.</summary>
+    public static ChallengeMode Build(SceneObject canvas)
     {
         var pictures = MegaGameScene.Pictures;
         var owner = canvas.Add("Challenge Mode");
@@ -71,7 +76,6 @@ public static class MegaGalleryPanel
                     .. GameMagicScene.Pictures.Select(picture => picture.Colour.ToSprite(detail: 0.2f)),
                 ],
                 offerDelay = OfferDelay,
-                giveWayTo = giveWayTo,
             }
         );
 
@@ -91,7 +95,6 @@ public static class MegaGalleryPanel
         magicPlay.Clicked += mode.PlayMagicLevel;
         megaClose.Clicked += mode.Nothnx;
         magicClose.Clicked += mode.Nothnx;
-        ui.AddQuietButton("Mega", "Mega", () => mode.MegaLevelGalleryPanel(true), width: 220).At(400, 590);
         gallery.Active = false;
         return mode;
     }
@@ -145,7 +148,7 @@ public static class MegaGalleryPanel
     }
 
     /// <summary>
-    /// A small card under the hub's title that proposes a picture: not a panel that stops the pen, so it can be left
+    /// A small card under the hub's paper that proposes a picture: not a panel that stops the pen, so it can be left
     /// alone, played or closed.
     /// </summary>
     private static (SceneObject offer, Image image, Button play, Button close) AddOffer(
@@ -155,7 +158,7 @@ public static class MegaGalleryPanel
         SvgArt first
     )
     {
-        var offer = canvas.AddPill(name, 500, 84).At(0, 600);
+        var offer = canvas.AddPill(name, 500, 84).At(OfferAt.X, OfferAt.Y);
         var image = offer.AddImage("Offer Picture", first.ToSprite(detail: 0.2f), new(64)).At(-190, 0).Get<Image>();
         offer.AddText(words, 34, 220).At(-30, 0).Weight = Weight.SemiBold;
         var play = offer.AddRoundButton($"{name} Play", Icon.Play, null, 76).At(130, 0);

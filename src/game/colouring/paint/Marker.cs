@@ -17,6 +17,13 @@ public sealed class Marker : Component
     public required SceneObject Nib;
 
     public required SpriteRenderer[] markerSprites;
+
+    /// <summary>The skins, by index: one shows at a time.</summary>
+    public List<SceneObject> markers = [];
+
+    /// <summary>The coloured tip that the pen skins share; a brush has bristles of its own instead.</summary>
+    public SpriteRenderer? nibSprite;
+
     public ParticleEmitter? particle;
 
     public float lineWidth = -1;
@@ -31,8 +38,23 @@ public sealed class Marker : Component
     private Vector3 restPivot;
     private Vector2 lastPosition;
 
+    /// <summary>The skins that share the common tip; those after them bring their own.</summary>
+    public const int LastNibSkin = 5;
+
+    /// <summary>Shows the skin of that index alone.</summary>
+    public void SetMarker(int index)
+    {
+        // A stored skin that this pen does not have would leave it bare; the first skin stands in.
+        if (index < 0 || index >= markers.Count)
+            index = 0;
+        for (var i = 0; i < markers.Count; i++)
+            markers[i].Active = i == index;
+        nibSprite?.Owner.Active = index <= LastNibSkin && !(index == 0 && Stage.Scene.Name == Static.MagicScene);
+    }
+
     public void SetMarkerColor(Color color)
     {
+        nibSprite?.Color = color;
         foreach (var sprite in markerSprites)
             sprite.Color = color;
         if (particle is not null)
@@ -50,6 +72,8 @@ public sealed class Marker : Component
     public void StartPercentChecking() => isPercentChecking = true;
 
     protected override void OnCreated() => restPivot = Nib.LocalPosition;
+
+    protected override void OnStart() => SetMarker(Preferences.MarkerSelectedIndex);
 
     protected override void OnPhysicsStep()
     {
