@@ -43,8 +43,8 @@ public static class GameHubPanels
     /// <summary>A row of mode buttons across the top of the play area, each with a picture, a word and a hidden red dot.</summary>
     public static SceneObject[] AddModeRow(SceneObject ui, float y, params Mode[] modes)
     {
-        const float gap = 28;
-        var width = MathF.Min(240, (1000 + gap) / modes.Length - gap);
+        const float gap = 16;
+        var width = MathF.Min(240, (1040 + gap) / modes.Length - gap);
         return
         [
             .. modes.Select(
@@ -53,10 +53,10 @@ public static class GameHubPanels
                     var button = ui.AddPanel(mode.Name, width, 112, Color.White, radius: 56)
                         .At((i - (modes.Length - 1) / 2f) * (width + gap), y)
                         .With(new Button(mode.OnPress));
-                    var picture = button.AddImage("Picture", mode.Picture, new(68)).At(-width / 2 + 50, 0);
+                    var picture = button.AddImage("Picture", mode.Picture, new(60)).At(-width / 2 + 44, 0);
                     picture.Get<Image>().KeepsAspect = true;
-                    var word = button.AddText(mode.Words, 38, width - 124);
-                    (word.Weight, word.Owner.LocalPosition) = (Weight.SemiBold, new(40, 0, 0));
+                    var word = button.AddText(mode.Words, 36, width - 94);
+                    (word.Weight, word.Owner.LocalPosition) = (Weight.SemiBold, new(33, 0, 0));
                     AddDot(button).At(width / 2 - 16, 40);
                     return button;
                 }

@@ -75,7 +75,14 @@ public static class GameHubScene
             }
         );
         offer.Get<Button>().Clicked += screen.FlyPressed;
-        WireTop(scene, canvas, ui, hints, screen, magicPanel, magicGallery, flagPanel, shopPanel, settings);
+        // The mega pictures: their gallery, which the pen keeps out of, and their offers, which stop nothing.
+        var mega = Mega.MegaGalleryPanel.Build(canvas);
+        (screen.galleryPanel, screen.objectsToCheck) = (
+            mega.megalvlsGalleryPanel,
+            [.. screen.objectsToCheck, mega.megalvlsGalleryPanel]
+        );
+        mega.giveWayTo = screen.objectsToCheck;
+        WireTop(scene, canvas, ui, hints, screen, magicPanel, magicGallery, flagPanel, shopPanel, settings, mega);
         var ways = result.panel.Add("Ways").At(0, -560);
         ways.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 300).At(-170, 0);
         ways.AddQuietButton("Magic Picture", "Magic picture", screen.MagicModeOpen, width: 300).At(170, 0);
@@ -95,7 +102,8 @@ public static class GameHubScene
         MagicGallery magicGallery,
         SceneObject flagPanel,
         SceneObject shopPanel,
-        SettingsManager settings
+        SettingsManager settings,
+        Mega.ChallengeMode mega
     )
     {
         var title = canvas.AddPill("Title", 420, 96).At(Zones.Counter.X, Zones.Counter.Y);
@@ -107,6 +115,7 @@ public static class GameHubScene
         RedDotUnlocker? dots = null;
         SceneObject? flagHint = null;
         SceneObject? magicHint = null;
+        SceneObject? megaHint = null;
         var modes = GameHubPanels.AddModeRow(
             ui,
             ModeRowY,
@@ -132,6 +141,17 @@ public static class GameHubScene
                     screen.OpenPanel(magicPanel);
                 }
             ),
+            new(
+                "Mega",
+                "Mega",
+                MegaGameScene.Pictures[0].Whole.ToSprite(detail: 0.15f),
+                () =>
+                {
+                    dots!.MegaDotPress();
+                    megaHint!.Active = false;
+                    mega.MegaLevelGalleryPanel(true);
+                }
+            ),
             new("Pens", "Pens", PenSkins.All[6].Picture.ToSprite(detail: 0.3f), () => screen.OpenPanel(shopPanel)),
             new("Levels", "Levels", GameMaskScene.Pictures[0].Whole.ToSprite(detail: 0.15f), screen.OpenLevels)
         );
@@ -142,6 +162,7 @@ public static class GameHubScene
                 {
                     flagDot = GameHubPanels.DotOf(modes[0]),
                     magicDot = GameHubPanels.DotOf(modes[1]),
+                    megaDot = GameHubPanels.DotOf(modes[2]),
                     magicGallery = magicGallery,
                 }
             );
@@ -149,7 +170,13 @@ public static class GameHubScene
         var magicAt = modes[1].LocalPosition.XY;
         var (flagTutorial, flagHand) = GameHubPanels.AddModeHint(hints, "Flag Hint", "Colour a flag!", flagAt);
         var (magicTutorial, magicHand) = GameHubPanels.AddModeHint(hints, "Magic Hint", "Try the magic wand!", magicAt);
-        (flagHint, magicHint) = (flagTutorial, magicTutorial);
+        var (megaTutorial, megaHand) = GameHubPanels.AddModeHint(
+            hints,
+            "Mega Hint",
+            "Colour a big picture!",
+            modes[2].LocalPosition.XY
+        );
+        (flagHint, magicHint, megaHint) = (flagTutorial, magicTutorial, megaTutorial);
         hints.Attach(
             new ModeTutorial
             {
@@ -159,6 +186,9 @@ public static class GameHubScene
                 magicTutorial = magicTutorial,
                 flagHand = flagHand,
                 magicHand = magicHand,
+                megaLevel = Mega.MegaGalleryPanel.TutorialLevel,
+                megaTutorial = megaTutorial,
+                megaHand = megaHand,
             }
         );
     }

@@ -82,6 +82,7 @@ public static class GameMaskScene
             [Static.HubScene] = GameHubScene.Build,
             [Static.MagicScene] = GameMagicScene.Build,
             [Static.FlagScene] = FlagGameScene.Build,
+            [Static.MegaScene] = MegaGameScene.Build,
         },
     };
 

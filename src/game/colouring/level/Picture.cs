@@ -63,14 +63,7 @@ public sealed class Picture
     public List<Vector2> AreaPoints(int area) => SvgPath.Points((string)Areas[area].Attribute("d")!);
 
     /// <summary>The smallest box round an area, in the drawing's pixels.</summary>
-    public Rect AreaBounds(int area)
-    {
-        var points = AreaPoints(area);
-        return Rect.Between(
-            new(points.Min(point => point.X), points.Min(point => point.Y)),
-            new(points.Max(point => point.X), points.Max(point => point.Y))
-        );
-    }
+    public Rect AreaBounds(int area) => SvgPath.Bounds((string)Areas[area].Attribute("d")!);
 
     public SvgArt StrokeArt(int stroke) => Only(With(Strokes[stroke], ("fill", "none")));
 

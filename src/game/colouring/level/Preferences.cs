@@ -23,6 +23,8 @@ public static class Preferences
     public const string MarkerUnlockKey = "MarkerUnlocked";
     public const string MegaLevelUnlockKey = "MegaLevelUnlocked";
     public const string MegaLevelDrawIndexKey = "MegaLevelDrawIndex";
+    public const string MegaLevelOfferKey = "MegaLeve";
+    public const string MegaLevelCompletedKey = "IsCompletet";
     public const string MagicLevelKey = "MagicLevelUnlock";
     public const string MagicLevelCompleteKey = "MagicLevelCompleted";
     public const string FlagLevelUnlockKey = "FlagLevelUnlocked";

@@ -79,6 +79,16 @@ public static class SvgPath
         return points;
     }
 
+    /// <summary>The smallest box round a path's points, in the drawing's pixels.</summary>
+    public static Rect Bounds(string data)
+    {
+        var points = Points(data);
+        return Rect.Between(
+            new(points.Min(point => point.X), points.Min(point => point.Y)),
+            new(points.Max(point => point.X), points.Max(point => point.Y))
+        );
+    }
+
     private static List<string> Tokens(string data)
     {
         var tokens = new List<string>();
