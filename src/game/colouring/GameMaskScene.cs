@@ -154,6 +154,7 @@ public static class GameMaskScene
         var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
         skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
         ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 240).At(400, 590);
+        ui.AddQuietButton("Magic", "Magic", screen.MagicModeOpen, width: 240).At(400, 490);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
@@ -260,8 +261,24 @@ public static class GameMaskScene
             .With(new SpriteRenderer(picture.DetailArt().ToSprite()) { Order = DetailOrder })
             .Inactive();
 
-        var pen = AddPen(root, camera);
-        var (strokes, lines) = AddStrokes(drawing, picture, World, camera, pen);
+        var pens = Enumerable
+            .Range(0, picture.Strokes.Count)
+            .Select(index => AddPen(root, camera, PenBands[index % PenBands.Length], LineWidthOf(picture, index)))
+            .ToArray();
+        var (strokes, lines) = AddStrokes(drawing, picture, World, camera, index => pens[index]);
+        var ink = root.Add("Ink Line")
+            .Attach(
+                new Line
+                {
+                    Width = InkWidth(picture.StrokeWidth(0)),
+                    Color = picture.StrokeInk(0),
+                    Order = InkOrder + 1,
+                }
+            );
+        var start = AddMark(root, "cross");
+        start.Tagged(StartTag).With(new CircleCollider2D { Radius = 0.35f, IsTrigger = true });
+        root.With(new CardRendererHelper());
+        root.With(new ClickOnPointer { OnClick = () => Nudge(start) });
 
         var pool = root.Add("Blots");
         var blot = Theme.Disc;
@@ -314,10 +331,12 @@ public static class GameMaskScene
             {
                 strokes = strokes,
                 lines = lines,
-                currentMarker = pen,
+                currentMarker = pens[0],
+                markers = pens,
+                lineRenderer = ink,
                 paintController = painter,
                 colorManager = palette,
-                startPoint = AddMark(root, "cross"),
+                startPoint = start,
                 endPoint = AddMark(root, "dot"),
                 compliment = compliment,
                 afterStrokesObjects = [detail],
@@ -331,6 +350,30 @@ public static class GameMaskScene
         return root;
     }
 
+    /// <summary>The colours of the pens' bands, one pen a stroke in turn, until colour is chosen.</summary>
+    internal static readonly Color[] PenBands = [Palette.Lilac, Palette.Mint, Palette.Peach, Palette.Sky, Palette.Rose];
+
+    /// <summary>The tag of what a finger may touch at a stroke's start.</summary>
+    public const string StartTag = "StartingCollider";
+
+    /// <summary>The ink's width in the world, from its width in the drawing.</summary>
+    internal static float InkWidth(float pixels) => pixels * PictureScale / Stage.Scene.PixelsPerUnit;
+
+    /// <summary>A stroke's own width for its pen, or none where it is the level's.</summary>
+    private static float LineWidthOf(Picture picture, int stroke) =>
+        picture.StrokeWidth(stroke) == picture.StrokeWidth(0) ? -1 : InkWidth(picture.StrokeWidth(stroke));
+
+    /// <summary>A finger on the start's cross: it gives a little squeeze, as if pressed.</summary>
+    private static void Nudge(SceneObject cross)
+    {
+        if (cross.IsTweening)
+            return;
+        cross
+            .ScaleTo(new Vector3(0.8f), 0.12f)
+            .With(Ease.OutQuad)
+            .Then(() => cross.ScaleTo(Vector3.One, 0.25f).With(Ease.OutBack));
+    }
+
     /// <summary>The strokes to trace, each with its faint guide, its ink and the outline surface the pen brings back.</summary>
     internal static (List<StrokesManager>, List<ScratchCardManager>) AddStrokes(
         SceneObject drawing,
@@ -338,6 +381,15 @@ public static class GameMaskScene
         Func<Vector2, Vector3> world,
         Camera camera,
         Marker pen
+    ) => AddStrokes(drawing, picture, world, camera, _ => pen);
+
+    /// <inheritdoc cref="AddStrokes(SceneObject, Picture, Func{Vector2, Vector3}, Camera, Marker)"/>
+    internal static (List<StrokesManager>, List<ScratchCardManager>) AddStrokes(
+        SceneObject drawing,
+        Picture picture,
+        Func<Vector2, Vector3> world,
+        Camera camera,
+        Func<int, Marker> penOf
     )
     {
         var strokes = new List<StrokesManager>();
@@ -345,15 +397,30 @@ public static class GameMaskScene
         for (var index = 0; index < picture.Strokes.Count; index++)
         {
             var stroke = drawing.Add($"Stroke {index}");
-            // The faint guide is soft enough to draw at less detail; the ink and its outline surface share a sprite.
-            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite(detail: 0.75f)));
+            // The faint guide is a soft line laid along the path; the ink and its outline surface share a sprite.
+            var path = picture.StrokePoints(index).Select(world).ToList();
+            var guide = stroke.Add("Guide");
+            guide.With(
+                new SplineShapeFill
+                {
+                    splinePath = path,
+                    controller = guide.Attach(
+                        new Line
+                        {
+                            Width = InkWidth(picture.StrokeWidth(index)),
+                            Color = Picture.GuideInk,
+                            IsClosed = path.Count > 2 && path[0] == path[^1],
+                        }
+                    ),
+                }
+            );
             var inkSprite = picture.StrokeArt(index).ToSprite();
             var ink = stroke.Add("Ink").With(new SpriteRenderer(inkSprite)).Inactive();
             strokes.Add(
                 stroke.Attach(
                     new StrokesManager
                     {
-                        spline = [.. picture.StrokePoints(index).Select(world)],
+                        spline = path,
                         beforeStroke = guide,
                         afterStroke = ink,
                         beforeSort = GuideOrder,
@@ -361,7 +428,7 @@ public static class GameMaskScene
                     }
                 )
             );
-            lines.Add(AddOutline(stroke, inkSprite, camera, pen.pivot));
+            lines.Add(AddOutline(stroke, inkSprite, camera, penOf(index).pivot));
         }
         return (strokes, lines);
     }
@@ -431,19 +498,58 @@ public static class GameMaskScene
         );
     }
 
-    internal static Marker AddPen(SceneObject root, Camera camera)
+    /// <summary>The pen skins: the body's light, middle and shade, and whether it draws its own rainbow tip.</summary>
+    internal static readonly (int Light, int Middle, int Shade, bool OwnNib)[] Skins =
+    [
+        (0xf1edfb, 0xcfc7ea, 0xe4def5, false),
+        (0xe6f8ee, 0xa9dcc4, 0xd3efe2, false),
+        (0xfdeee3, 0xf4c4a4, 0xf9dccb, false),
+        (0xe6f1fc, 0xaecdee, 0xd2e4f7, false),
+        (0xfde8ef, 0xf0b3c7, 0xf8d3df, false),
+        (0xfdf7df, 0xeedc94, 0xf8edc0, false),
+        (0xfdf2fb, 0xe0b8f2, 0xf1dcf8, true),
+    ];
+
+    internal static Marker AddPen(SceneObject root, Camera camera) => AddPen(root, camera, Palette.Lilac, -1);
+
+    /// <summary>A pen with every skin, of which the chosen one shows, its band in a colour and its ink of a width.</summary>
+    internal static Marker AddPen(SceneObject root, Camera camera, Color bandColour, float lineWidth)
     {
         var pen = root.Add("Pen").At(7, -12, 0);
         var body = pen.Add("Body").Turned(z: 28);
-        var sprite = new SpriteRenderer(art.Sprite("pen")) { Order = PenOrder, Pivot = new(0.5f, 0.02f) };
-        body.With(sprite);
+        var pivot = new Vector2(0.5f, 0.02f);
+        var skins = new List<SceneObject>();
+        foreach (var (skin, index) in Skins.Select((skin, index) => (skin, index)))
+        {
+            var look = art.Svg("pen")
+                .Recoloured(
+                    (0xf1edfb, Color.Hex(skin.Light)),
+                    (0xcfc7ea, Color.Hex(skin.Middle)),
+                    (0xe4def5, Color.Hex(skin.Shade))
+                );
+            var face = body.Add($"Skin {index}")
+                .With(new SpriteRenderer(look.ToSprite()) { Order = PenOrder, Pivot = pivot });
+            if (skin.OwnNib)
+                face.Add("Rainbow Tip")
+                    .With(new SpriteRenderer(art.Sprite("pen-rainbow-nib")) { Order = PenOrder + 1, Pivot = pivot });
+            skins.Add(face.Inactive());
+        }
         var band = body.Add("Band")
             .Attach(
                 new SpriteRenderer(art.Sprite("pen-band"))
                 {
                     Order = PenOrder + 1,
-                    Pivot = new(0.5f, 0.02f),
-                    Color = Palette.Lilac,
+                    Pivot = pivot,
+                    Color = bandColour,
+                }
+            );
+        var nib = body.Add("Nib")
+            .Attach(
+                new SpriteRenderer(art.Sprite("pen-nib"))
+                {
+                    Order = PenOrder + 1,
+                    Pivot = pivot,
+                    Color = bandColour,
                 }
             );
         var follower = pen.Attach(new PathFollower());
@@ -458,6 +564,9 @@ public static class GameMaskScene
                 pivot = pen,
                 Nib = body,
                 markerSprites = [band],
+                markers = skins,
+                nibSprite = nib,
+                lineWidth = lineWidth,
             }
         );
         handling = pen.Attach(new Pen1 { marker = marker });
@@ -532,6 +641,14 @@ public static class GameMaskScene
                     .AtEnd(compliment.Hide)
                     .Manual()
             )
+        );
+        praise.With(
+            new AnimationEvents1
+            {
+                animator = praise.Get<Animator>(),
+                useSpeed = true,
+                speed = 1.3f,
+            }
         );
         praise.Active = false;
         return compliment;

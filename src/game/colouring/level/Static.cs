@@ -9,6 +9,8 @@ public static class Static
     public const string MegaScene = "MegaGame";
     public const string MagicScene = "GameMagic";
 
+    static Static() => GameLoop.OnReset(ForgetRun);
+
     public static bool isMarkerAllowed = true;
     public static bool keepGalleryActive;
     public static bool keepMagicGalleryActive;
@@ -20,6 +22,19 @@ public static class Static
     public static bool isRewardedDonePerLevel;
     public static bool fadeOnce = true;
     public static int maskLastIndex = 19;
+
+    /// <summary>Back to how a run begins.</summary>
+    private static void ForgetRun()
+    {
+        (isMarkerAllowed, keepGalleryActive, keepMagicGalleryActive, keepFlagSelectionActive) = (
+            true,
+            false,
+            false,
+            false
+        );
+        (megaLevelIndex, magicLevelIndex, flagLevelIndex) = (0, 0, 0);
+        (isComingFromFlagPopup, isRewardedDonePerLevel, fadeOnce) = (false, false, true);
+    }
 
     /// <summary>The mask screen is up.</summary>
     public static bool IsMaskLevel() => MaskUIManager.instance is not null;

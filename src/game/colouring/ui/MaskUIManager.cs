@@ -63,6 +63,13 @@ public sealed class MaskUIManager : ColouringScreen
         Stage.Load(Static.HubScene);
     }
 
+    /// <summary>To the magic pictures, at once.</summary>
+    public void MagicModeOpen()
+    {
+        PlayClick();
+        Stage.Load(Static.MagicScene);
+    }
+
     public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
