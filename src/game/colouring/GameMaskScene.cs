@@ -575,8 +575,21 @@ public static class GameMaskScene
         return marker;
     }
 
-    internal static SceneObject AddMark(SceneObject root, string name) =>
-        root.Add(name).With(new SpriteRenderer(art.Sprite(name)) { Order = MarkOrder }).Inactive();
+    /// <summary>The start's cross or the end's dot; the dot breathes while it waits for the pen.</summary>
+    internal static SceneObject AddMark(SceneObject root, string name)
+    {
+        var mark = root.Add(name).With(new SpriteRenderer(art.Sprite(name)) { Order = MarkOrder });
+        if (name == "dot")
+            mark.With(
+                new TweenAlphaLoop
+                {
+                    finalAlpha = 0.35f,
+                    duration = 0.5f,
+                    easeType = Ease.InOutSine,
+                }
+            );
+        return mark.Inactive();
+    }
 
     internal static SceneObject AddPalette(SceneObject ui, out SceneObject pickerButton)
     {
@@ -596,7 +609,21 @@ public static class GameMaskScene
         pickerButton = row.AddRoundButton("Colour Picker", null, 136).At(350, 0);
         pickerButton.AddImage("Wheel", art.Sprite("picker"), new(104));
         var badge = pickerButton.AddVideoMark("Badge").At(40, -40).Scaled(0.7f);
-        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge });
+        // Until the picker has been opened once, a hand taps at it.
+        var hand = pickerButton
+            .AddImage("Hand", art.Sprite("hand"), new(84, 104))
+            .At(52, -78)
+            .With(
+                new TweenScale
+                {
+                    scaleTo = new(0.86f),
+                    scaleTime = 0.45f,
+                    easeType = Ease.InOutSine,
+                    loop = true,
+                    loopCount = Tween.Forever,
+                }
+            );
+        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge, Hand = hand });
         pickerButton.Active = false;
         row.Attach(new ColorManager { colorButtons = buttons, ColorPickerBtn = pickerButton });
         return row;
@@ -694,20 +721,39 @@ public static class GameMaskScene
         var card = scene.Add("Result Card").At(scene.Pixels(0, 40));
         card.With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -20 });
         card.Active = false;
-        flash = card.Add("Flash").With(new SpriteRenderer(Theme.Disc) { Size = new(14), Order = 55 });
-        var flashSprite = flash.Get<SpriteRenderer>();
-        var flashObject = flash;
-        flash.With(
-            new Animator(
-                new Clip("Flash", 0.5f)
-                    .Fade(flashSprite, 0.85f, 0, Ease.OutCubic)
-                    .AtEnd(() => flashObject.Active = false)
+        // One soft flash over the finished picture: the light comes on bright and fades as it goes.
+        flash = card.Add("Flash");
+        var light = flash
+            .Add("Light")
+            .With(new SpriteRenderer(Theme.Disc) { Size = new(14), Order = 55 })
+            .With(
+                new TweenAlphaOnce
+                {
+                    initialAlpha = 0.85f,
+                    finalAlpha = 0.2f,
+                    duration = 0.1f,
+                    easeType = Ease.OutCubic,
+                }
             )
-        );
+            .Inactive();
+        flash.With(new FlashEffect { img = light });
         flash.Active = false;
 
         var panel = canvas.AddStretched("Result");
-        panel.AddText("Beautiful!", 84, 800, Palette.Accent).At(0, 700);
+        panel
+            .AddText("Beautiful!", 84, 800, Palette.Accent)
+            .At(0, 700)
+            .Owner.With(
+                new TweenScale
+                {
+                    scaleTo = new(1.08f),
+                    scaleTime = 0.35f,
+                    easeType = Ease.InOutSine,
+                    isRepeatDelay = true,
+                    initialDelay = 0.6f,
+                    repeatDelay = 2.4f,
+                }
+            );
         panel.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, -700);
         panel.Active = false;
         confetti = canvas.AddConfetti();
