@@ -98,7 +98,10 @@ public static class GameMaskScene
         AddButterfly(scene);
 
         var canvas = scene.AddCanvas();
+        canvas.With(new CanvasSetting1 { MainCan = canvas.Get<Canvas>() });
         var ui = canvas.AddStretched("Play Controls");
+        ui.With(new SafeAreaAdjuster { panel = ui.Get<UiRect>() });
+        scene.Add("Page Checks").With(new ChecksForColorPage());
         var palette = AddPalette(ui, out var pickerButton);
         var picker = AddPicker(canvas);
         var compliment = AddCompliment(canvas);

@@ -214,6 +214,8 @@ public abstract class TracingLevel : Component, ITracingLevel
     /// <summary>The outline is whole: the pen leaves, the detail comes in, and colouring begins with the first pen.</summary>
     private void EndStrokes()
     {
+        if (ChecksForColorPage._inst is { ispaint: false } checks)
+            checks.ispaint = true;
         lineRenderer?.Owner.Active = false;
         OnStrokesDone();
         foreach (var pen in markers.Append(currentMarker))
