@@ -556,7 +556,15 @@ public static class GameMaskScene
                 }
             );
         var follower = pen.Attach(new PathFollower());
-        var drag = pen.Attach(new DragBounds { mainCamera = camera, Enabled = false });
+        // A quicker follow than the default, so that the pen stays close under a mouse.
+        var drag = pen.Attach(
+            new DragBounds
+            {
+                mainCamera = camera,
+                Enabled = false,
+                dragSpeed = 0.35f,
+            }
+        );
         Pen1? handling = null;
         var marker = pen.Attach(
             new Marker

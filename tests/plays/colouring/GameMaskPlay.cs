@@ -78,6 +78,8 @@ public sealed class GameMaskPlay : Play
             player.WaitUntil(() => player.Sees("Colour 0"), what: $"the palette for card {card}");
             if (shots && card == 0)
                 player.Shot("palette");
+            if (shots && card == 1)
+                player.Shot("next card");
             player.Tap($"Colour {card % 3}");
             player.Wait(1.2f);
             var holder = painter.cardHolders[card];

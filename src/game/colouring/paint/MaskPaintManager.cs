@@ -35,8 +35,11 @@ public sealed class MaskPaintManager : Component
         pen.Owner.Active = true;
         pen.dragBound.bounds = currentCardHolder.boundingCollider;
         pen.Owner.MoveTo(currentCardHolder.items[0].Owner.Position.XY, 0.5f);
-        After(1, () => (Static.isMarkerAllowed, maskPaint.pointer) = (true, Level.currentMarker.pivot));
+        After(0.5f, AllowMarker);
     }
+
+    /// <summary>Colouring may begin: the pen's tip puts blots down.</summary>
+    public void AllowMarker() => (Static.isMarkerAllowed, maskPaint.pointer) = (true, Level.currentMarker.pivot);
 
     public void ColourItems(Color color)
     {
