@@ -4,7 +4,11 @@ namespace Velmora.Colouring;
 public sealed class Marker : Component
 {
     private const float TipTravel = 0.08f;
-    private const float MaxTilt = 14;
+    private const float LeanLeft = -15;
+    private const float LeanSeconds = 0.7f;
+    private const float MostBack = -12;
+    private const float MostForward = 8;
+    private const float RestTilt = -6.1f;
 
     /// <summary>Skins from this one on draw their own tip, so the tinted nib is hidden.</summary>
     public const int FirstSkinWithOwnNib = 6;
@@ -40,8 +44,14 @@ public sealed class Marker : Component
     public bool isPressUp;
     public bool canFollowSpline;
 
+    public bool isDragging;
+    public bool isLeft;
+    public Vector2 previousMousePosition;
+    public Vector3 previousPos;
+    public Vector3 currentPos;
+
     private Vector3 restPivot;
-    private Vector2 lastPosition;
+    private float restAngle;
 
     /// <summary>Shows one skin; the tinted nib shows only on the skins that have no tip of their own.</summary>
     public void SetMarker(int index)
@@ -73,7 +83,12 @@ public sealed class Marker : Component
 
     public void StartPercentChecking() => isPercentChecking = true;
 
-    protected override void OnCreated() => restPivot = Nib.LocalPosition;
+    protected override void OnCreated()
+    {
+        restPivot = Nib.LocalPosition;
+        // The art's own slant, which the nib's tilt is added to.
+        restAngle = Turn.ToAngles(Nib.LocalRotation).Z - RestTilt;
+    }
 
     protected override void OnStart()
     {
@@ -102,23 +117,77 @@ public sealed class Marker : Component
 
     protected override void OnFrame()
     {
-        if (isPercentChecking)
+        WatchProgress();
+        if (Toy.IsAdPanelOpen)
         {
-            percent = splineFollower.Progress;
-            // A little way along, the start's cross gives way to the end's dot.
-            if (percent > 0.2f && Playing.Level is { } level)
-            {
-                isPercentChecking = false;
-                level.StartPointState(false);
-                level.EndPointState(true);
-            }
+            if (isDragging)
+                StopTip();
+            return;
         }
-        // The body leans the way that it moves, and straightens when it stops.
-        var position = Owner.Position.XY;
-        var moved = (position.X - lastPosition.X) / Math.Max(Clock.Delta, 1e-4f);
-        lastPosition = position;
-        var target = Math.Clamp(-moved * 3, -MaxTilt, MaxTilt);
-        currentRotation = Num.Lerp(currentRotation, target, rotationSpeed * Clock.Delta);
-        Nib.LocalRotation = Turn.FromAngles(0, 0, currentRotation);
+        var touch = Pointer.Position;
+        if (Pointer.WasPressed)
+        {
+            previousPos = World(touch);
+            isDragging = true;
+        }
+        else if (Pointer.IsDown && isDragging)
+            Lean(World(touch));
+        else if (!Pointer.IsDown && isDragging)
+            StopTip();
+        if (!pen.Enabled)
+            TiltNib(touch);
+        previousMousePosition = touch;
     }
+
+    /// <summary>A little way along, the start's cross gives way to the end's dot.</summary>
+    private void WatchProgress()
+    {
+        if (!isPercentChecking)
+            return;
+        percent = splineFollower.Progress;
+        if (percent <= 0.2f || Playing.Level is not { } level)
+            return;
+        isPercentChecking = false;
+        level.StartPointState(false);
+        level.EndPointState(true);
+    }
+
+    /// <summary>The pen leans left once the finger goes left, and straightens once it goes right.</summary>
+    private void Lean(Vector3 at)
+    {
+        currentPos = at;
+        if (currentPos.X > previousPos.X && isLeft)
+        {
+            isLeft = false;
+            Owner.TurnLocalTo(Vector3.Zero, LeanSeconds).With(Ease.Linear);
+        }
+        else if (currentPos.X < previousPos.X && !isLeft)
+        {
+            isLeft = true;
+            Owner.TurnLocalTo(new Vector3(0, 0, LeanLeft), LeanSeconds).With(Ease.Linear);
+        }
+        previousPos = currentPos;
+    }
+
+    private void StopTip()
+    {
+        isDragging = false;
+        Nib.KillTweens();
+    }
+
+    /// <summary>While colouring, the nib tips with the finger's moves and settles back at rest.</summary>
+    private void TiltNib(Vector2 touch)
+    {
+        if (isDragging)
+        {
+            var moved = touch - previousMousePosition;
+            var step = Math.Clamp((moved.Y + moved.X) * rotationSpeed * Clock.Delta, MostBack, MostForward);
+            currentRotation = Math.Clamp(currentRotation + step, MostBack, MostForward);
+        }
+        else
+            currentRotation = Num.MoveTowards(currentRotation, RestTilt, rotationSpeed * Clock.Delta * 5);
+        Nib.LocalRotation = Turn.FromAngles(0, 0, restAngle + currentRotation);
+    }
+
+    private Vector3 World(Vector2 pixel) => (Camera.Find?.ScreenToWorld(pixel) ?? pixel).WithZ(0);
 }
