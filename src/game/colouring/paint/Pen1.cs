@@ -40,6 +40,18 @@ public sealed class Pen1 : Component
         }
     }
 
+    /// <summary>Back from elsewhere: the finger that was down is gone, so the pen lifts.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            return;
+        isHeld = false;
+        marker.isPressUp = true;
+        marker.splineFollower.IsFollowing = false;
+        GameAudio.instance?.StopSounds();
+        GameAudio.instance?.Scribble(false);
+    }
+
     private void Press()
     {
         hasDrawable = false;
