@@ -157,7 +157,7 @@ public static class GameMaskScene
         var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
         skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
         ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 240).At(400, 590);
-        ui.AddQuietButton("Magic", "Magic", screen.MagicModeOpen, width: 240).At(400, 490);
+        ui.AddQuietButton("Magic", "Magic", screen.MagicModeOpen, width: 240).At(-400, 590);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
@@ -652,10 +652,10 @@ public static class GameMaskScene
         for (var column = 0; column < Hues.Length; column++)
         {
             var colour = Shade(Hues[column], depths[row]);
-            var swatch = card.AddRect($"Swatch {row} {column}", 112, 112)
-                .At(-320 + 128 * column, 160 - 122 * row)
-                .With(new Button(() => picker.ChangeColorFunc(colour)));
-            swatch.AddImage("Face", Theme.Disc, new(104), colour);
+            var swatch = card.AddRect($"Swatch {row} {column}", 112, 112).At(-320 + 128 * column, 160 - 122 * row);
+            var face = swatch.AddImage("Face", Theme.Disc, new(104), colour).Get<Image>();
+            var script = swatch.Attach(new ColorPickerBtnScript { colorPicker = picker, face = face });
+            swatch.With(new Button(script.ChangeColorFunc));
         }
         card.AddPillButton("Use", "Colour with it", null, width: 520).At(0, -450);
         card.AddRoundButton("Close", Icon.Close, null, 100).At(390, 480);

@@ -39,7 +39,11 @@ public sealed class MaskPaintManager : Component
     }
 
     /// <summary>Colouring may begin: the pen's tip puts blots down.</summary>
-    public void AllowMarker() => (Static.isMarkerAllowed, maskPaint.pointer) = (true, Level.currentMarker.pivot);
+    public void AllowMarker()
+    {
+        Static.isMarkerAllowed = true;
+        Level.GetTooltipsForCards();
+    }
 
     public void ColourItems(Color color)
     {
@@ -62,7 +66,7 @@ public sealed class MaskPaintManager : Component
             EndLevel();
             return;
         }
-        maskPaint.pointer = null;
+        Level.RemoveTooltips();
         ShiftCamera(currentCardHolder!, cardHolders[currentIndex + 1]);
         var pen = Level.currentMarker.Owner;
         pen.MoveTo(Level.farPos, 0.3f)
