@@ -24,6 +24,7 @@ public static class GameMaskScene
     internal const float PenSpeed = 7.5f;
     internal const int ColourOrder = 10;
     internal const int GuideOrder = 30;
+    internal const int HintOrder = 30;
     internal const int DetailOrder = 40;
     internal const int OutlineOrder = 44;
     internal const int InkOrder = 45;
@@ -455,7 +456,8 @@ public static class GameMaskScene
             .Inactive();
         var hint = area.Add("Hint")
             .At(offset / PictureScale)
-            .With(new SpriteRenderer(shape) { Order = 5, Color = Color.Hex(0xe6defa) })
+            // Above the finished areas, so that an area inside another still shows where it lies.
+            .With(new SpriteRenderer(shape) { Order = HintOrder, Color = Color.Hex(0xe6defa) })
             .Inactive();
         return area.Attach(
             new DrawArea { spriteRenderer = colour.Get<SpriteRenderer>(), outline = hint.Get<SpriteRenderer>() }
