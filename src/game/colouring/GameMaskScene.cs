@@ -539,24 +539,18 @@ public static class GameMaskScene
                     .With(new SpriteRenderer(art.Sprite("pen-rainbow-nib")) { Order = PenOrder + 1, Pivot = pivot });
             skins.Add(face.Inactive());
         }
-        var band = body.Add("Band")
-            .Attach(
-                new SpriteRenderer(art.Sprite("pen-band"))
-                {
-                    Order = PenOrder + 1,
-                    Pivot = pivot,
-                    Color = bandColour,
-                }
-            );
-        var nib = body.Add("Nib")
-            .Attach(
-                new SpriteRenderer(art.Sprite("pen-nib"))
-                {
-                    Order = PenOrder + 1,
-                    Pivot = pivot,
-                    Color = bandColour,
-                }
-            );
+        SpriteRenderer Tinted(string name, string drawing) =>
+            body.Add(name)
+                .Attach(
+                    new SpriteRenderer(art.Sprite(drawing))
+                    {
+                        Order = PenOrder + 1,
+                        Pivot = pivot,
+                        Color = bandColour,
+                    }
+                );
+        var band = Tinted("Band", "pen-band");
+        var nib = Tinted("Nib", "pen-nib");
         var follower = pen.Attach(new PathFollower());
         // A quicker follow than the default, so that the pen stays close under a mouse.
         var drag = pen.Attach(
