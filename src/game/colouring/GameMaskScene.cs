@@ -617,9 +617,17 @@ public static class GameMaskScene
         pickerButton.AddImage("Wheel", art.Sprite("picker"), new(104));
         var badge = pickerButton.AddVideoMark("Badge").At(40, -40).Scaled(0.7f);
         // Until the picker has been opened once, a hand taps at it.
-        var hand = pickerButton
+        var hand = AddPressingHand(pickerButton).At(52, -78);
+        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge, Hand = hand });
+        pickerButton.Active = false;
+        row.Attach(new ColorManager { colorButtons = buttons, ColorPickerBtn = pickerButton });
+        return row;
+    }
+
+    /// <summary>A hand that presses down and lets up, for as long as it is shown.</summary>
+    internal static SceneObject AddPressingHand(SceneObject parent) =>
+        parent
             .AddImage("Hand", art.Sprite("hand"), new(84, 104))
-            .At(52, -78)
             .With(
                 new TweenScale
                 {
@@ -630,11 +638,6 @@ public static class GameMaskScene
                     loopCount = Tween.Forever,
                 }
             );
-        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge, Hand = hand });
-        pickerButton.Active = false;
-        row.Attach(new ColorManager { colorButtons = buttons, ColorPickerBtn = pickerButton });
-        return row;
-    }
 
     internal static ColorPickerManager AddPicker(SceneObject canvas)
     {
@@ -702,6 +705,8 @@ public static class GameMaskScene
         var hint = ui.AddPill("Hold Hint", 600, 100);
         hint.AddText("Hold anywhere to draw", 42, 540);
         hint.At(0, -560);
+        // A hand that presses and holds beside the words.
+        AddPressingHand(hint).At(330, -50);
         hint.With(new Animator(new Clip("Breathe", 1.6f).Scale([(0, 1), (0.8f, 1.05f), (1.6f, 1)]).Looping()));
         return hint.Inactive();
     }
