@@ -4,6 +4,7 @@ namespace Velmora.Colouring;
 public sealed class Marker : Component
 {
     private const float TipTravel = 0.08f;
+    private const float TipSeconds = 0.1f;
     private const float LeanLeft = -15;
     private const float LeanSeconds = 0.7f;
     private const float MostBack = -12;
@@ -77,6 +78,7 @@ public sealed class Marker : Component
     public void ResetPivot()
     {
         (isPressDown, isPressUp, canFollowSpline) = (false, false, false);
+        Nib.KillTweens();
         Nib.LocalPosition = restPivot;
         splineFollower.IsFollowing = false;
     }
@@ -96,23 +98,30 @@ public sealed class Marker : Component
             SetMarker(Math.Clamp(Preferences.MarkerSelectedIndex, 0, markers.Count - 1));
     }
 
+    /// <summary>
+    /// The tip goes down, or while tracing comes back up, in a short move; a down and an up asked for in one step take
+    /// two steps, the down first.
+    /// </summary>
     protected override void OnPhysicsStep()
     {
         if (isPressDown)
         {
             isPressDown = false;
-            canFollowSpline = true;
-            Nib.LocalPosition = restPivot - new Vector3(0, TipTravel, 0);
-            Playing.Level?.EnableCurrentStroke();
+            Nib.MoveLocalTo(restPivot - new Vector3(0, TipTravel, 0), TipSeconds)
+                .With(Ease.Linear)
+                .Then(() =>
+                {
+                    canFollowSpline = true;
+                    Playing.Level?.EnableCurrentStroke();
+                });
+            return;
         }
-        if (isPressUp)
-        {
-            isPressUp = false;
-            canFollowSpline = false;
-            Nib.LocalPosition = restPivot;
-            Playing.Level?.DisableCurrentStroke();
-        }
-        splineFollower.IsFollowing = canFollowSpline && pen.isDrawable;
+        if (!isPressUp)
+            return;
+        isPressUp = false;
+        if (!dragBound.Enabled)
+            Nib.MoveLocalTo(restPivot, TipSeconds).With(Ease.Linear).Then(() => canFollowSpline = false);
+        Playing.Level?.DisableCurrentStroke();
     }
 
     protected override void OnFrame()
