@@ -121,7 +121,7 @@ public static class GameMaskScene
                                 MakeLevel(Pictures[index], camera, palette.Get<ColorManager>(), compliment),
                         }
                     ),
-                    levelNumberText = ui.AddText("LEVEL 1", 58).At(0, 690),
+                    levelNumberText = ui.AddPill("Caption", 320, 96, Color.White).At(0, 690).AddText("LEVEL 1", 50),
                     levelImage = ui.AddImage("Level Picture", Pictures[0].Whole.ToSprite(detail: 0.2f), new(110))
                         .At(-300, 690)
                         .Get<Image>(),
