@@ -23,6 +23,7 @@ internal sealed unsafe class MeshPainter
         Textured = 16,
         Shadowed = 32,
         Catcher = 64,
+        Bumpy = 128,
     }
 
     /// <summary>Works out the pass's light and shadows. It changes where drawing goes.</summary>
@@ -40,11 +41,16 @@ internal sealed unsafe class MeshPainter
     {
         var material = draw.Material;
         var picture = material.Texture is null ? null : GpuTexture.Of(material.Texture);
+        var bumps = material.NormalMap is null ? null : GpuTexture.Of(material.NormalMap);
         var variant = VariantFor(draw) | (picture is null ? 0 : Variant.Textured);
+        if (bumps is not null && (variant & Variant.Lit) != 0)
+            variant |= Variant.Bumpy;
         if (material.Shading == Shading.ShadowOnly && (variant & Variant.Shadowed) == 0)
             return;
         var program = Use(variant);
         picture?.Bind();
+        if ((variant & Variant.Bumpy) != 0)
+            bumps!.Bind(unit: 1);
 
         var toView = draw.Matrix * pass.View;
         Describe(program, draw, toView);
@@ -81,7 +87,8 @@ internal sealed unsafe class MeshPainter
         program.Set(
             "substance",
             new(material.Gloss, material.Metalness, draw.IsOpaque || !material.IsSeeThrough ? 0 : 1, draw.Tint.A),
-            new(material.Glow.ToVector().AsVector3() * material.Glow.A, draw.IsOpaque ? 1 : 0)
+            new(material.Glow.ToVector().AsVector3() * material.Glow.A, draw.IsOpaque ? 1 : 0),
+            new(material.MirrorsWhenFlat ? 1 : 0, 0, 0, 0)
         );
     }
 

@@ -19,6 +19,11 @@ public static class GameHubScene
     public static IReadOnlyList<Picture> Pictures =>
         field ??= [.. PictureNames.Select(name => new Picture(name, art.Svg($"hub/{name}").Text))];
 
+    /// <summary>The row of mode buttons, under the shell's strip and above the paper.</summary>
+    private const float ModeRowY = 672;
+
+    private static readonly Vector2 SkinOfferAt = new(430, -500);
+
     public static void Build(Scene scene)
     {
         var (camera, _, canvas, ui, palette, pickerButton, picker, compliment) = AddTable(
@@ -29,6 +34,13 @@ public static class GameHubScene
         var result = GameMaskScene.AddResult(scene, canvas, out var dim, out var flash, out var confetti);
         var loader = scene.Add("Level Loader").Inactive();
 
+        var hints = canvas.AddStretched("Mode Tutorial");
+        var (magicPanel, magicGallery) = GameHubPanels.AddMagicGallery(scene, canvas);
+        var (flagPanel, flagSelection) = GameHubPanels.AddFlagSelection(scene, canvas);
+        var (shopPanel, shop) = GameHubPanels.AddSkinShop(scene, canvas);
+        var (settingsPanel, settings) = GameHubPanels.AddSettings(scene, canvas);
+        var (offer, offerPicture) = GameHubPanels.AddSkinOffer(ui, SkinOfferAt);
+
         var screen = scene
             .Add("Screen")
             .Attach(
@@ -36,7 +48,7 @@ public static class GameHubScene
                 {
                     ch = ui.AddImage("Character", art.Sprite("bunny"), new(120)).At(-440, -520).Get<Image>(),
                     ch_sp = [art.Sprite("cat"), art.Sprite("bunny"), art.Sprite("bear")],
-                    objectsToCheck = [picker.Owner, result.panel],
+                    objectsToCheck = [picker.Owner, result.panel, magicPanel, flagPanel, shopPanel, settingsPanel],
                     tickBtn = GameMaskScene.AddTick(ui),
                     ColorResetbtn = ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(-400, -650).Inactive(),
                     holdTextObject = GameMaskScene.AddHoldHint(ui),
@@ -47,6 +59,12 @@ public static class GameHubScene
                     completePanel_dialogue = result.card,
                     particles = confetti,
                     flasheffect = flash,
+                    magicGallery = magicPanel,
+                    settingsPanel = settingsPanel,
+                    skinShopPanel = shopPanel,
+                    skinShop = shop,
+                    flyBtn = offer,
+                    flynbtn_sp = offerPicture,
                 }
             );
         loader.Attach(
@@ -56,14 +74,93 @@ public static class GameHubScene
                 makeLevel = index => MakeLevel(Pictures[index], camera, palette.Get<ColorManager>(), compliment),
             }
         );
-        ui.AddText("Free colouring", 58).At(0, 690);
-        ui.AddQuietButton("Levels", "Levels", screen.OpenLevels, width: 220).At(400, 690);
-        ui.AddQuietButton("Flags", "Flags", screen.OpenFlags, width: 220).At(-400, 690);
-        ui.AddQuietButton("Magic", "Magic", screen.OpenMagic, width: 220).At(-400, 590);
+        offer.Get<Button>().Clicked += screen.FlyPressed;
+        WireTop(scene, canvas, ui, hints, screen, magicPanel, magicGallery, flagPanel, shopPanel, settings);
+        var ways = result.panel.Add("Ways").At(0, -560);
+        ways.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 300).At(-170, 0);
+        ways.AddQuietButton("Magic Picture", "Magic picture", screen.MagicModeOpen, width: 300).At(170, 0);
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
-        result.panel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         WireTable(screen, picker, pickerButton);
         loader.Active = true;
+    }
+
+    /// <summary>The title, the settings button, the mode buttons with their dots, and the hints that point at them.</summary>
+    private static void WireTop(
+        Scene scene,
+        SceneObject canvas,
+        SceneObject ui,
+        SceneObject hints,
+        UIManager screen,
+        SceneObject magicPanel,
+        MagicGallery magicGallery,
+        SceneObject flagPanel,
+        SceneObject shopPanel,
+        SettingsManager settings
+    )
+    {
+        var title = canvas.AddPill("Title", 420, 96).At(Zones.Counter.X, Zones.Counter.Y);
+        title.AddText("Free colouring", 42, 380);
+        canvas
+            .AddRoundButton("Colouring Settings Button", Icon.Settings, () => settings.SettingsPressedState(true))
+            .At(Zones.Settings.X, Zones.Settings.Y);
+
+        RedDotUnlocker? dots = null;
+        SceneObject? flagHint = null;
+        SceneObject? magicHint = null;
+        var modes = GameHubPanels.AddModeRow(
+            ui,
+            ModeRowY,
+            new(
+                "Flags",
+                "Flags",
+                FlagGameScene.Flags[0].Whole.ToSprite(detail: 0.15f),
+                () =>
+                {
+                    dots!.FlagDotPress();
+                    flagHint!.Active = false;
+                    screen.OpenPanel(flagPanel);
+                }
+            ),
+            new(
+                "Magic",
+                "Magic",
+                art.Sprite("wand", detail: 0.4f),
+                () =>
+                {
+                    dots!.MagicDotPress();
+                    magicHint!.Active = false;
+                    screen.OpenPanel(magicPanel);
+                }
+            ),
+            new("Pens", "Pens", PenSkins.All[6].Picture.ToSprite(detail: 0.3f), () => screen.OpenPanel(shopPanel)),
+            new("Levels", "Levels", GameMaskScene.Pictures[0].Whole.ToSprite(detail: 0.15f), screen.OpenLevels)
+        );
+        dots = scene
+            .Add("Red Dots")
+            .Attach(
+                new RedDotUnlocker
+                {
+                    flagDot = GameHubPanels.DotOf(modes[0]),
+                    magicDot = GameHubPanels.DotOf(modes[1]),
+                    magicGallery = magicGallery,
+                }
+            );
+        var flagAt = modes[0].LocalPosition.XY;
+        var magicAt = modes[1].LocalPosition.XY;
+        var (flagTutorial, flagHand) = GameHubPanels.AddModeHint(hints, "Flag Hint", "Colour a flag!", flagAt);
+        var (magicTutorial, magicHand) = GameHubPanels.AddModeHint(hints, "Magic Hint", "Try the magic wand!", magicAt);
+        (flagHint, magicHint) = (flagTutorial, magicTutorial);
+        hints.Attach(
+            new ModeTutorial
+            {
+                flagLevel = GameHubPanels.FlagTutorialLevel,
+                magicLevel = GameHubPanels.MagicTutorialLevel,
+                flagTutorial = flagTutorial,
+                magicTutorial = magicTutorial,
+                flagHand = flagHand,
+                magicHand = magicHand,
+            }
+        );
     }
 
     /// <summary>
@@ -101,7 +198,8 @@ public static class GameHubScene
         screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
-        picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
+        picker.Owner.FindChild("Use")!.Get<Button>().Clicked +=
+            (Action)picker.ApplyColorPickerColor + screen.SubmitColorPickerFunc;
         pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
     }
 

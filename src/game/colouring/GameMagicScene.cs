@@ -28,15 +28,6 @@ public static class GameMagicScene
     /// <summary>The level that a chosen index plays: one outside the pictures plays the first.</summary>
     public static int LevelOf(int index) => index >= 0 && index < PictureNames.Length ? index : 0;
 
-    /// <summary>The level the hub offers next: the first not yet completed, or after the last chosen once all are.</summary>
-    public static int NextLevel(int last)
-    {
-        for (var i = 0; i < PictureNames.Length; i++)
-            if (Preferences.GetMagicLevelComplete(i) == 0)
-                return i;
-        return last >= 0 && last < PictureNames.Length ? (last + 1) % PictureNames.Length : 0;
-    }
-
     public static void Build(Scene scene)
     {
         var camera = scene.AddFlatCamera();

@@ -503,54 +503,14 @@ public static class GameMaskScene
         );
     }
 
-    /// <summary>The pen skins: the body's light, middle and shade, and whether it draws its own rainbow tip.</summary>
-    internal static readonly (int Light, int Middle, int Shade, bool OwnNib)[] Skins =
-    [
-        (0xf1edfb, 0xcfc7ea, 0xe4def5, false),
-        (0xe6f8ee, 0xa9dcc4, 0xd3efe2, false),
-        (0xfdeee3, 0xf4c4a4, 0xf9dccb, false),
-        (0xe6f1fc, 0xaecdee, 0xd2e4f7, false),
-        (0xfde8ef, 0xf0b3c7, 0xf8d3df, false),
-        (0xfdf7df, 0xeedc94, 0xf8edc0, false),
-        (0xfdf2fb, 0xe0b8f2, 0xf1dcf8, true),
-    ];
-
     internal static Marker AddPen(SceneObject root, Camera camera) => AddPen(root, camera, Palette.Lilac, -1);
 
-    /// <summary>A pen with every skin, of which the chosen one shows, its band in a colour and its ink of a width.</summary>
+    /// <summary>A pen dressed in every skin, of which the chosen one shows, tinted in a colour, its ink of a width.</summary>
     internal static Marker AddPen(SceneObject root, Camera camera, Color bandColour, float lineWidth)
     {
         var pen = root.Add("Pen").At(7, -12, 0);
         var body = pen.Add("Body").Turned(z: 28);
-        var pivot = new Vector2(0.5f, 0.02f);
-        var skins = new List<SceneObject>();
-        foreach (var (skin, index) in Skins.Select((skin, index) => (skin, index)))
-        {
-            var look = art.Svg("pen")
-                .Recoloured(
-                    (0xf1edfb, Color.Hex(skin.Light)),
-                    (0xcfc7ea, Color.Hex(skin.Middle)),
-                    (0xe4def5, Color.Hex(skin.Shade))
-                );
-            var face = body.Add($"Skin {index}")
-                .With(new SpriteRenderer(look.ToSprite()) { Order = PenOrder, Pivot = pivot });
-            if (skin.OwnNib)
-                face.Add("Rainbow Tip")
-                    .With(new SpriteRenderer(art.Sprite("pen-rainbow-nib")) { Order = PenOrder + 1, Pivot = pivot });
-            skins.Add(face.Inactive());
-        }
-        SpriteRenderer Tinted(string name, string drawing) =>
-            body.Add(name)
-                .Attach(
-                    new SpriteRenderer(art.Sprite(drawing))
-                    {
-                        Order = PenOrder + 1,
-                        Pivot = pivot,
-                        Color = bandColour,
-                    }
-                );
-        var band = Tinted("Band", "pen-band");
-        var nib = Tinted("Nib", "pen-nib");
+        var (nibSprite, tints, skins) = PenSkins.Dress(body, PenOrder, bandColour);
         var follower = pen.Attach(new PathFollower());
         // A quicker follow than the default, so that the pen stays close under a mouse.
         var drag = pen.Attach(
@@ -570,9 +530,9 @@ public static class GameMaskScene
                 splineFollower = follower,
                 pivot = pen,
                 Nib = body,
-                markerSprites = [band],
+                markerSprites = [.. tints],
                 markers = skins,
-                nibSprite = nib,
+                nibSprite = nibSprite,
                 lineWidth = lineWidth,
             }
         );
@@ -627,7 +587,7 @@ public static class GameMaskScene
     /// <summary>A hand that presses down and lets up, for as long as it is shown.</summary>
     internal static SceneObject AddPressingHand(SceneObject parent) =>
         parent
-            .AddImage("Hand", art.Sprite("hand"), new(84, 104))
+            .AddImage("Hand", art.Sprite("hand"), new(90, 105))
             .With(
                 new TweenScale
                 {

@@ -61,21 +61,24 @@ public sealed class FlagTests : GameTest
         Player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
         Assert.Equal(completed, Preferences.GetFlagLevelComplete(2));
         Assert.Equal(0, Preferences.GetFlagLevelComplete(0));
-        Assert.True(Static.keepFlagSelectionActive);
+        Player.Wait(0.1f);
+        Assert.True(Player.Sees("Flag Selection"), "the list of flags is open again");
         Assert.Equal(0, Preferences.Level);
     }
 
     [Fact]
-    public void TheHubOpensTheFirstFlagAndTheHomeButtonShowsThere()
+    public void TheHubsListOpensTheChosenFlagAndTheHomeButtonShowsThere()
     {
         Static.flagLevelIndex = 3;
+        Prefs.SetInt(Preferences.LevelKey, 2);
         Open(Static.HubScene);
         Manager.home_btn.Active = false;
         Player.Tap("Flags");
+        Player.Tap("Flag 1");
         Player.WaitUntil(() => Stage.Scene.Name == Static.FlagScene, what: "the flag scene");
         Player.Wait(0.1f);
         Assert.True(Manager.home_btn.Active);
-        Assert.Equal($"Level {FlagGameScene.FlagNames[0]}", Player.The<LevelManager>().Owner.Name);
+        Assert.Equal($"Level {FlagGameScene.FlagNames[1]}", Player.The<LevelManager>().Owner.Name);
         Player.Tap("Back To Hub");
         Player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
     }

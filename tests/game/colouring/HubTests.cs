@@ -54,13 +54,15 @@ public sealed class HubTests : GameTest
     }
 
     [Fact]
-    public void TheHubAndTheLevelsLeadToEachOtherAndTheHomeButtonShows()
+    public void TheHubAndTheLevelsLeadToEachOtherWithTheHomeButtonAndOneSettingsButton()
     {
         Open(Static.MaskScene);
         Player.Tap("Free Colouring");
         Player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
         Player.Wait(0.1f);
         Assert.True(Manager.home_btn.Active);
+        Assert.False(Manager.setting_btn.Active, "the hub's own settings stand in the shell's place");
+        Assert.True(Player.CanPress(Player.Find("Colouring Settings Button")));
         Player.Tap("Levels");
         Player.WaitUntil(() => Stage.Scene.Name == Static.MaskScene, what: "the levels");
         Assert.True(Manager.home_btn.Active);

@@ -27,7 +27,7 @@ public sealed class MagicTests : GameTest
     }
 
     [Fact]
-    public void ALineDrawingKeepsOnlyTheInkAndTheHubOffersTheFirstPictureNotYetFinished()
+    public void ALineDrawingKeepsOnlyTheInkAndAnIndexOutsideThePicturesPlaysTheFirst()
     {
         Assert.Equal(
             """<svg><path fill="#ffffff" stroke="#3b3554" /><circle fill="#3B3554" stroke="#ffffff" /><path fill="none" /></svg>""",
@@ -35,26 +35,28 @@ public sealed class MagicTests : GameTest
                 """<svg><path fill="#ff6b6b" stroke="#3b3554"/><circle fill="#3B3554" stroke="#7fd98a"/><path fill="none"/></svg>"""
             )
         );
-        Assert.Equal(0, GameMagicScene.NextLevel(2));
-        Preferences.SetMagicLevelComplete(0);
-        Preferences.SetMagicLevelComplete(2);
-        Assert.Equal(1, GameMagicScene.NextLevel(0));
-        Preferences.SetMagicLevelComplete(1);
-        Preferences.SetMagicLevelComplete(3);
-        Assert.Equal((0, 0), (GameMagicScene.NextLevel(3), GameMagicScene.NextLevel(9)));
-        Assert.Equal(0, GameMagicScene.LevelOf(-1));
+        Assert.Equal((0, 0, 2), (GameMagicScene.LevelOf(-1), GameMagicScene.LevelOf(4), GameMagicScene.LevelOf(2)));
     }
 
     [Fact]
-    public void TheMagicButtonOpensTheNextPictureWithTheHomeButtonShown()
+    public void APictureChosenInTheGalleryIsPlayedWithTheHomeButtonShownAndTheGalleryOpensOnTheWayBack()
     {
-        Preferences.SetMagicLevelComplete(0);
+        Preferences.Level = 1;
         Open(Static.HubScene);
         Manager.home_btn.Active = false;
         Player.Tap("Magic");
+        Player.Tap("Magic 1");
         Player.WaitUntil(() => Stage.Scene.Name == Static.MagicScene, what: "the magic picture");
         Player.Wait(0.1f);
         Assert.Equal(1, Player.The<MagicLevel>().index);
         Assert.True(Manager.home_btn.Active);
+        Player.Tap("Colouring");
+        Player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
+        Player.Wait(0.1f);
+        Assert.True(Player.Sees("Magic Gallery"));
+        Assert.False(Static.keepMagicGalleryActive);
+        Player.The<UIManager>().RestartScene();
+        Player.Wait(0.2f);
+        Assert.False(Player.Sees("Magic Gallery"), "a later start leaves the gallery shut");
     }
 }

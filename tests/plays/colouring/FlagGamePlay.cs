@@ -4,7 +4,7 @@ namespace Lull.Plays.Colouring;
 
 /// <summary>
 /// A flag by pointer alone: traced band by band and rubbed full of colour band by band, then the next button back to
-/// the hub, and the hub's Flags button to the flags again.
+/// the hub's list of flags, where it shows finished, and from there to the flag again.
 /// </summary>
 public sealed class FlagGamePlay : Play
 {
@@ -22,10 +22,14 @@ public sealed class FlagGamePlay : Play
         player.ExpectSound("success");
         player.ExpectSound("coloring");
         player.Tap("Next Flag");
-        player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
-        player.Wait(0.3f);
+        player.WaitUntil(() => Stage.Scene.Name == Static.HubScene && player.Sees("Flag Selection"), what: "the flags");
+        player.Wait(0.5f);
         player.Shot("back in the hub");
-        player.Tap("Flags");
-        player.WaitUntil(() => Stage.Scene.Name == Static.FlagScene, what: "the flags again");
+        player.Expect(
+            FlagSelection.IsUnlocked(0) && Preferences.GetFlagLevelComplete(0) == 1,
+            "the flag is open and done"
+        );
+        player.Tap("Flag 0");
+        player.WaitUntil(() => Stage.Scene.Name == Static.FlagScene, what: "the flag again");
     }
 }

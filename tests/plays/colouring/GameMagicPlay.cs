@@ -2,7 +2,10 @@ using Velmora.Colouring;
 
 namespace Lull.Plays.Colouring;
 
-/// <summary>A picture rubbed into colour with the wand, back to the hub, and the hub's magic button to the next.</summary>
+/// <summary>
+/// A picture rubbed into colour with the wand, back to the hub, where the gallery shows it finished, and a locked
+/// picture opened there by a video and played.
+/// </summary>
 public sealed class GameMagicPlay : Play
 {
     public override string Scene => Static.MagicScene;
@@ -23,8 +26,21 @@ public sealed class GameMagicPlay : Play
         player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
         player.Wait(0.5f);
         player.Tap("Magic");
-        player.WaitUntil(() => Stage.Scene.Name == Static.MagicScene, what: "the next magic picture");
-        player.Expect(Preferences.GetMagicLevelComplete(player.The<MagicLevel>().index) == 0, "an unfinished picture");
+        player.WaitUntil(() => player.Sees("Magic Gallery"), what: "the magic gallery");
+        player.Wait(0.4f);
+        player.Shot("gallery");
+        var gallery = player.The<MagicGallery>();
+        player.Expect(
+            gallery.Btns[level.index].Children[0].Get<Image>().Sprite == gallery.unblockedSprites[level.index],
+            "the finished picture shows its colours"
+        );
+        var locked = Enumerable.Range(0, gallery.RewBtn.Length).First(i => gallery.RewBtn[i].Active);
+        player.Tap(gallery.RewBtn[locked]);
+        player.WatchVideo();
+        player.Expect(MagicGallery.IsUnlocked(locked) && !gallery.RewBtn[locked].Active, "the video opens a picture");
+        player.Tap($"Magic {locked}");
+        player.WaitUntil(() => Stage.Scene.Name == Static.MagicScene, what: "the opened picture");
+        player.ExpectEqual(locked, player.The<MagicLevel>().index);
         player.Wait(0.5f);
         player.Shot("next picture");
     }

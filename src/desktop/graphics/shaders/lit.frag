@@ -6,13 +6,38 @@ in vec4 tint;
 in vec3 normal;
 in vec3 sight;
 #endif
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(BUMPY)
 in vec2 uv;
+#endif
+#ifdef TEXTURED
 uniform sampler2D picture;
 #endif
+#ifdef BUMPY
+in vec3 place;
+// The normal map, in unit 1.
+uniform sampler2D second;
 
-// 0: gloss, metalness, whether the texture's alpha counts, fade. 1: glow, whether it is opaque.
-uniform vec4 substance[2];
+// Turns the normal by the map's, which is given across the texture (red), up it (green) and out of it (blue). The
+// texture's directions on the surface come from how the position and the texture coordinates change across the pixel.
+vec3 bumped(vec3 n)
+{
+    vec3 placeAcross = dFdx(place);
+    vec3 placeUp = dFdy(place);
+    vec2 uvAcross = dFdx(uv);
+    vec2 uvUp = dFdy(uv);
+    vec3 upPerp = cross(placeUp, n);
+    vec3 acrossPerp = cross(n, placeAcross);
+    vec3 alongU = upPerp * uvAcross.x + acrossPerp * uvUp.x;
+    vec3 alongV = upPerp * uvAcross.y + acrossPerp * uvUp.y;
+    float scale = inversesqrt(max(max(dot(alongU, alongU), dot(alongV, alongV)), 1e-30));
+    vec3 mapped = texture(second, uv).rgb * 2.0 - 1.0;
+    return normalize(mat3(alongU * scale, alongV * scale, n) * mapped);
+}
+#endif
+
+// 0: gloss, metalness, whether the texture's alpha counts, fade. 1: glow, whether it is opaque. 2: whether a flat
+// face mirrors the softbox in full.
+uniform vec4 substance[3];
 // Across the key light, up it, and towards it.
 uniform vec4 keyAxes[3];
 uniform vec4 keyColor;
@@ -134,6 +159,9 @@ void main()
 #ifdef LIT
     vec3 n = normal * inversesqrt(max(dot(normal, normal), 1e-12));
     n = gl_FrontFacing ? n : -n;
+#ifdef BUMPY
+    n = bumped(n);
+#endif
     float shaded = shadow() * saturated(shadowColor.a * 2.5);
     vec3 look = normalize(sight);
     vec3 body = diffuse(color, n, look, shaded);
@@ -147,7 +175,7 @@ void main()
     float turn = length(fwidth(n));
     float blur = 0.03 + 0.9 * (1.0 - gloss) * (1.0 - gloss) + min(turn * 0.7, 0.3);
     // A flat face that mirrored the softbox would turn white all over.
-    float curved = saturated(turn * 900.0);
+    float curved = max(saturated(turn * 900.0), substance[2].x);
     float halo = saturated(dot(ray, keyAxes[2].xyz));
     halo *= halo * halo;
     gleam = softbox(ray, blur) * (0.55 + 0.4 * gloss) + halo * halo * 0.16;

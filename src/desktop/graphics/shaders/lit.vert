@@ -15,8 +15,11 @@ out vec4 tint;
 out vec3 normal;
 out vec3 sight;
 #endif
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(BUMPY)
 out vec2 uv;
+#endif
+#ifdef BUMPY
+out vec3 place;
 #endif
 #ifdef SHADOWED
 out vec3 inShadowMap;
@@ -36,8 +39,11 @@ void main()
     normal = outward;
     sight = vec3(seen.xy, lens.x > 0.0 ? lens.x : seen.z);
 #endif
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(BUMPY)
     uv = cornerUv * placing[8].xy + placing[8].zw;
+#endif
+#ifdef BUMPY
+    place = seen.xyz;
 #endif
 #ifdef SHADOWED
     inShadowMap = (toShadow * vec4(seen.xyz + outward * (lens.y * ShadowLift), 1.0)).xyz;

@@ -25,6 +25,7 @@ public sealed partial class DrawList
         {
             var paint = new Paint(draw.Material.Texture, draw.Material.Blend);
             Add(new(DrawKind.Mesh, paint, Masking, Clip, IsHiddenBySolids: true, meshes.Count, Count: 1));
+            draw.Material.NormalMap?.Prepare();
         }
         meshes.Add(draw);
         pass.MeshCount++;

@@ -34,8 +34,21 @@ public sealed record Material
     /// <summary>Slides the texture, in whole textures.</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>
+    /// Tilts the light on the surface, texel by texel, for ripples, beads and grain too fine for the mesh. Each texel
+    /// is a direction, scaled from -1..1 to 0..1: red across the texture, green up it, blue straight out of the surface;
+    /// flat is (0.5, 0.5, 1). It lies over the same texture coordinates as <see cref="Texture"/>.
+    /// </summary>
+    public Texture? NormalMap { get; set; }
+
     /// <summary>From 0, chalk, to 1, a mirror's polish.</summary>
     public float Gloss { get; set; }
+
+    /// <summary>
+    /// Lets even its flattest parts mirror the key light in full, as a wet or polished sheet does. Otherwise a face
+    /// keeps only a faint gleam where it is flat, and the gleam grows with its curve, which suits solid shapes.
+    /// </summary>
+    public bool MirrorsWhenFlat { get; set; }
 
     /// <summary>From 0 to 1: how much it shows the studio around it, in its own colour.</summary>
     public float Metalness { get; set; }

@@ -39,6 +39,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Drawable
             sprite.Warm();
         else
             Material.Texture?.Keep();
+        Material.NormalMap?.Keep();
     }
 
     protected override void OnDestroyed() => blended?.Release();

@@ -82,8 +82,6 @@ public sealed class FlagManager : ColouringScreen
 
     public override void ColorReset() => levelManager?.paintController.AvoidCurrentColor();
 
-    public void SubmitColorPickerFunc() => CloseColorPickerFunc();
-
     protected override void OnCreated() => Live<FlagManager>.PublishOrDestroy(this);
 
     protected override void OnStart()

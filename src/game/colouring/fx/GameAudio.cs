@@ -28,7 +28,7 @@ public sealed class GameAudio : Component
         if (music.IsPlaying)
             return;
         (music.Clip, music.Loops) = (bgm, true);
-        FollowSettings();
+        CheckPreferences();
         music.Play();
     }
 
@@ -45,10 +45,17 @@ public sealed class GameAudio : Component
 
     public void StopSounds() => sound.Stop();
 
+    /// <summary>What a watched video earns, with the sound of something done.</summary>
+    public static void Rewarded(Action reward)
+    {
+        reward();
+        instance?.PlayDone();
+    }
+
     public void Scribble(bool isOn) => isScribbling = isOn;
 
     /// <summary>The scribble follows the sound switch like every effect; the music its own.</summary>
-    private void FollowSettings()
+    public void CheckPreferences()
     {
         music.Muted = !Settings.Music;
         sound.Muted = coloring.Muted = !Settings.Sound;
@@ -57,12 +64,12 @@ public sealed class GameAudio : Component
     protected override void OnCreated()
     {
         if (Live<GameAudio>.PublishOrDestroy(this))
-            FollowSettings();
+            CheckPreferences();
     }
 
     protected override void OnFrame()
     {
-        FollowSettings();
+        CheckPreferences();
         var moving = isScribbling || Playing.Level?.Pen.dragBound is { Enabled: true, IsDragging: true };
         var target = moving ? ScribbleVolume : 0;
         coloring.Volume += (target - coloring.Volume) * Math.Min(1, ScribbleFade * Clock.Delta);

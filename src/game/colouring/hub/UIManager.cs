@@ -1,8 +1,8 @@
 namespace Velmora.Colouring;
 
 /// <summary>
-/// The hub's screen: the character, the tick and reset buttons, the colour picker, the way back to the levels, and the
-/// result card at the end of a picture.
+/// The hub's screen: the character, the tick and reset buttons, the colour picker, the way back to the levels, the
+/// panels of the other modes, the pen shop and the settings, the skin offer, and the result card at the end of a picture.
 /// </summary>
 public sealed class UIManager : ColouringScreen
 {
@@ -17,6 +17,25 @@ public sealed class UIManager : ColouringScreen
     public required SceneObject flasheffect;
     public SceneObject? galleryPanel;
     public SceneObject? magicGallery;
+
+    /// <summary>The mega gallery and its unlock panel, where the scene has them; the skin offer keeps clear of them.</summary>
+    public SceneObject? gallery;
+
+    public SceneObject? megalvlUnlockPanel;
+    public required SceneObject settingsPanel;
+    public required SceneObject skinShopPanel;
+    public required SkinShop skinShop;
+
+    /// <summary>The skin offer: its button, the skin's picture on it, and the skin's index.</summary>
+    public required SceneObject flyBtn;
+
+    public required Image flynbtn_sp;
+    public int index;
+
+    /// <summary>The hub levels that offer a skin: every third from the third.</summary>
+    public const int OfferEvery = 3;
+
+    public const int OfferAt = 2;
 
     public static UIManager? instance => Live<UIManager>.Instance;
 
@@ -53,20 +72,59 @@ public sealed class UIManager : ColouringScreen
         Stage.Load(Static.MaskScene);
     }
 
-    /// <summary>The magic pictures: the next one still to finish, or the one after the last once all are done.</summary>
-    public void OpenMagic()
+    /// <summary>Straight to the magic picture chosen last, the first on a new day.</summary>
+    public void MagicModeOpen()
     {
         PlayClick();
-        Static.magicLevelIndex = GameMagicScene.NextLevel(Static.magicLevelIndex);
         Stage.Load(Static.MagicScene);
     }
 
-    /// <summary>The flags, from the first.</summary>
-    public void OpenFlags()
+    /// <summary>Shows one of the hub's panels, with a click.</summary>
+    public void OpenPanel(SceneObject panel)
     {
         PlayClick();
-        Static.flagLevelIndex = 0;
-        Stage.Load(Static.FlagScene);
+        panel.Active = true;
+    }
+
+    public void ClosePanel(SceneObject panel)
+    {
+        PlayClick();
+        panel.Active = false;
+    }
+
+    /// <summary>
+    /// On the levels that offer one, the first skin after the plain one that is still locked comes up on the offer
+    /// button; with every skin open there is no offer.
+    /// </summary>
+    public void FlyActive()
+    {
+        if (Preferences.Level % OfferEvery != OfferAt)
+            return;
+        for (var i = 1; i < skinShop.skinSprites.Length; i++)
+            if (Preferences.GetMarkerUnlock(i) == 0)
+            {
+                flynbtn_sp.Sprite = skinShop.skinSprites[i];
+                index = i;
+                flyBtn.Active = true;
+                return;
+            }
+    }
+
+    /// <summary>The offer's press: a video, and the skin on offer is the player's and on the pen.</summary>
+    public void FlyPressed()
+    {
+        PlayClick();
+        RewardedVideo.Show("UnlockItem", () => GameAudio.Rewarded(Reward_UnlockFly));
+    }
+
+    public void Reward_UnlockFly()
+    {
+        if (Preferences.GetMarkerUnlock(index) != 0)
+            return;
+        flyBtn.Active = false;
+        skinShop.SlectForSingle(index);
+        Preferences.MarkerSelectedIndex = index;
+        Preferences.SetMarkerUnlock(index);
     }
 
     public override void TickBtnPressed()
@@ -103,8 +161,22 @@ public sealed class UIManager : ColouringScreen
             magicGallery?.Active = true;
         }
         Static.isRewardedDonePerLevel = false;
-        Gamemanager.instance?.home_btn.Active = true;
+        if (Gamemanager.instance is { } shell)
+        {
+            // The hub has settings of its own, on the same switches, where the shell's button would stand.
+            (shell.home_btn.Active, shell.setting_btn.Active) = (true, false);
+        }
+        After(Rng.Range(0.75f, 1f), FlyActive);
     }
+
+    /// <summary>The offer keeps out of the way of the panels.</summary>
+    protected override void OnFrame()
+    {
+        if (flyBtn.Active && (IsUp(settingsPanel) || IsUp(skinShopPanel) || IsUp(gallery) || IsUp(megalvlUnlockPanel)))
+            flyBtn.Active = false;
+    }
+
+    private static bool IsUp(SceneObject? panel) => panel is { IsActiveInHierarchy: true };
 
     private void Advance()
     {

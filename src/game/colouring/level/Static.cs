@@ -9,8 +9,6 @@ public static class Static
     public const string MegaScene = "MegaGame";
     public const string MagicScene = "GameMagic";
 
-    static Static() => GameLoop.OnReset(ForgetRun);
-
     public static bool isMarkerAllowed = true;
     public static bool keepGalleryActive;
     public static bool keepMagicGalleryActive;
@@ -23,17 +21,15 @@ public static class Static
     public static bool fadeOnce = true;
     public static int maskLastIndex = 19;
 
-    /// <summary>Back to how a run begins.</summary>
-    private static void ForgetRun()
+    static Static() => GameLoop.OnReset(Reset);
+
+    /// <summary>A new run of the app starts with the values above, whatever the last run left.</summary>
+    private static void Reset()
     {
-        (isMarkerAllowed, keepGalleryActive, keepMagicGalleryActive, keepFlagSelectionActive) = (
-            true,
-            false,
-            false,
-            false
-        );
+        (isMarkerAllowed, fadeOnce, maskLastIndex) = (true, true, 19);
         (megaLevelIndex, magicLevelIndex, flagLevelIndex) = (0, 0, 0);
-        (isComingFromFlagPopup, isRewardedDonePerLevel, fadeOnce) = (false, false, true);
+        keepGalleryActive = keepMagicGalleryActive = keepFlagSelectionActive = false;
+        isComingFromFlagPopup = isRewardedDonePerLevel = false;
     }
 
     /// <summary>The mask screen is up.</summary>

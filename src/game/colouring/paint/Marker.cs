@@ -11,9 +11,6 @@ public sealed class Marker : Component
     private const float MostForward = 8;
     private const float RestTilt = -6.1f;
 
-    /// <summary>Skins from this one on draw their own tip, so the tinted nib is hidden.</summary>
-    public const int FirstSkinWithOwnNib = 6;
-
     public required Pen1 pen;
     public required DragBounds dragBound;
     public required PathFollower splineFollower;
@@ -26,10 +23,10 @@ public sealed class Marker : Component
 
     public required SpriteRenderer[] markerSprites;
 
-    /// <summary>The skins, one of which is shown: the pen chosen in the shop.</summary>
+    /// <summary>The skins, by index: one shows at a time.</summary>
     public List<SceneObject> markers = [];
 
-    /// <summary>The nib, tinted with the colour, on the skins that have no tip of their own.</summary>
+    /// <summary>The coloured tip that the pen skins share; a brush has bristles of its own instead.</summary>
     public SpriteRenderer? nibSprite;
 
     public ParticleEmitter? particle;
@@ -54,18 +51,23 @@ public sealed class Marker : Component
     private Vector3 restPivot;
     private float restAngle;
 
-    /// <summary>Shows one skin; the tinted nib shows only on the skins that have no tip of their own.</summary>
+    /// <summary>The skins that share the common tip; those after them bring their own.</summary>
+    public const int LastNibSkin = 5;
+
+    /// <summary>Shows the skin of that index alone.</summary>
     public void SetMarker(int index)
     {
+        // A stored skin that this pen does not have would leave it bare; the first skin stands in.
+        if (index < 0 || index >= markers.Count)
+            index = 0;
         for (var i = 0; i < markers.Count; i++)
             markers[i].Active = i == index;
-        nibSprite?.Owner.Active = index < FirstSkinWithOwnNib && !(index == 0 && Stage.Scene.Name == Static.MagicScene);
+        nibSprite?.Owner.Active = index <= LastNibSkin && !(index == 0 && Stage.Scene.Name == Static.MagicScene);
     }
 
     public void SetMarkerColor(Color color)
     {
-        if (nibSprite is not null)
-            nibSprite.Color = color;
+        nibSprite?.Color = color;
         foreach (var sprite in markerSprites)
             sprite.Color = color;
         if (particle is not null)
@@ -92,11 +94,7 @@ public sealed class Marker : Component
         restAngle = Turn.ToAngles(Nib.LocalRotation).Z - RestTilt;
     }
 
-    protected override void OnStart()
-    {
-        if (markers.Count > 0)
-            SetMarker(Math.Clamp(Preferences.MarkerSelectedIndex, 0, markers.Count - 1));
-    }
+    protected override void OnStart() => SetMarker(Preferences.MarkerSelectedIndex);
 
     /// <summary>
     /// The tip goes down, or while tracing comes back up, in a short move; a down and an up asked for in one step take

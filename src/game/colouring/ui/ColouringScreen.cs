@@ -42,4 +42,7 @@ public abstract class ColouringScreen : Component, IColouringScreen
         PlayClick();
         freeColorPicker.Owner.Active = false;
     }
+
+    /// <summary>The picker's confirming button, once its colour has gone on the card: the same click and close.</summary>
+    public void SubmitColorPickerFunc() => CloseColorPickerFunc();
 }

@@ -70,8 +70,8 @@ public sealed class SlimeSimulatorTests : GameTest
         Assert.True(Deepest() > 0.01f, "the dent is kept");
     }
 
-    /// <summary>A long, slow stroke back and forth smears a thick or a firm slime but never turns a cell of it over.</summary>
-    [Theory, InlineData(3), InlineData(5)]
+    /// <summary>A long, slow stroke back and forth smears a runny, a thick or a firm slime but never turns a cell of it over.</summary>
+    [Theory, InlineData(0), InlineData(3), InlineData(5)]
     public void ALongStrokeSmearsWithoutFoldingTheSheet(int recipe)
     {
         Open("SlimeSimulator");
@@ -121,6 +121,31 @@ public sealed class SlimeSimulatorTests : GameTest
         Assert.True(Vector4.Distance(colour, point.m_Color) < 0.01f, "the colour does not flicker");
         Assert.Equal(0.8f, point.m_Color.Y, 0.02f);
         Player.Up();
+    }
+
+    /// <summary>
+    /// A stroke over the dim picture brightens the points within its reach by the rule, and no others; as drawn, its
+    /// edge fades out over the next few points instead of stopping short.
+    /// </summary>
+    [Fact]
+    public void AStrokeKeepsItsRuleInThePointsAndASoftEdgeAsDrawn()
+    {
+        Open("SlimeSimulator");
+        Simulator.m_main.showUI(UI_STATE.ASMR);
+        Player.Frames(2);
+        var dim = Grid.GridPoints[0, 0].m_TargetColor;
+        Player.Sweep([new(100, 1100), new(980, 1100)]);
+        Player.Wait(1);
+        var points = Grid.GridPoints;
+        var (column, height) = (points.GetLength(0) / 2, points.GetLength(1));
+        var rows = Enumerable.Range(0, height).ToArray();
+        var touched = rows.Where(y => points[column, y].m_TargetColor != dim).ToArray();
+        Assert.NotEmpty(touched);
+        var beyond = touched.Max() + 2;
+        Assert.Equal(dim, points[column, beyond].m_TargetColor);
+        var drawn = Grid.m_VertexColors[column * height + beyond];
+        var unlit = Grid.m_VertexColors[column * height + beyond + 6];
+        Assert.True(drawn.R > unlit.R + 0.01f, "the stroke's edge fades out as drawn");
     }
 
     [Fact]

@@ -32,12 +32,12 @@ public sealed class SlimeSimulatorPlay : Play
         player.Wait(0.3f);
         Knead(player, 3);
         player.Shot("thick");
+        player.TileShot(centreY: 1100, side: 1080);
         Pick(player, simulator, 4);
         player.ExpectEqual(4, simulator.Shown);
         player.Wait(0.3f);
         Knead(player, 4);
         player.Shot("galaxy");
-        player.TileShot(centreY: 1100, side: 1080);
 
         // Back to the panels' menu; a slime of one's own, made in four steps and kept at the front of the row.
         player.Tap("Back");

@@ -12,36 +12,48 @@ public enum Marbling
     Bands,
     Clouds,
     Stars,
+    Jelly,
+    Butter,
 }
 
-/// <summary>A built-in slime: its name, its three colours (base, swirl, light) and how they lie.</summary>
-public sealed record SlimeLook(string Name, Color Base, Color Swirl, Color Light, Marbling Marbling);
+/// <summary>
+/// A built-in slime: its name, its three colours (body, swirl, light), how they lie, and how glossy it is: a butter
+/// slime is satin, a clear jelly a mirror.
+/// </summary>
+public sealed record SlimeLook(
+    string Name,
+    Color Base,
+    Color Swirl,
+    Color Light,
+    Marbling Marbling,
+    float Gloss = 0.6f
+);
 
-/// <summary>The slimes' pictures, drawn from a few colours and a pattern, and their sheen.</summary>
+/// <summary>The slimes' faces, sheen and thumbnails, and the pictures of the panels.</summary>
 public static class SlimeArt
 {
-    /// <summary>The sheet's picture has the sheet's shape, so that nothing in it is stretched.</summary>
-    public const float TextureWidth = 540;
-
-    public const float TextureHeight = 960;
-
     public static readonly SlimeLook[] Looks =
     [
-        new("Pearl", Color.Hex(0xe9e2fb), Color.Hex(0xb9a8f0), Color.Hex(0x8fd0f5), Marbling.Swirls),
-        new("Bubblegum", Color.Hex(0xff9ec4), Color.Hex(0xffd9e8), Color.Hex(0xff6fa6), Marbling.Swirls),
-        new("Lemon Glitter", Color.Hex(0xffe36e), Color.Hex(0xfff3b8), Color.Hex(0xffffff), Marbling.Glitter),
-        new("Mint Foam", Color.Hex(0x8fe3b8), Color.Hex(0xd2f7e4), Color.Hex(0x4fc98e), Marbling.Foam),
-        new("Galaxy", Color.Hex(0x3a2a7a), Color.Hex(0x8a5ce6), Color.Hex(0xff8fd8), Marbling.Stars),
-        new("Peach Ribbon", Color.Hex(0xffb48a), Color.Hex(0xffe2cc), Color.Hex(0xff8a6a), Marbling.Bands),
-        new("Lilac Cloud", Color.Hex(0xbcaaf7), Color.Hex(0xf1ecff), Color.Hex(0x9d8cf2), Marbling.Clouds),
-        new("Rainbow", Color.Hex(0xff9aa6), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands),
-        new("Butter", Color.Hex(0xfff0b0), Color.Hex(0xfffbe6), Color.Hex(0xffd56a), Marbling.Foam),
-        new("Berry", Color.Hex(0xc0387f), Color.Hex(0x7a2a9a), Color.Hex(0xff86c0), Marbling.Swirls),
-        new("Sky Foam", Color.Hex(0x7cc8f2), Color.Hex(0xffffff), Color.Hex(0x4aa6e0), Marbling.Clouds),
-        new("Watermelon", Color.Hex(0xff7f8f), Color.Hex(0x8fe39a), Color.Hex(0xfff0f0), Marbling.Bands),
-        new("Gold Dust", Color.Hex(0xf0b24a), Color.Hex(0xffe08a), Color.Hex(0xfff6d0), Marbling.Glitter),
-        new("Caramel", Color.Hex(0xc98a52), Color.Hex(0xf2cf9c), Color.Hex(0x8a5230), Marbling.Swirls),
+        new("Pearl", Color.Hex(0xb197f2), Color.Hex(0x7cc6f6), Color.Hex(0xf6f0ff), Marbling.Swirls),
+        new("Bubblegum", Color.Hex(0xff78ad), Color.Hex(0xffc4dc), Color.Hex(0xfff2f7), Marbling.Swirls),
+        new("Lemon Glitter", Color.Hex(0xffd23a), Color.Hex(0xffae2e), Color.Hex(0xfffbe2), Marbling.Glitter),
+        new("Mint Foam", Color.Hex(0x3dbd85), Color.Hex(0x8de6ba), Color.Hex(0xe4fff1), Marbling.Foam),
+        new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.7f),
+        new("Peach Ribbon", Color.Hex(0xff9a68), Color.Hex(0xffd2b2), Color.Hex(0xff6f80), Marbling.Bands),
+        new("Lilac Cloud", Color.Hex(0xa489ee), Color.Hex(0xebe3ff), Color.Hex(0xffffff), Marbling.Clouds, 0.45f),
+        new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands),
+        new("Butter", Color.Hex(0xffd45c), Color.Hex(0xffeeb0), Color.Hex(0xffc23d), Marbling.Butter, 0.35f),
+        new("Berry", Color.Hex(0xb41f7c), Color.Hex(0x5f2aa9), Color.Hex(0xff8cc8), Marbling.Swirls),
+        new("Clear Jelly", Color.Hex(0x63b9f0), Color.Hex(0x2b7fc2), Color.Hex(0xdaf2ff), Marbling.Jelly, 0.75f),
+        new("Watermelon", Color.Hex(0xff5c78), Color.Hex(0x4bcf72), Color.Hex(0xffe2e8), Marbling.Bands),
+        new("Gold Dust", Color.Hex(0xe39a2a), Color.Hex(0xbf6c18), Color.Hex(0xfff3ba), Marbling.Glitter, 0.7f),
+        new("Caramel", Color.Hex(0xcf8848), Color.Hex(0xf6ddb2), Color.Hex(0x8a4a20), Marbling.Swirls),
     ];
+
+    /// <summary>The thumbnails' markings are drawn on a sheet of the slime's shape, and a part of it shows.</summary>
+    private const float TextureWidth = 540;
+
+    private const float TextureHeight = 960;
 
     /// <summary>The sprinkles: hearts, stars, dots, sticks and flakes.</summary>
     public static readonly string[] SprinkleShapes =
@@ -68,51 +80,6 @@ public static class SlimeArt
     public const string FirePicture =
         "<path d='M100 18 C120 60 158 78 150 126 C144 166 116 182 100 182 C76 182 52 164 50 130 C48 98 70 86 74 60 C88 80 92 92 96 100 C100 70 96 44 100 18 Z' fill='#ffa463'/>"
         + "<path d='M100 90 C110 116 130 126 124 152 C120 170 108 176 100 176 C86 176 76 164 76 150 C76 132 92 124 100 90 Z' fill='#ffd45e'/>";
-
-    public static SvgArt Texture(int index)
-    {
-        var look = Looks[Math.Clamp(index, 0, Looks.Length - 1)];
-        return SvgArt.Draw(TextureWidth, TextureHeight, $"{Markings(look, index)}{Sheen(look, index)}");
-    }
-
-    /// <summary>
-    /// The wet look of a slime at rest, drawn into its picture: a soft streak of the studio's light from the upper
-    /// left, small glints, and a deeper colour where the mass thickens towards the bowl's edge.
-    /// </summary>
-    private static string Sheen(SlimeLook look, int seed)
-    {
-        var random = new Random(seed * 104729 + 7);
-        var svg = new StringBuilder();
-        var (w, h) = (TextureWidth, TextureHeight);
-        Append(
-            svg,
-            $"""
-            <defs><radialGradient id="thick{seed}" cx=".5" cy=".46" r=".62"><stop offset=".62" stop-color="{look.Base.Darker(
-                0.4f
-            )}" stop-opacity="0"/><stop offset="1" stop-color="{look.Base.Darker(0.4f)}" stop-opacity=".5"/></radialGradient>
-            <linearGradient id="fall{seed}" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#ffffff" stop-opacity=".22"/><stop offset=".45" stop-color="#ffffff" stop-opacity="0"/><stop offset="1" stop-color="#2a1f4a" stop-opacity=".16"/></linearGradient>
-            <filter id="haze{seed}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="28"/></filter>
-            <filter id="soft{seed}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>
-            <filter id="rim{seed}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="4"/></filter></defs>
-            <rect width="{w}" height="{h}" fill="url(#fall{seed})"/>
-            <rect width="{w}" height="{h}" fill="url(#thick{seed})"/>
-            <ellipse cx="150" cy="250" rx="210" ry="70" fill="#ffffff" opacity=".42" transform="rotate(-34 150 250)" filter="url(#haze{seed})"/>
-            <ellipse cx="138" cy="236" rx="104" ry="17" fill="#ffffff" opacity=".7" transform="rotate(-34 138 236)" filter="url(#soft{seed})"/>
-            <ellipse cx="232" cy="150" rx="26" ry="9" fill="#ffffff" opacity=".8" transform="rotate(-34 232 150)" filter="url(#rim{seed})"/>
-            <ellipse cx="412" cy="724" rx="74" ry="20" fill="#ffffff" opacity=".3" transform="rotate(-34 412 724)" filter="url(#soft{seed})"/>
-            """
-        );
-        // Small glints where the surface catches the light, each with a brighter heart.
-        for (var i = 0; i < 14; i++)
-        {
-            var (x, y, r) = (random.Next(30, (int)w - 30), random.Next(40, (int)h - 40), 3 + random.Next(0, 5));
-            Append(
-                svg,
-                $"""<ellipse cx="{x}" cy="{y}" rx="{r * 2.4f}" ry="{r}" fill="#ffffff" opacity=".35" transform="rotate(-34 {x} {y})" filter="url(#rim{seed})"/><circle cx="{x}" cy="{y}" r="{r * 0.45f}" fill="#ffffff" opacity=".75"/>"""
-            );
-        }
-        return svg.ToString();
-    }
 
     /// <summary>A dollop of the slime, with its shine, for its thumbnail.</summary>
     public static SvgArt Dollop(int index)
@@ -151,14 +118,20 @@ public static class SlimeArt
             $"""<g fill="{tint}" stroke="#3b3554" stroke-opacity=".25" stroke-width="1.5">{SprinkleShapes[kind]}</g>"""
         );
 
-    /// <summary>The sheen: glossy, with a little light of its own so that deep dents stay coloured.</summary>
-    public static Material Slime(Texture texture) =>
+    /// <summary>
+    /// The wet sheen of a slime: a polish that mirrors the studio's light in every dent, a relief that breaks the
+    /// light up over the slime at rest, and a little light of its own in its colour, as if from inside the mass.
+    /// </summary>
+    public static Material Slime(SlimeSurface surface) =>
         Material.Glossy(Color.White) with
         {
-            Texture = texture,
-            Gloss = 0.8f,
-            Glow = Color.White.WithAlpha(0.05f),
-            // A hard smear folds the sheet over; its back must show, or the fold opens a hole.
+            Texture = surface.Picture,
+            NormalMap = surface.HasRelief ? surface.Bumps : null,
+            Gloss = surface.Look.Gloss,
+            Glow = surface.Look.Base.WithAlpha(0.08f),
+            // The sheet is all gentle slopes, which would glint in some triangles and not in their neighbours.
+            MirrorsWhenFlat = true,
+            // A hard smear may fold the sheet over; its back must show, or the fold opens a hole.
             IsTwoSided = true,
         };
 
@@ -194,12 +167,15 @@ public static class SlimeArt
                 Specks(svg, random, 260, 1.2f, 3.6f, look.Light, 0.85f);
                 Specks(svg, random, 120, 1, 2.6f, Color.Hex(0xfff4c0), 0.9f);
                 break;
-            case Marbling.Foam:
+            case Marbling.Foam or Marbling.Jelly:
                 Swirls(svg, random, look, seed, 3);
                 Bubbles(svg, random, 70);
                 break;
             case Marbling.Bands:
                 Bands(svg, look, seed);
+                break;
+            case Marbling.Butter:
+                Swirls(svg, random, look, seed, 2);
                 break;
             case Marbling.Clouds:
                 for (var i = 0; i < 16; i++)
@@ -247,9 +223,9 @@ public static class SlimeArt
             var id = $"swirl{seed}-{i}";
             Append(
                 svg,
-                $"""<defs><filter id="{id}" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="7"/></filter><filter id="{id}g" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="2.5"/></filter></defs>"""
+                $"""<defs><filter id="{id}" filterUnits="userSpaceOnUse" x="{left}" y="{top}" width="{right - left}" height="{bottom - top}"><feGaussianBlur stdDeviation="9"/></filter></defs>"""
             );
-            // A dark fold beneath each swirl and a wet highlight along its upper edge give it depth.
+            // A dark fold beneath each swirl gives it depth.
             Append(
                 svg,
                 $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{look.Swirl.Darker(0.25f)}" stroke-width="{width}" stroke-linecap="round" opacity=".14" transform="translate(9 14)" filter="url(#{id})"/>"""
@@ -257,10 +233,6 @@ public static class SlimeArt
             Append(
                 svg,
                 $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="round" opacity=".62" filter="url(#{id})"/>"""
-            );
-            Append(
-                svg,
-                $"""<path d="M{x0} {y0} C{x1} {y1} {x2} {y2} {x3} {y3}" fill="none" stroke="#ffffff" stroke-width="{width * 0.12f + 3}" stroke-linecap="round" opacity=".45" transform="translate(-{width * 0.25f} -{width * 0.3f})" filter="url(#{id}g)"/>"""
             );
         }
     }

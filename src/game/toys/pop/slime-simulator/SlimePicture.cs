@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lull.Game.Toys.Pop.SlimeSimulator;
 
-/// <summary>Keeps the picture that the player has stroked: its texture, lit as the sheet's colours light it.</summary>
+/// <summary>Keeps the picture that the player has stroked: its face, lit as the sheet's colours light it.</summary>
 public static class SlimePicture
 {
     public const string FolderName = "Slime pictures";
@@ -12,7 +12,10 @@ public static class SlimePicture
     /// <summary>Writes a PNG into the data folder; the path, or null when there is no folder or it cannot be written.</summary>
     public static string? Save(SpringGrid grid)
     {
-        if (DataFolder.Current?.Path is not { } data || grid.m_meshRenderer.Material.Texture is not Sprite picture)
+        if (
+            DataFolder.Current?.Path is not { } data
+            || SlimeSurface.Behind(grid.m_meshRenderer.Material.Texture) is not { } picture
+        )
             return null;
         try
         {
@@ -20,7 +23,7 @@ public static class SlimePicture
             Directory.CreateDirectory(folder);
             var name = "slime-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
             var path = Path.Combine(folder, name);
-            var pixels = picture.ReadPixels(Width, Height).Pixels;
+            var pixels = picture.Colours(Width, Height);
             Shade(grid, pixels);
             PngFile.Write(path, Width, Height, pixels);
             return path;

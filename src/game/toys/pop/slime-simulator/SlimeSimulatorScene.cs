@@ -28,14 +28,18 @@ public static class SlimeSimulatorScene
     private static void Build(Scene scene)
     {
         var camera = scene.AddFlatCamera(HalfHeight);
+        // The key light stands high at the upper left, just out of the flat slime's mirror: the slow swell of the slime
+        // at rest catches a broken sheen of it there, and every dent's near wall a bright streak.
+        Lighting.TowardsKey = new(-0.4f, 0.58f, -0.71f);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefc), Color.Hex(0xded3f7)));
 
-        var textures = new Dictionary<string, Texture>();
+        var surfaces = new Dictionary<int, SlimeSurface>();
         var sheet = scene.Add("SpringGrid");
         var renderer = sheet.Attach(
-            new MeshRenderer(new Mesh(), SlimeArt.Slime(TextureNamed("0"))) { CastsShadows = false }
+            new MeshRenderer(new Mesh(), SlimeArt.Slime(SurfaceNamed("0"))) { CastsShadows = false }
         );
-        var grid = sheet.Attach(
+        SpringGrid? grid = null;
+        grid = sheet.Attach(
             new SpringGrid
             {
                 m_meshRenderer = renderer,
@@ -50,10 +54,21 @@ public static class SlimeSimulatorScene
                 m_SpringStiffness = 0.3f,
                 m_SpringDamping = 0.09f,
                 m_LooseSpringDamping = 0.02f,
+                // The runniest slimes crowd up under a hard smear rather than fold over themselves.
+                m_MinSpacing = 0.35f,
+                m_TroughShade = 0.4f,
+                m_TroughDepth = 1.2f,
+                Swell = uv => SlimeMarkings.SwellSlope(uv, 0),
                 m_ThickLineSpawnColor = Color.White,
                 m_ThinLineSpawnColor = Color.White,
-                Textures = TextureNamed,
-                Materials = _ => SlimeArt.Slime(renderer.Material.Texture ?? TextureNamed("0")),
+                // The one slime material takes on the face, relief and polish of each picture.
+                Textured = (_, name) =>
+                {
+                    var surface = SurfaceNamed(name);
+                    grid!.Swell = uv => SlimeMarkings.SwellSlope(uv, surface.Seed);
+                    return SlimeArt.Slime(surface);
+                },
+                Materials = _ => renderer.Material,
                 Sprinkle = AddSprinkle,
                 SprinkleTints = [.. Global.COLOR_EFFECT.Select(text => Tint(Global.ParseColor(text, Color.White)))],
             }
@@ -90,16 +105,14 @@ public static class SlimeSimulatorScene
         SlimePanels.AddAsmr(asmrPanel, main);
         SlimePanels.AddSounds(soundPanel, main);
 
-        Texture TextureNamed(string name)
+        SlimeSurface SurfaceNamed(string name)
         {
             if (!int.TryParse(name, CultureInfo.InvariantCulture, out var index))
                 index = 0;
-            var key = Math.Clamp(index, 0, SlimeArt.Looks.Length - 1).ToString(CultureInfo.InvariantCulture);
-            if (!textures.TryGetValue(key, out var texture))
-                textures[key] = texture = SlimeArt
-                    .Texture(int.Parse(key, CultureInfo.InvariantCulture))
-                    .ToSprite(detail: 0.8f);
-            return texture;
+            index = Math.Clamp(index, 0, SlimeArt.Looks.Length - 1);
+            if (!surfaces.TryGetValue(index, out var surface))
+                surfaces[index] = surface = new SlimeSurface(SlimeArt.Looks[index], index);
+            return surface;
         }
     }
 

@@ -13,6 +13,12 @@ public sealed class SpringGrid : Component
 
     private const int SprinkleAttempts = 30;
 
+    /// <summary>How far neighbours may slide past each other, as a share of how far apart they are.</summary>
+    private const float MaxSlide = 0.9f;
+
+    /// <summary>The depth at which a dent has smoothed the swell away.</summary>
+    private const float SwellPressedFlat = 0.5f;
+
     public required MeshRenderer m_meshRenderer;
     public int m_GridWidth = 16;
     public int m_GridHeight = 16;
@@ -41,8 +47,37 @@ public sealed class SpringGrid : Component
     public float m_ColorRevertDelay = 10;
     public float m_ColorRevertSpeed = 0.1f;
 
-    /// <summary>The slime's pictures by name; "Textures/" in the resources.</summary>
-    public required Func<string, Texture> Textures;
+    /// <summary>
+    /// The least share of the rest spacing that neighbours keep between them across and up the sheet. Above 0 a hard
+    /// smear crowds the slime instead of folding it over itself; 0 leaves the points free.
+    /// </summary>
+    public float m_MinSpacing;
+
+    /// <summary>How much the bottom of the deepest dent darkens, and the top of a ridge brightens, as drawn.</summary>
+    public float m_TroughShade;
+
+    /// <summary>The depth at which a dent is at its darkest.</summary>
+    public float m_TroughDepth = 1;
+
+    /// <summary>
+    /// The slope of a slow swell over the sheet at a point of its face (0 to 1 each way), as the rise across and up per
+    /// unit. It tilts the drawn sheet's light only: the points lie where the springs put them.
+    /// </summary>
+    public Func<Vector2, Vector2>? Swell
+    {
+        get;
+        set
+        {
+            field = value;
+            FindTilts();
+        }
+    }
+
+    /// <summary>
+    /// The sheet's material given the picture of a name, "Textures/" in the resources, with the relief and sheen that
+    /// belong to that picture.
+    /// </summary>
+    public required Func<Material, string, Material> Textured;
 
     /// <summary>The slime's materials by name; "Materials/" in the resources.</summary>
     public required Func<string, Material> Materials;
@@ -65,6 +100,13 @@ public sealed class SpringGrid : Component
     public bool m_FirstUpdate = true;
 
     private int sprinkleColour;
+
+    /// <summary>The colours as drawn, softened over the neighbours; the points keep their own.</summary>
+    private Vector4[] drawn = [];
+    private Vector4[] softening = [];
+
+    /// <summary>What the swell adds to each corner's normal.</summary>
+    private Vector3[] tilts = [];
 
     public SpringGridPoint[,] GridPoints => m_SpringGridPoints;
 
@@ -172,9 +214,33 @@ public sealed class SpringGrid : Component
         m_Mesh.Uvs = m_UVs;
         m_Mesh.Triangles = m_Triangles;
         m_Mesh.Normals = [];
+        FindTilts();
         if (m_Vertices.Length > 0)
-            m_Mesh.RecalculateNormals();
+            FindNormals();
         m_Mesh.MarkChanged();
+    }
+
+    private void FindTilts()
+    {
+        tilts = new Vector3[m_Vertices.Length];
+        for (var i = 0; i < tilts.Length && Swell is not null; i++)
+        {
+            // The sheet faces the viewer, along -z; a rise towards +x turns its face towards -x.
+            var slope = Swell(m_UVs[i]);
+            tilts[i] = new(-slope.X, -slope.Y, 0);
+        }
+    }
+
+    private void FindNormals()
+    {
+        m_Mesh.RecalculateNormals();
+        var normals = m_Mesh.Normals;
+        // Pressed in or drawn up, the slime loses the folds it was poured with.
+        for (var i = 0; i < normals.Length && i < tilts.Length; i++)
+        {
+            var kept = 1 - Math.Clamp(MathF.Abs(m_Vertices[i].Z) / SwellPressedFlat, 0, 1);
+            normals[i] = Vector3.Normalize(normals[i] + tilts[i] * kept);
+        }
     }
 
     /// <summary>One step of the sheet; it runs at a steady rate, whatever the frame rate.</summary>
@@ -193,7 +259,60 @@ public sealed class SpringGrid : Component
             point.UpdateSprings();
         foreach (var point in m_SpringGridPoints)
             point.UpdatePositionAndColor(m_ColorRevertDelay, m_ColorRevertSpeed, m_ColorRevertEnabled);
+        if (m_MinSpacing > 0 && UIMain.IsSettling)
+            KeepFromFolding();
         RefreshMesh();
+    }
+
+    /// <summary>
+    /// Keeps the sheet from folding over itself: neighbours along a row (or up a column) that have come closer than the
+    /// least spacing are moved apart, and ones that have slid further sideways past each other than they are apart are
+    /// moved back, each by half. Where both hold, no triangle of the sheet is turned over.
+    /// </summary>
+    private void KeepFromFolding()
+    {
+        var gap = m_MinSpacing * m_GridScale * m_RestDistanceScalar;
+        var (width, height) = (Width, Height);
+        for (var y = 0; y < height; y++)
+        for (var x = 1; x < width; x++)
+            Untangle(m_SpringGridPoints[x - 1, y], m_SpringGridPoints[x, y], Vector3.UnitX, Vector3.UnitY, gap);
+        for (var x = 0; x < width; x++)
+        for (var y = 1; y < height; y++)
+            Untangle(m_SpringGridPoints[x, y - 1], m_SpringGridPoints[x, y], Vector3.UnitY, Vector3.UnitX, gap);
+    }
+
+    private static void Untangle(SpringGridPoint before, SpringGridPoint after, Vector3 along, Vector3 aside, float gap)
+    {
+        if (before.m_Clamped && after.m_Clamped)
+            return;
+        var apart = Vector3.Dot(after.m_Position - before.m_Position, along);
+        if (apart < gap)
+        {
+            Share(before, after, along, gap - apart);
+            apart = gap;
+        }
+        var slid = Vector3.Dot(after.m_Position - before.m_Position, aside);
+        if (MathF.Abs(slid) > apart * MaxSlide)
+            Share(before, after, aside, MathF.CopySign(apart * MaxSlide, slid) - slid);
+    }
+
+    /// <summary>Changes the two points' offset along an axis by <paramref name="change"/>, half each, or all on the free one.</summary>
+    private static void Share(SpringGridPoint before, SpringGridPoint after, Vector3 axis, float change)
+    {
+        var share = before.m_Clamped || after.m_Clamped ? 1 : 0.5f;
+        if (!before.m_Clamped)
+            Move(before, -change * share);
+        if (!after.m_Clamped)
+            Move(after, change * share);
+
+        void Move(SpringGridPoint point, float by)
+        {
+            point.m_Position += axis * by;
+            // What drove it there is spent against its neighbour.
+            var speed = Vector3.Dot(point.m_Velocity, axis);
+            if (speed * by < 0)
+                point.m_Velocity -= axis * speed;
+        }
     }
 
     private void RefreshMesh()
@@ -201,17 +320,18 @@ public sealed class SpringGrid : Component
         if (m_RenderMode != RenderMode.Plane || m_Vertices.Length == 0)
             return;
         var height = Height;
+        SoftenColours();
         for (var x = 0; x < Width; x++)
         for (var y = 0; y < height; y++)
         {
             var point = m_SpringGridPoints[x, y];
             var i = x * height + y;
-            (m_Vertices[i], m_VertexColors[i]) = (point.m_Position, Color.FromVector(point.m_Color));
+            m_Vertices[i] = point.m_Position;
+            m_VertexColors[i] = Color.FromVector(Shaded(drawn[i], point.m_Position.Z));
         }
         if (m_CalculateNormals)
-            m_Mesh.RecalculateNormals();
-        else
-            m_Mesh.MarkChanged();
+            FindNormals();
+        m_Mesh.MarkChanged();
         for (var x = 0; x < Width; x++)
         for (var y = 0; y < height; y++)
             if (m_SpringGridPoints[x, y] is { m_objEffect: { } sprinkle } point)
@@ -220,6 +340,48 @@ public sealed class SpringGrid : Component
                 if (m_Mesh.Normals.Length > 0)
                     sprinkle.LocalRotation = Facing(-m_Mesh.Normals[x * height + y]);
             }
+    }
+
+    /// <summary>
+    /// Blurs the points' colours over their neighbours, twice, into <see cref="drawn"/>: a stroke of colour then fades
+    /// out over a few points instead of stopping at the last one it reached.
+    /// </summary>
+    private void SoftenColours()
+    {
+        var (width, height) = (Width, Height);
+        if (drawn.Length != width * height)
+            (drawn, softening) = (new Vector4[width * height], new Vector4[width * height]);
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+            drawn[x * height + y] = m_SpringGridPoints[x, y].m_Color;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            // Across, then up; each a weighting of 1, 2, 1, with the edges standing in for what lies beyond them.
+            for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+            {
+                var (left, right) = (Math.Max(x - 1, 0), Math.Min(x + 1, width - 1));
+                softening[x * height + y] =
+                    (drawn[left * height + y] + 2 * drawn[x * height + y] + drawn[right * height + y]) / 4;
+            }
+            for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+            {
+                var (below, above) = (Math.Max(y - 1, 0), Math.Min(y + 1, height - 1));
+                drawn[x * height + y] =
+                    (softening[x * height + below] + 2 * softening[x * height + y] + softening[x * height + above]) / 4;
+            }
+        }
+    }
+
+    /// <summary>Deep in a dent the slime is thicker and less light gets through; on a ridge it is thin and bright.</summary>
+    private Vector4 Shaded(Vector4 colour, float depth)
+    {
+        if (m_TroughShade <= 0 || depth == 0)
+            return colour;
+        var t = Math.Clamp(depth / m_TroughDepth, -0.5f, 1);
+        var light = t > 0 ? 1 - m_TroughShade * t * (2 - t) : 1 - m_TroughShade * 0.6f * t;
+        return new(colour.X * light, colour.Y * light, colour.Z * light, colour.W);
     }
 
     /// <summary>The turn that points the sprinkle's forward axis along <paramref name="direction"/>.</summary>
@@ -327,8 +489,7 @@ public sealed class SpringGrid : Component
         }
     }
 
-    public void ChangeTexture(string name) =>
-        m_meshRenderer.Material = m_meshRenderer.Material with { Texture = Textures(name) };
+    public void ChangeTexture(string name) => m_meshRenderer.Material = Textured(m_meshRenderer.Material, name);
 
     public void ChangeMaterial(string name) => m_meshRenderer.Material = Materials(name);
 }

@@ -1,0 +1,117 @@
+namespace Lull.Game.Toys.Pop.SlimeSimulator;
+
+/// <summary>
+/// A slime's face, worked out pixel by pixel from its look: the colours of its marbling, glitter, beads or bubbles as
+/// <see cref="Picture"/>, and the small relief that catches the light as <see cref="Bumps"/>. The pixels are made when
+/// the window first shows them, and let go once the graphics card has its copies.
+/// </summary>
+public sealed class SlimeSurface(SlimeLook look, int seed)
+{
+    /// <summary>A third of the screen each way: the markings are soft, and the relief does the fine work.</summary>
+    public const int Width = 360;
+
+    public const int Height = 640;
+
+    /// <summary>The width of the sheet that the face is stretched over, in the sheet's units.</summary>
+    private const float SheetWidth = 6;
+
+    private uint[]? colours;
+    private uint[]? slopes;
+    private int uploads;
+
+    public SlimeLook Look => look;
+
+    public int Seed => seed;
+
+    /// <summary>
+    /// Beads, flakes, bubbles and grain stand out of the slime; marbling, ribbons and stars lie smooth inside it, and a
+    /// map of them would only show its own steps.
+    /// </summary>
+    public bool HasRelief =>
+        look.Marbling is Marbling.Glitter or Marbling.Foam or Marbling.Jelly or Marbling.Butter or Marbling.Clouds;
+
+    public Texture Picture => field ??= new Part(this, isSlopes: false);
+
+    /// <summary>The relief, as a normal map.</summary>
+    public Texture Bumps => field ??= new Part(this, isSlopes: true);
+
+    private uint[] Take(bool isSlopes)
+    {
+        if (colours is null || slopes is null)
+            (colours, slopes) = Paint();
+        var pixels = isSlopes ? slopes : colours;
+        // Every copy the card needs is made: the next request is after a release, which paints afresh.
+        if (++uploads % (HasRelief ? 2 : 1) == 0)
+            (colours, slopes) = (null, null);
+        return pixels;
+    }
+
+    /// <summary>The face's colours at any size, rows bottom first: for keeping a picture of the slime.</summary>
+    public uint[] Colours(int width, int height) => Paint(width, height, null);
+
+    /// <summary>Every pixel's colour and the way its relief faces, rows bottom first.</summary>
+    private (uint[] Colours, uint[] Slopes) Paint()
+    {
+        var heights = new float[Width * Height];
+        var paint = Paint(Width, Height, heights);
+        if (!HasRelief)
+            return (paint, []);
+        var slopes = new uint[Width * Height];
+        var steepness = 1 / (2 * SheetWidth / Width);
+        Parallel.For(
+            0,
+            Height,
+            y =>
+            {
+                var (below, above) = (Math.Max(y - 1, 0), Math.Min(y + 1, Height - 1));
+                for (var x = 0; x < Width; x++)
+                {
+                    var (left, right) = (Math.Max(x - 1, 0), Math.Min(x + 1, Width - 1));
+                    var across = (heights[y * Width + right] - heights[y * Width + left]) * steepness;
+                    var up = (heights[above * Width + x] - heights[below * Width + x]) * steepness;
+                    var normal = Vector3.Normalize(new(-across, -up, 1));
+                    slopes[y * Width + x] = new Color(
+                        normal.X * 0.5f + 0.5f,
+                        normal.Y * 0.5f + 0.5f,
+                        normal.Z * 0.5f + 0.5f
+                    ).Pack();
+                }
+            }
+        );
+        return (paint, slopes);
+    }
+
+    private uint[] Paint(int width, int height, float[]? heights)
+    {
+        var paint = new uint[width * height];
+        Parallel.For(
+            0,
+            height,
+            y =>
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var (colour, rise) = SlimeMarkings.At(look, seed, (x + 0.5f) / width, (y + 0.5f) / height);
+                    paint[y * width + x] = colour.WithAlpha(1).Pack();
+                    heights?[y * width + x] = rise;
+                }
+            }
+        );
+        return paint;
+    }
+
+    /// <summary>The surface whose face a texture shows, if it is one.</summary>
+    public static SlimeSurface? Behind(Texture? texture) => (texture as Part)?.Surface;
+
+    private sealed class Part(SlimeSurface surface, bool isSlopes) : Texture
+    {
+        public SlimeSurface Surface => surface;
+
+        public override bool IsOpaque => true;
+
+        public override TextureUpload? TakeUpload() =>
+            HostCopy is not null
+                ? null
+                : new TextureUpload(Width, Height, surface.Take(isSlopes), new(0, 0, Width, Height));
+    }
+}
