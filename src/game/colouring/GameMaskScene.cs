@@ -24,6 +24,7 @@ public static class GameMaskScene
     internal const float PenSpeed = 7.5f;
     internal const int ColourOrder = 10;
     internal const int GuideOrder = 30;
+    internal const int HintOrder = 30;
     internal const int DetailOrder = 40;
     internal const int OutlineOrder = 44;
     internal const int InkOrder = 45;
@@ -99,7 +100,10 @@ public static class GameMaskScene
         AddButterfly(scene);
 
         var canvas = scene.AddCanvas();
+        canvas.With(new CanvasSetting1 { MainCan = canvas.Get<Canvas>() });
         var ui = canvas.AddStretched("Play Controls");
+        ui.With(new SafeAreaAdjuster { panel = ui.Get<UiRect>() });
+        scene.Add("Page Checks").With(new ChecksForColorPage());
         var palette = AddPalette(ui, out var pickerButton);
         var picker = AddPicker(canvas);
         var compliment = AddCompliment(canvas);
@@ -118,7 +122,7 @@ public static class GameMaskScene
                                 MakeLevel(Pictures[index], camera, palette.Get<ColorManager>(), compliment),
                         }
                     ),
-                    levelNumberText = ui.AddText("LEVEL 1", 58).At(0, 690),
+                    levelNumberText = ui.AddPill("Caption", 320, 96, Color.White).At(0, 690).AddText("LEVEL 1", 50),
                     levelImage = ui.AddImage("Level Picture", Pictures[0].Whole.ToSprite(detail: 0.2f), new(110))
                         .At(-300, 690)
                         .Get<Image>(),
@@ -155,6 +159,7 @@ public static class GameMaskScene
         var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
         skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
         ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 240).At(400, 590);
+        ui.AddQuietButton("Magic", "Magic", screen.MagicModeOpen, width: 240).At(-400, 590);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
@@ -261,8 +266,24 @@ public static class GameMaskScene
             .With(new SpriteRenderer(picture.DetailArt().ToSprite()) { Order = DetailOrder })
             .Inactive();
 
-        var pen = AddPen(root, camera);
-        var (strokes, lines) = AddStrokes(drawing, picture, World, camera, pen);
+        var pens = Enumerable
+            .Range(0, picture.Strokes.Count)
+            .Select(index => AddPen(root, camera, PenBands[index % PenBands.Length], LineWidthOf(picture, index)))
+            .ToArray();
+        var (strokes, lines) = AddStrokes(drawing, picture, World, camera, index => pens[index]);
+        var ink = root.Add("Ink Line")
+            .Attach(
+                new Line
+                {
+                    Width = InkWidth(picture.StrokeWidth(0)),
+                    Color = picture.StrokeInk(0),
+                    Order = InkOrder + 1,
+                }
+            );
+        var start = AddMark(root, "cross");
+        start.Tagged(StartTag).With(new CircleCollider2D { Radius = 0.35f, IsTrigger = true });
+        root.With(new CardRendererHelper());
+        root.With(new ClickOnPointer { OnClick = () => Nudge(start) });
 
         var pool = root.Add("Blots");
         var blot = Theme.Disc;
@@ -315,10 +336,12 @@ public static class GameMaskScene
             {
                 strokes = strokes,
                 lines = lines,
-                currentMarker = pen,
+                currentMarker = pens[0],
+                markers = pens,
+                lineRenderer = ink,
                 paintController = painter,
                 colorManager = palette,
-                startPoint = AddMark(root, "cross"),
+                startPoint = start,
                 endPoint = AddMark(root, "dot"),
                 compliment = compliment,
                 afterStrokesObjects = [detail],
@@ -332,6 +355,30 @@ public static class GameMaskScene
         return root;
     }
 
+    /// <summary>The colours of the pens' bands, one pen a stroke in turn, until colour is chosen.</summary>
+    internal static readonly Color[] PenBands = [Palette.Lilac, Palette.Mint, Palette.Peach, Palette.Sky, Palette.Rose];
+
+    /// <summary>The tag of what a finger may touch at a stroke's start.</summary>
+    public const string StartTag = "StartingCollider";
+
+    /// <summary>The ink's width in the world, from its width in the drawing.</summary>
+    internal static float InkWidth(float pixels) => pixels * PictureScale / Stage.Scene.PixelsPerUnit;
+
+    /// <summary>A stroke's own width for its pen, or none where it is the level's.</summary>
+    private static float LineWidthOf(Picture picture, int stroke) =>
+        picture.StrokeWidth(stroke) == picture.StrokeWidth(0) ? -1 : InkWidth(picture.StrokeWidth(stroke));
+
+    /// <summary>A finger on the start's cross: it gives a little squeeze, as if pressed.</summary>
+    private static void Nudge(SceneObject cross)
+    {
+        if (cross.IsTweening)
+            return;
+        cross
+            .ScaleTo(new Vector3(0.8f), 0.12f)
+            .With(Ease.OutQuad)
+            .Then(() => cross.ScaleTo(Vector3.One, 0.25f).With(Ease.OutBack));
+    }
+
     /// <summary>The strokes to trace, each with its faint guide, its ink and the outline surface the pen brings back.</summary>
     internal static (List<StrokesManager>, List<ScratchCardManager>) AddStrokes(
         SceneObject drawing,
@@ -339,6 +386,15 @@ public static class GameMaskScene
         Func<Vector2, Vector3> world,
         Camera camera,
         Marker pen
+    ) => AddStrokes(drawing, picture, world, camera, _ => pen);
+
+    /// <inheritdoc cref="AddStrokes(SceneObject, Picture, Func{Vector2, Vector3}, Camera, Marker)"/>
+    internal static (List<StrokesManager>, List<ScratchCardManager>) AddStrokes(
+        SceneObject drawing,
+        Picture picture,
+        Func<Vector2, Vector3> world,
+        Camera camera,
+        Func<int, Marker> penOf
     )
     {
         var strokes = new List<StrokesManager>();
@@ -346,15 +402,30 @@ public static class GameMaskScene
         for (var index = 0; index < picture.Strokes.Count; index++)
         {
             var stroke = drawing.Add($"Stroke {index}");
-            // The faint guide is soft enough to draw at less detail; the ink and its outline surface share a sprite.
-            var guide = stroke.Add("Guide").With(new SpriteRenderer(picture.GuideArt(index).ToSprite(detail: 0.75f)));
+            // The faint guide is a soft line laid along the path; the ink and its outline surface share a sprite.
+            var path = picture.StrokePoints(index).Select(world).ToList();
+            var guide = stroke.Add("Guide");
+            guide.With(
+                new SplineShapeFill
+                {
+                    splinePath = path,
+                    controller = guide.Attach(
+                        new Line
+                        {
+                            Width = InkWidth(picture.StrokeWidth(index)),
+                            Color = Picture.GuideInk,
+                            IsClosed = path.Count > 2 && path[0] == path[^1],
+                        }
+                    ),
+                }
+            );
             var inkSprite = picture.StrokeArt(index).ToSprite();
             var ink = stroke.Add("Ink").With(new SpriteRenderer(inkSprite)).Inactive();
             strokes.Add(
                 stroke.Attach(
                     new StrokesManager
                     {
-                        spline = [.. picture.StrokePoints(index).Select(world)],
+                        spline = path,
                         beforeStroke = guide,
                         afterStroke = ink,
                         beforeSort = GuideOrder,
@@ -362,7 +433,7 @@ public static class GameMaskScene
                     }
                 )
             );
-            lines.Add(AddOutline(stroke, inkSprite, camera, pen.pivot));
+            lines.Add(AddOutline(stroke, inkSprite, camera, penOf(index).pivot));
         }
         return (strokes, lines);
     }
@@ -386,7 +457,8 @@ public static class GameMaskScene
             .Inactive();
         var hint = area.Add("Hint")
             .At(offset / PictureScale)
-            .With(new SpriteRenderer(shape) { Order = 5, Color = Color.Hex(0xe6defa) })
+            // Above the finished areas, so that an area inside another still shows where it lies.
+            .With(new SpriteRenderer(shape) { Order = HintOrder, Color = Color.Hex(0xe6defa) })
             .Inactive();
         return area.Attach(
             new DrawArea { spriteRenderer = colour.Get<SpriteRenderer>(), outline = hint.Get<SpriteRenderer>() }
@@ -432,13 +504,24 @@ public static class GameMaskScene
         );
     }
 
-    internal static Marker AddPen(SceneObject root, Camera camera)
+    internal static Marker AddPen(SceneObject root, Camera camera) => AddPen(root, camera, Palette.Lilac, -1);
+
+    /// <summary>A pen dressed in every skin, of which the chosen one shows, tinted in a colour, its ink of a width.</summary>
+    internal static Marker AddPen(SceneObject root, Camera camera, Color bandColour, float lineWidth)
     {
         var pen = root.Add("Pen").At(7, -12, 0);
         var body = pen.Add("Body").Turned(z: 28);
-        var (nibSprite, tints, skins) = PenSkins.Dress(body, PenOrder, Palette.Lilac);
+        var (nibSprite, tints, skins) = PenSkins.Dress(body, PenOrder, bandColour);
         var follower = pen.Attach(new PathFollower());
-        var drag = pen.Attach(new DragBounds { mainCamera = camera, Enabled = false });
+        // A quicker follow than the default, so that the pen stays close under a mouse.
+        var drag = pen.Attach(
+            new DragBounds
+            {
+                mainCamera = camera,
+                Enabled = false,
+                dragSpeed = 0.35f,
+            }
+        );
         Pen1? handling = null;
         var marker = pen.Attach(
             new Marker
@@ -451,6 +534,7 @@ public static class GameMaskScene
                 markerSprites = [.. tints],
                 markers = skins,
                 nibSprite = nibSprite,
+                lineWidth = lineWidth,
             }
         );
         handling = pen.Attach(new Pen1 { marker = marker });
@@ -459,8 +543,21 @@ public static class GameMaskScene
         return marker;
     }
 
-    internal static SceneObject AddMark(SceneObject root, string name) =>
-        root.Add(name).With(new SpriteRenderer(art.Sprite(name)) { Order = MarkOrder }).Inactive();
+    /// <summary>The start's cross or the end's dot; the dot breathes while it waits for the pen.</summary>
+    internal static SceneObject AddMark(SceneObject root, string name)
+    {
+        var mark = root.Add(name).With(new SpriteRenderer(art.Sprite(name)) { Order = MarkOrder });
+        if (name == "dot")
+            mark.With(
+                new TweenAlphaLoop
+                {
+                    finalAlpha = 0.35f,
+                    duration = 0.5f,
+                    easeType = Ease.InOutSine,
+                }
+            );
+        return mark.Inactive();
+    }
 
     internal static SceneObject AddPalette(SceneObject ui, out SceneObject pickerButton)
     {
@@ -480,11 +577,28 @@ public static class GameMaskScene
         pickerButton = row.AddRoundButton("Colour Picker", null, 136).At(350, 0);
         pickerButton.AddImage("Wheel", art.Sprite("picker"), new(104));
         var badge = pickerButton.AddVideoMark("Badge").At(40, -40).Scaled(0.7f);
-        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge });
+        // Until the picker has been opened once, a hand taps at it.
+        var hand = AddPressingHand(pickerButton).At(52, -78);
+        pickerButton.Attach(new ColorPickerBtnManager { RewardIconObj = badge, Hand = hand });
         pickerButton.Active = false;
         row.Attach(new ColorManager { colorButtons = buttons, ColorPickerBtn = pickerButton });
         return row;
     }
+
+    /// <summary>A hand that presses down and lets up, for as long as it is shown.</summary>
+    internal static SceneObject AddPressingHand(SceneObject parent) =>
+        parent
+            .AddImage("Hand", art.Sprite("hand"), new(90, 105))
+            .With(
+                new TweenScale
+                {
+                    scaleTo = new(0.86f),
+                    scaleTime = 0.45f,
+                    easeType = Ease.InOutSine,
+                    loop = true,
+                    loopCount = Tween.Forever,
+                }
+            );
 
     internal static ColorPickerManager AddPicker(SceneObject canvas)
     {
@@ -498,10 +612,10 @@ public static class GameMaskScene
         for (var column = 0; column < Hues.Length; column++)
         {
             var colour = Shade(Hues[column], depths[row]);
-            var swatch = card.AddRect($"Swatch {row} {column}", 112, 112)
-                .At(-320 + 128 * column, 160 - 122 * row)
-                .With(new Button(() => picker.ChangeColorFunc(colour)));
-            swatch.AddImage("Face", Theme.Disc, new(104), colour);
+            var swatch = card.AddRect($"Swatch {row} {column}", 112, 112).At(-320 + 128 * column, 160 - 122 * row);
+            var face = swatch.AddImage("Face", Theme.Disc, new(104), colour).Get<Image>();
+            var script = swatch.Attach(new ColorPickerBtnScript { colorPicker = picker, face = face });
+            swatch.With(new Button(script.ChangeColorFunc));
         }
         card.AddPillButton("Use", "Colour with it", null, width: 520).At(0, -450);
         card.AddRoundButton("Close", Icon.Close, null, 100).At(390, 480);
@@ -526,6 +640,14 @@ public static class GameMaskScene
                     .Manual()
             )
         );
+        praise.With(
+            new AnimationEvents1
+            {
+                animator = praise.Get<Animator>(),
+                useSpeed = true,
+                speed = 1.3f,
+            }
+        );
         praise.Active = false;
         return compliment;
     }
@@ -544,6 +666,8 @@ public static class GameMaskScene
         var hint = ui.AddPill("Hold Hint", 600, 100);
         hint.AddText("Hold anywhere to draw", 42, 540);
         hint.At(0, -560);
+        // A hand that presses and holds beside the words.
+        AddPressingHand(hint).At(330, -50);
         hint.With(new Animator(new Clip("Breathe", 1.6f).Scale([(0, 1), (0.8f, 1.05f), (1.6f, 1)]).Looping()));
         return hint.Inactive();
     }
@@ -570,20 +694,39 @@ public static class GameMaskScene
         var card = scene.Add("Result Card").At(scene.Pixels(0, 40));
         card.With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -20 });
         card.Active = false;
-        flash = card.Add("Flash").With(new SpriteRenderer(Theme.Disc) { Size = new(14), Order = 55 });
-        var flashSprite = flash.Get<SpriteRenderer>();
-        var flashObject = flash;
-        flash.With(
-            new Animator(
-                new Clip("Flash", 0.5f)
-                    .Fade(flashSprite, 0.85f, 0, Ease.OutCubic)
-                    .AtEnd(() => flashObject.Active = false)
+        // One soft flash over the finished picture: the light comes on bright and fades as it goes.
+        flash = card.Add("Flash");
+        var light = flash
+            .Add("Light")
+            .With(new SpriteRenderer(Theme.Disc) { Size = new(14), Order = 55 })
+            .With(
+                new TweenAlphaOnce
+                {
+                    initialAlpha = 0.85f,
+                    finalAlpha = 0.2f,
+                    duration = 0.1f,
+                    easeType = Ease.OutCubic,
+                }
             )
-        );
+            .Inactive();
+        flash.With(new FlashEffect { img = light });
         flash.Active = false;
 
         var panel = canvas.AddStretched("Result");
-        panel.AddText("Beautiful!", 84, 800, Palette.Accent).At(0, 700);
+        panel
+            .AddText("Beautiful!", 84, 800, Palette.Accent)
+            .At(0, 700)
+            .Owner.With(
+                new TweenScale
+                {
+                    scaleTo = new(1.08f),
+                    scaleTime = 0.35f,
+                    easeType = Ease.InOutSine,
+                    isRepeatDelay = true,
+                    initialDelay = 0.6f,
+                    repeatDelay = 2.4f,
+                }
+            );
         panel.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, -700);
         panel.Active = false;
         confetti = canvas.AddConfetti();

@@ -11,7 +11,10 @@ public sealed class DragBoundsTests : GameTest
         Open(scene =>
         {
             scene.AddFlatCamera();
-            drag = scene.Add("Pen").At(1, 1, 0).Attach(new DragBounds { bounds = Rect.Between(new(0), new(2)) });
+            drag = scene
+                .Add("Pen")
+                .At(1, 1, 0)
+                .Attach(new DragBounds { bounds = Rect.Between(new(0), new(2)), dragSpeed = 0.35f });
         });
         Static.isMarkerAllowed = true;
         var pen = drag!.Owner;

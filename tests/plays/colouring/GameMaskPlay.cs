@@ -34,17 +34,24 @@ public sealed class GameMaskPlay : Play
     /// <summary>Holds while the pen runs along each stroke, and lifts when it has arrived.</summary>
     public static void TraceAll(Player player, MaskLevelManager level, bool shots = false)
     {
-        Trace(player, level.strokes, level.currentMarker, shots);
+        Trace(player, level.strokes, () => level.currentMarker, shots);
         player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
     }
 
     /// <summary>Holds while the pen runs along each of the strokes, and lifts when it has arrived.</summary>
-    public static void Trace(Player player, List<StrokesManager> strokes, Marker marker, bool shots = false)
+    public static void Trace(Player player, List<StrokesManager> strokes, Marker marker, bool shots = false) =>
+        Trace(player, strokes, () => marker, shots);
+
+    /// <summary>Holds while the pen in hand runs along each of the strokes, and lifts when it has arrived.</summary>
+    public static void Trace(Player player, List<StrokesManager> strokes, Func<Marker> pen, bool shots = false)
     {
         for (var index = 0; index < strokes.Count; index++)
         {
             var stroke = strokes[index];
-            player.WaitUntil(() => marker.pen.isDrawable, what: $"the pen at stroke {index}");
+            player.WaitUntil(
+                () => pen().pen.isDrawable && pen().pen.stroke == stroke,
+                what: $"the pen at stroke {index}"
+            );
             player.Down(HoldPixel);
             if (shots && index == 1)
             {
@@ -71,6 +78,8 @@ public sealed class GameMaskPlay : Play
             player.WaitUntil(() => player.Sees("Colour 0"), what: $"the palette for card {card}");
             if (shots && card == 0)
                 player.Shot("palette");
+            if (shots && card == 1)
+                player.Shot("next card");
             player.Tap($"Colour {card % 3}");
             player.Wait(1.2f);
             var holder = painter.cardHolders[card];

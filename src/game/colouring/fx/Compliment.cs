@@ -14,11 +14,9 @@ public sealed class Compliment : Component
     /// <summary>How far from the middle the word may stand and still show whole, in pixels.</summary>
     private const float Margin = 340;
 
-    private int next;
-
     public void Show(Vector3 at)
     {
-        word.Text = words[next++ % words.Length];
+        word.Text = words[Rng.Range(0, words.Length)];
         // The praise stands on the screen's canvas, whose units are pixels from the middle of the view.
         var camera = Camera.Find?.Owner.Position.XY ?? Vector2.Zero;
         var place = (at.XY - camera) * Stage.Scene.PixelsPerUnit + Lift;

@@ -20,6 +20,11 @@ public sealed class MaskLevelManager : TracingLevel
 
     public override void DisableCurrentStroke() => SetStrokeInput(false);
 
+    /// <summary>The first pen's tip puts the blots down.</summary>
+    public void GetTooltipsForCards() => paintController.maskPaint.pointer = PenFor(0).pivot;
+
+    public void RemoveTooltips() => paintController.maskPaint.pointer = null;
+
     /// <summary>From the palette: the colour goes onto the pen and the card in the next frame.</summary>
     public void ChangeAllColors(Color color)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Velmora.Colouring;
@@ -64,6 +65,13 @@ public sealed class Picture
 
     /// <summary>The smallest box round an area, in the drawing's pixels.</summary>
     public Rect AreaBounds(int area) => SvgPath.Bounds((string)Areas[area].Attribute("d")!);
+
+    /// <summary>The width of a stroke's ink, in the drawing's pixels.</summary>
+    public float StrokeWidth(int stroke) =>
+        float.Parse((string?)Strokes[stroke].Attribute("stroke-width") ?? "14", CultureInfo.InvariantCulture);
+
+    public Color StrokeInk(int stroke) =>
+        Color.Hex(Convert.ToInt32(((string?)Strokes[stroke].Attribute("stroke") ?? "#3b3554").TrimStart('#'), 16));
 
     public SvgArt StrokeArt(int stroke) => Only(With(Strokes[stroke], ("fill", "none")));
 

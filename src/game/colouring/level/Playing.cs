@@ -7,6 +7,8 @@ public interface ITracingLevel
     void NextStroke();
     void EnableCurrentStroke();
     void DisableCurrentStroke();
+    void StartPointState(bool isShown);
+    void EndPointState(bool isShown);
     void StartPointPosition(Vector3 point);
     void EndPointPosition(Vector3 point);
 

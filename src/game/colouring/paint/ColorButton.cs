@@ -19,7 +19,7 @@ public sealed class ColorButton : Component
         Playing.Screen?.ShowColorReset(true);
         if (IsReward)
         {
-            RewardedVideo.Show("UnlockItem", ColorRewardMask, "OnItemSelection");
+            RewardedVideo.Show("UnlockItem", Static.IsMaskLevel() ? ColorRewardMask : ColorRrewrd, "OnItemSelection");
             return;
         }
         Apply();
@@ -34,6 +34,9 @@ public sealed class ColorButton : Component
         lockPicture = null;
         Apply();
     }
+
+    /// <summary>The same on the hub's and the flags' screens.</summary>
+    public void ColorRrewrd() => ColorRewardMask();
 
     private void Apply() => ColorManager.ApplyToLiveCard(color);
 }

@@ -10,7 +10,7 @@ public sealed class DragBounds : Component
     public Rect? bounds;
 
     /// <summary>The share of the remaining way that the pen covers in each physics step.</summary>
-    public float dragSpeed = 0.35f;
+    public float dragSpeed = 0.08f;
 
     public Camera? mainCamera;
     public Marker? marker;

@@ -4,7 +4,12 @@ namespace Velmora.Colouring;
 public sealed class Marker : Component
 {
     private const float TipTravel = 0.08f;
-    private const float MaxTilt = 14;
+    private const float TipSeconds = 0.1f;
+    private const float LeanLeft = -15;
+    private const float LeanSeconds = 0.7f;
+    private const float MostBack = -12;
+    private const float MostForward = 8;
+    private const float RestTilt = -6.1f;
 
     public required Pen1 pen;
     public required DragBounds dragBound;
@@ -26,7 +31,9 @@ public sealed class Marker : Component
 
     public ParticleEmitter? particle;
 
+    /// <summary>The width of the ink line that this pen draws; -1 keeps the level's own.</summary>
     public float lineWidth = -1;
+
     public float rotationSpeed = 10;
     public float currentRotation;
     public bool isPercentChecking;
@@ -35,8 +42,14 @@ public sealed class Marker : Component
     public bool isPressUp;
     public bool canFollowSpline;
 
+    public bool isDragging;
+    public bool isLeft;
+    public Vector2 previousMousePosition;
+    public Vector3 previousPos;
+    public Vector3 currentPos;
+
     private Vector3 restPivot;
-    private Vector2 lastPosition;
+    private float restAngle;
 
     /// <summary>The skins that share the common tip; those after them bring their own.</summary>
     public const int LastNibSkin = 5;
@@ -61,49 +74,127 @@ public sealed class Marker : Component
             particle.StartColor = color;
     }
 
+    public void SetOnEndReachedDelegate(Action<double> handler) => splineFollower.Ended += handler;
+
     /// <summary>The tip back where it rests, at once.</summary>
     public void ResetPivot()
     {
         (isPressDown, isPressUp, canFollowSpline) = (false, false, false);
+        Nib.KillTweens();
         Nib.LocalPosition = restPivot;
         splineFollower.IsFollowing = false;
     }
 
     public void StartPercentChecking() => isPercentChecking = true;
 
-    protected override void OnCreated() => restPivot = Nib.LocalPosition;
+    protected override void OnCreated()
+    {
+        restPivot = Nib.LocalPosition;
+        // The art's own slant, which the nib's tilt is added to.
+        restAngle = Turn.ToAngles(Nib.LocalRotation).Z - RestTilt;
+    }
 
     protected override void OnStart() => SetMarker(Preferences.MarkerSelectedIndex);
 
+    /// <summary>
+    /// The tip goes down, or while tracing comes back up, in a short move; a down and an up asked for in one step take
+    /// two steps, the down first.
+    /// </summary>
     protected override void OnPhysicsStep()
     {
         if (isPressDown)
         {
             isPressDown = false;
-            canFollowSpline = true;
-            Nib.LocalPosition = restPivot - new Vector3(0, TipTravel, 0);
-            Playing.Level?.EnableCurrentStroke();
+            Nib.MoveLocalTo(restPivot - new Vector3(0, TipTravel, 0), TipSeconds)
+                .With(Ease.Linear)
+                .Then(() =>
+                {
+                    canFollowSpline = true;
+                    Playing.Level?.EnableCurrentStroke();
+                });
+            return;
         }
-        if (isPressUp)
-        {
-            isPressUp = false;
-            canFollowSpline = false;
-            Nib.LocalPosition = restPivot;
-            Playing.Level?.DisableCurrentStroke();
-        }
-        splineFollower.IsFollowing = canFollowSpline && pen.isDrawable;
+        if (!isPressUp)
+            return;
+        isPressUp = false;
+        if (!dragBound.Enabled)
+            Nib.MoveLocalTo(restPivot, TipSeconds).With(Ease.Linear).Then(() => canFollowSpline = false);
+        Playing.Level?.DisableCurrentStroke();
     }
 
     protected override void OnFrame()
     {
-        if (isPercentChecking)
-            percent = splineFollower.Progress;
-        // The body leans the way that it moves, and straightens when it stops.
-        var position = Owner.Position.XY;
-        var moved = (position.X - lastPosition.X) / Math.Max(Clock.Delta, 1e-4f);
-        lastPosition = position;
-        var target = Math.Clamp(-moved * 3, -MaxTilt, MaxTilt);
-        currentRotation = Num.Lerp(currentRotation, target, rotationSpeed * Clock.Delta);
-        Nib.LocalRotation = Turn.FromAngles(0, 0, currentRotation);
+        WatchProgress();
+        if (Toy.IsAdPanelOpen)
+        {
+            if (isDragging)
+                StopTip();
+            return;
+        }
+        var touch = Pointer.Position;
+        if (Pointer.WasPressed)
+        {
+            previousPos = World(touch);
+            isDragging = true;
+        }
+        else if (Pointer.IsDown && isDragging)
+            Lean(World(touch));
+        else if (!Pointer.IsDown && isDragging)
+            StopTip();
+        if (!pen.Enabled)
+            TiltNib(touch);
+        previousMousePosition = touch;
     }
+
+    /// <summary>A little way along, the start's cross gives way to the end's dot.</summary>
+    private void WatchProgress()
+    {
+        if (!isPercentChecking)
+            return;
+        percent = splineFollower.Progress;
+        if (percent <= 0.2f || Playing.Level is not { } level)
+            return;
+        isPercentChecking = false;
+        level.StartPointState(false);
+        level.EndPointState(true);
+    }
+
+    /// <summary>The pen leans left once the finger goes left, and straightens once it goes right.</summary>
+    private void Lean(Vector3 at)
+    {
+        currentPos = at;
+        if (currentPos.X > previousPos.X && isLeft)
+        {
+            isLeft = false;
+            Owner.TurnLocalTo(Vector3.Zero, LeanSeconds).With(Ease.Linear);
+        }
+        else if (currentPos.X < previousPos.X && !isLeft)
+        {
+            isLeft = true;
+            Owner.TurnLocalTo(new Vector3(0, 0, LeanLeft), LeanSeconds).With(Ease.Linear);
+        }
+        previousPos = currentPos;
+    }
+
+    private void StopTip()
+    {
+        isDragging = false;
+        Nib.KillTweens();
+    }
+
+    /// <summary>While colouring, the nib tips with the finger's moves and settles back at rest.</summary>
+    private void TiltNib(Vector2 touch)
+    {
+        if (isDragging)
+        {
+            var moved = touch - previousMousePosition;
+            var step = Math.Clamp((moved.Y + moved.X) * rotationSpeed * Clock.Delta, MostBack, MostForward);
+            currentRotation = Math.Clamp(currentRotation + step, MostBack, MostForward);
+        }
+        else
+            currentRotation = Num.MoveTowards(currentRotation, RestTilt, rotationSpeed * Clock.Delta * 5);
+        Nib.LocalRotation = Turn.FromAngles(0, 0, restAngle + currentRotation);
+    }
+
+    private Vector3 World(Vector2 pixel) => (Camera.Find?.ScreenToWorld(pixel) ?? pixel).WithZ(0);
 }

@@ -35,7 +35,14 @@ public sealed class MaskPaintManager : Component
         pen.Owner.Active = true;
         pen.dragBound.bounds = currentCardHolder.boundingCollider;
         pen.Owner.MoveTo(currentCardHolder.items[0].Owner.Position.XY, 0.5f);
-        After(1, () => (Static.isMarkerAllowed, maskPaint.pointer) = (true, Level.currentMarker.pivot));
+        After(0.5f, AllowMarker);
+    }
+
+    /// <summary>Colouring may begin: the pen's tip puts blots down.</summary>
+    public void AllowMarker()
+    {
+        Static.isMarkerAllowed = true;
+        Level.GetTooltipsForCards();
     }
 
     public void ColourItems(Color color)
@@ -59,7 +66,8 @@ public sealed class MaskPaintManager : Component
             EndLevel();
             return;
         }
-        maskPaint.pointer = null;
+        Level.RemoveTooltips();
+        ShiftCamera(currentCardHolder!, cardHolders[currentIndex + 1]);
         var pen = Level.currentMarker.Owner;
         pen.MoveTo(Level.farPos, 0.3f)
             .Then(() =>
@@ -111,6 +119,21 @@ public sealed class MaskPaintManager : Component
         MaskUIManager.instance?.ShowTick(true);
         isChecking = false;
     }
+
+    /// <summary>The camera leans a short, fixed way from the finished card towards the middle of the next.</summary>
+    private void ShiftCamera(CardHolder from, CardHolder to)
+    {
+        var camera = Level.mainCamera.Owner;
+        var gap = CardTarget(to) - from.items[0].Owner.Position.XY;
+        var step = gap.Length() > 1e-5f ? Vector2.Normalize(gap) : Vector2.Zero;
+        camera.MoveTo(camera.Position + step.WithZ(0), 0.3f);
+    }
+
+    /// <summary>A card's first area, or the middle of its areas when it has several.</summary>
+    public static Vector2 CardTarget(CardHolder card) =>
+        card.items.Length < 2
+            ? card.items[0].Owner.Position.XY
+            : card.items.Aggregate(Vector2.Zero, (sum, item) => sum + item.Owner.Position.XY) / card.items.Length;
 
     private IEnumerable<Wait> CardSetUp()
     {

@@ -31,13 +31,28 @@ public sealed class Pen1 : Component
         var pressed = Pointer.IsDown && mayDraw && !Interface.IsOverControl(Pointer.Position);
         if (pressed && (Pointer.WasPressed || hasDrawable || !isHeld))
             Press();
-        else if (!Pointer.IsDown && isHeld)
+        else if ((!Pointer.IsDown || !mayDraw) && isHeld)
             Release();
+        // The pen runs along its path only while the finger holds and the tip is down.
+        if (isHeld && marker.canFollowSpline)
+            marker.splineFollower.IsFollowing = true;
         if (!Pointer.IsDown && stroke.isCompleted)
         {
             isDrawable = false;
             Playing.Level?.NextStroke();
         }
+    }
+
+    /// <summary>Back from elsewhere: the finger that was down is gone, so the pen lifts.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            return;
+        isHeld = false;
+        marker.isPressUp = true;
+        marker.splineFollower.IsFollowing = false;
+        GameAudio.instance?.StopSounds();
+        GameAudio.instance?.Scribble(false);
     }
 
     private void Press()
@@ -56,6 +71,7 @@ public sealed class Pen1 : Component
     {
         isHeld = false;
         marker.isPressUp = true;
+        marker.splineFollower.IsFollowing = false;
         GameAudio.instance?.Scribble(false);
     }
 }

@@ -63,6 +63,13 @@ public sealed class MaskUIManager : ColouringScreen
         Stage.Load(Static.HubScene);
     }
 
+    /// <summary>To the magic pictures, at once.</summary>
+    public void MagicModeOpen()
+    {
+        PlayClick();
+        Stage.Load(Static.MagicScene);
+    }
+
     public override void TickBtnPressed()
     {
         GameAudio.instance?.PlayDone();
@@ -92,6 +99,8 @@ public sealed class MaskUIManager : ColouringScreen
             Static.keepGalleryActive = false;
         else if (Static.keepMagicGalleryActive)
             Static.keepMagicGalleryActive = false;
+        if (ChecksForColorPage._inst is { } checks)
+            (checks.ispaint, checks.isMegaLevel) = (false, false);
         Static.isRewardedDonePerLevel = false;
         Ch_img.Sprite = ch_sp[Preferences.NextCharacterIndex(ch_sp.Length)];
         Gamemanager.isLevelBaseGame = true;

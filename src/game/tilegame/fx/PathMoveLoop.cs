@@ -39,7 +39,9 @@ public sealed class PathMoveLoop : Component
         nextIndex = Math.Clamp(nextIndex, 0, points.Count - 1);
         var (at, to) = (objectToMove.LocalPosition, points[nextIndex]);
         objectToMove.LocalPosition =
-            movement == MovementType.MoveTowards ? Towards(at, to, current) : Slerp(at, to, Math.Clamp(current, 0, 1));
+            movement == MovementType.MoveTowards
+                ? PathSteps.Towards(at, to, current)
+                : PathSteps.Slerp(at, to, Math.Clamp(current, 0, 1));
         if (Vector3.DistanceSquared(objectToMove.LocalPosition, to) >= 9.99999944e-11f)
             return;
         if (nextIndex == points.Count - 1)
@@ -51,27 +53,5 @@ public sealed class PathMoveLoop : Component
         }
         else
             (currentIndex, nextIndex, current) = (nextIndex, nextIndex + 1, 0);
-    }
-
-    private static Vector3 Towards(Vector3 at, Vector3 to, float most)
-    {
-        var gap = to - at;
-        var length = gap.Length();
-        return length <= most || length == 0 ? to : at + gap / length * most;
-    }
-
-    /// <summary>Between two points as on a sphere about the origin: direction and length are each blended.</summary>
-    private static Vector3 Slerp(Vector3 a, Vector3 b, float t)
-    {
-        var (la, lb) = (a.Length(), b.Length());
-        if (la < 1e-6f || lb < 1e-6f)
-            return Vector3.Lerp(a, b, t);
-        var (da, db) = (a / la, b / lb);
-        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(da, db), -1, 1));
-        var direction =
-            angle < 1e-5f
-                ? Vector3.Normalize(Vector3.Lerp(da, db, t))
-                : (MathF.Sin((1 - t) * angle) * da + MathF.Sin(t * angle) * db) / MathF.Sin(angle);
-        return direction * float.Lerp(la, lb, t);
     }
 }

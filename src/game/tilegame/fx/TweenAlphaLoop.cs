@@ -1,31 +1,7 @@
 namespace Orvanta;
 
-/// <summary>Fades its picture or text out and back, for as long as it is shown.</summary>
-public sealed class TweenAlphaLoop : Component
+/// <summary>Fades its picture or text out and back; hiding it stops the fade, and may put the alpha back.</summary>
+public sealed class TweenAlphaLoop : AlphaLoopTween
 {
-    public bool resetOnDisable;
-    public float duration = 1;
-    public float initialDelay;
-    public float returnDelay;
-    public Ease easeType = Ease.OutQuad;
-    public float finalAlpha;
-    public float initialAlpha = 1;
-
-    private Drawable? target;
-
-    protected override void OnCreated() => target = AlphaTarget.Of(Owner);
-
-    protected override void OnEnabled() => FadeOut();
-
-    private void FadeOut()
-    {
-        if (target is null)
-            return;
-        initialAlpha = target.Color.A;
-        target.FadeTo(finalAlpha, duration).Delayed(initialDelay).With(easeType).Then(FadeBack);
-    }
-
-    private void FadeBack() => target?.FadeTo(initialAlpha, duration).Delayed(returnDelay).With(easeType).Then(FadeOut);
-
     protected override void OnDisabled() => AlphaTarget.StopFade(target, resetOnDisable ? initialAlpha : null);
 }

@@ -1,16 +1,9 @@
 namespace Orvanta;
 
 /// <summary>Moves its object once to where another object stands in the same parent.</summary>
-public sealed class TweenMoveOnce : Component
+public sealed class TweenMoveOnce : OnceMove
 {
     public required SceneObject target;
-    public float duration = 1;
-    public float initialDelay;
-    public Ease easeType = Ease.OutQuad;
-    public Action? CompleteEvent;
 
-    protected override void OnEnabled() => After(initialDelay, Move);
-
-    public void Move() =>
-        Owner.MoveLocalTo(target.LocalPosition, duration).With(easeType).Then(() => CompleteEvent?.Invoke());
+    protected override Vector3 Destination => target.LocalPosition;
 }

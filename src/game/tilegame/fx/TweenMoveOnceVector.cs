@@ -1,24 +1,19 @@
 namespace Orvanta;
 
-/// <summary>Moves its object once by an offset.</summary>
-public sealed class TweenMoveOnceVector : Component
+/// <summary>Moves its object once by an offset, and may put it back when hidden.</summary>
+public sealed class TweenMoveOnceVector : OnceMove
 {
     public Vector3 target;
-    public float duration = 1;
-    public float initialDelay;
-    public Ease easeType = Ease.OutQuad;
     public bool resetOnDisable;
-    public Action? CompleteEvent;
     public Vector3 initialPosition;
+
+    protected override Vector3 Destination => Owner.LocalPosition + target;
 
     protected override void OnEnabled()
     {
         initialPosition = Owner.LocalPosition;
-        After(initialDelay, Move);
+        base.OnEnabled();
     }
-
-    public void Move() =>
-        Owner.MoveLocalTo(Owner.LocalPosition + target, duration).With(easeType).Then(() => CompleteEvent?.Invoke());
 
     protected override void OnDisabled()
     {

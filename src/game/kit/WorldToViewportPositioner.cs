@@ -1,6 +1,6 @@
-namespace Orvanta;
+namespace Lull.Game.Kit;
 
-/// <summary>Places its object at a fixed place of the screen, as a share of its width and height.</summary>
+/// <summary>Places its object, each time it is shown, at a fixed place of the screen, as a share of its width and height.</summary>
 public sealed class WorldToViewportPositioner : Component
 {
     public bool enableEdit;
