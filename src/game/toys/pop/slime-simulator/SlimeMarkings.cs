@@ -51,11 +51,13 @@ public static class SlimeMarkings
     public static Vector2 SwellSlope(Vector2 uv, int seed)
     {
         const float Step = 0.004f;
-        var shift = new Vector2(seed * 0.37f, seed * 0.23f);
-        var across = SwellAt(uv + shift + new Vector2(Step, 0)) - SwellAt(uv + shift - new Vector2(Step, 0));
-        var up = SwellAt(uv + shift + new Vector2(0, Step)) - SwellAt(uv + shift - new Vector2(0, Step));
+        var across = Swell(uv + new Vector2(Step, 0), seed) - Swell(uv - new Vector2(Step, 0), seed);
+        var up = Swell(uv + new Vector2(0, Step), seed) - Swell(uv - new Vector2(0, Step), seed);
         return new Vector2(across / SheetSize.X, up / SheetSize.Y) / (2 * Step);
     }
+
+    /// <summary>The height of the poured mass's swell and folds at a point of the face, in the sheet's units.</summary>
+    public static float Swell(Vector2 uv, int seed) => SwellAt(uv + new Vector2(seed * 0.37f, seed * 0.23f));
 
     private static float SwellAt(Vector2 uv)
     {
@@ -65,22 +67,27 @@ public static class SlimeMarkings
         return SwellHeight * Fbm(p * 0.18f + new Vector2(12, 3), 3) + FoldHeight * fold * fold * (3 - 2 * fold);
     }
 
-    /// <summary>Two colours folded softly through each other, with pale pearly streaks drawn along the folds.</summary>
+    /// <summary>
+    /// Two colours folded through each other with crisp edges, a thin dark vein where they meet, a deeper shade where
+    /// the folds run thick, and bright pearly streaks drawn along the folds.
+    /// </summary>
     private static (Color, float) Swirls(SlimeLook look, Vector2 p)
     {
         var q = Warp(p * 0.55f, 1.7f);
         var fold = MathF.Sin((q.X * 1.1f + q.Y * 0.5f) * MathF.PI + Fbm(q, 3) * 5);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.7f, 0.8f, fold));
-        // A third, deeper shade where the folds run thick, so the marbling has more than two colours.
+        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.2f, 0.2f, fold));
         colour = Color.Lerp(
             colour,
-            look.Base.Darker(0.22f),
-            Smooth(0.55f, 0.85f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.7f
+            look.Base.Darker(0.3f),
+            Smooth(0.58f, 0.7f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.75f
         );
+        // Where the two colours meet they are drawn thin, and the seam shows dark.
+        var vein = 1 - Smooth(0.03f, 0.16f, MathF.Abs(fold));
+        colour = Color.Lerp(colour, look.Swirl.Darker(0.45f), vein * 0.55f);
         var streak = MathF.Abs(MathF.Sin((q.X * 0.7f - q.Y * 0.8f) * MathF.PI + Fbm(q * 1.2f, 2) * 4));
-        var pearl = (1 - Smooth(0.1f, 0.8f, streak)) * Smooth(0.35f, 0.65f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
-        colour = Color.Lerp(colour, look.Light, pearl * 0.45f);
-        return (colour, 0.5f + 0.25f * Smooth(-0.5f, 0.9f, fold) + 0.12f * pearl);
+        var pearl = (1 - Smooth(0.04f, 0.3f, streak)) * Smooth(0.4f, 0.55f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
+        colour = Color.Lerp(colour, look.Light, pearl * 0.85f);
+        return (colour, 0.5f + 0.25f * Smooth(-0.3f, 0.3f, fold) - 0.15f * vein + 0.12f * pearl);
     }
 
     /// <summary>A glowing gel full of tiny flakes, each tilted its own way, so that some flash as the slime moves.</summary>

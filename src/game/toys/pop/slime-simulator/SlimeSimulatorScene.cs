@@ -59,6 +59,7 @@ public static class SlimeSimulatorScene
                 m_TroughShade = 0.4f,
                 m_TroughDepth = 1.2f,
                 Swell = uv => SlimeMarkings.SwellSlope(uv, 0),
+                m_SwellInRelief = true,
                 m_ThickLineSpawnColor = Color.White,
                 m_ThinLineSpawnColor = Color.White,
                 // The one slime material takes on the face, relief and polish of each picture.

@@ -23,16 +23,13 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
 
     public int Seed => seed;
 
-    /// <summary>
-    /// Beads, flakes, bubbles and grain stand out of the slime; marbling, ribbons and stars lie smooth inside it, and a
-    /// map of them would only show its own steps.
-    /// </summary>
-    public bool HasRelief =>
-        look.Marbling is Marbling.Glitter or Marbling.Foam or Marbling.Jelly or Marbling.Butter or Marbling.Clouds;
-
     public Texture Picture => field ??= new Part(this, isSlopes: false);
 
-    /// <summary>The relief, as a normal map.</summary>
+    /// <summary>
+    /// The relief, as a normal map: the swell and folds the slime was poured with, pixel by pixel, so that the sheen on
+    /// them curves smoothly instead of following the sheet's triangles, and the beads, flakes, bubbles and grain that
+    /// stand out of it.
+    /// </summary>
     public Texture Bumps => field ??= new Part(this, isSlopes: true);
 
     private uint[] Take(bool isSlopes)
@@ -41,7 +38,7 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
             (colours, slopes) = Paint();
         var pixels = isSlopes ? slopes : colours;
         // Every copy the card needs is made: the next request is after a release, which paints afresh.
-        if (++uploads % (HasRelief ? 2 : 1) == 0)
+        if (++uploads % 2 == 0)
             (colours, slopes) = (null, null);
         return pixels;
     }
@@ -54,8 +51,6 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
     {
         var heights = new float[Width * Height];
         var paint = Paint(Width, Height, heights);
-        if (!HasRelief)
-            return (paint, []);
         var slopes = new uint[Width * Height];
         var steepness = 1 / (2 * SheetWidth / Width);
         Parallel.For(
@@ -93,7 +88,8 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
                 {
                     var (colour, rise) = SlimeMarkings.At(look, seed, (x + 0.5f) / width, (y + 0.5f) / height);
                     paint[y * width + x] = colour.WithAlpha(1).Pack();
-                    heights?[y * width + x] = rise;
+                    heights?[y * width + x] =
+                        rise + SlimeMarkings.Swell(new((x + 0.5f) / width, (y + 0.5f) / height), seed);
                 }
             }
         );
