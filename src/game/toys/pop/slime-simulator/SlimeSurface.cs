@@ -4,8 +4,9 @@ namespace Lull.Game.Toys.Pop.SlimeSimulator;
 /// A slime's face, worked out pixel by pixel from its look: the colours of its marbling, glitter, beads or bubbles as
 /// <see cref="Picture"/>, and the small relief that catches the light as <see cref="Bumps"/>. The pixels are made when
 /// the window first shows them, and let go once the graphics card has its copies.
+/// A picture to stroke is a slime too: its face is the drawing, and it swells like the rest.
 /// </summary>
-public sealed class SlimeSurface(SlimeLook look, int seed)
+public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = null)
 {
     /// <summary>A third of the screen each way: the markings are soft, and the relief does the fine work.</summary>
     public const int Width = 360;
@@ -78,7 +79,7 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
 
     private uint[] Paint(int width, int height, float[]? heights)
     {
-        var paint = new uint[width * height];
+        var paint = drawing?.Pixels(width, height) ?? new uint[width * height];
         Parallel.For(
             0,
             height,
@@ -86,10 +87,14 @@ public sealed class SlimeSurface(SlimeLook look, int seed)
             {
                 for (var x = 0; x < width; x++)
                 {
-                    var (colour, rise) = SlimeMarkings.At(look, seed, (x + 0.5f) / width, (y + 0.5f) / height);
-                    paint[y * width + x] = colour.WithAlpha(1).Pack();
-                    heights?[y * width + x] =
-                        rise + SlimeMarkings.Swell(new((x + 0.5f) / width, (y + 0.5f) / height), seed);
+                    var uv = new Vector2((x + 0.5f) / width, (y + 0.5f) / height);
+                    var rise = 0f;
+                    if (drawing is null)
+                    {
+                        (var colour, rise) = SlimeMarkings.At(look, seed, uv.X, uv.Y);
+                        paint[y * width + x] = colour.WithAlpha(1).Pack();
+                    }
+                    heights?[y * width + x] = rise + SlimeMarkings.Swell(uv, seed);
                 }
             }
         );
