@@ -38,7 +38,7 @@ public static class SlimeArt
         new("Bubblegum", Color.Hex(0xff5b9e), Color.Hex(0xffb0d2), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
         new("Lemon Glitter", Color.Hex(0xffd23a), Color.Hex(0xffae2e), Color.Hex(0xfffbe2), Marbling.Glitter),
         new("Mint Foam", Color.Hex(0x3dbd85), Color.Hex(0x8de6ba), Color.Hex(0xe4fff1), Marbling.Foam),
-        new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.7f),
+        new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.5f),
         new("Peach Ribbon", Color.Hex(0xff9a68), Color.Hex(0xffd2b2), Color.Hex(0xff6f80), Marbling.Bands),
         new("Lilac Cloud", Color.Hex(0xa489ee), Color.Hex(0xebe3ff), Color.Hex(0xffffff), Marbling.Clouds, 0.45f),
         new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands),
@@ -191,12 +191,25 @@ public static class SlimeArt
         );
     }
 
-    /// <summary>A sprinkle on the sheet, white so that its tint shows true, a little larger than on its button.</summary>
+    /// <summary>
+    /// A sprinkle on the sheet, white so that its tint shows true, a little larger than on its button: lit from the
+    /// upper left with a glint, and with a soft shadow on the slime below it, so that it sits in the slime.
+    /// </summary>
     public static SvgArt Sprinkle(int kind) =>
         SvgArt.Draw(
             64,
             64,
-            $"""<g transform="scale(1.6 1.6)" fill="#ffffff" stroke="#ffffff" stroke-opacity=".5" stroke-width="1.5">{SprinkleShapes[kind]}</g>"""
+            $"""
+            <defs><radialGradient id="lit" cx=".35" cy=".3" r=".85"><stop stop-color="#ffffff"/><stop offset=".55" stop-color="#e4e4e4"/><stop offset="1" stop-color="#8c8c8c"/></radialGradient>
+            <clipPath id="shape">{SprinkleShapes[
+                kind
+            ]}</clipPath><filter id="soft" x="-30%" y="-30%" width="160%" height="160%"><feGaussianBlur stdDeviation="1.4"/></filter></defs>
+            <g transform="scale(1.5 1.5) translate(0.6 0.2)">
+            <g transform="translate(1.4 2.2)" fill="#000000" opacity=".4" filter="url(#soft)">{SprinkleShapes[kind]}</g>
+            <g fill="url(#lit)">{SprinkleShapes[kind]}</g>
+            <g clip-path="url(#shape)"><ellipse cx="15" cy="13" rx="6.5" ry="3.2" fill="#ffffff" transform="rotate(-35 15 13)"/></g>
+            </g>
+            """
         );
 
     /// <summary>A sprinkle's picture on the creator's buttons, in its first tint.</summary>
