@@ -35,17 +35,17 @@ public static class SlimeArt
     public static readonly SlimeLook[] Looks =
     [
         new("Pearl", Color.Hex(0x9c6cf2), Color.Hex(0x4fb2f7), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
-        new("Bubblegum", Color.Hex(0xff5b9e), Color.Hex(0xffb0d2), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
+        new("Bubblegum", Color.Hex(0xff6aa8), Color.Hex(0xe0287a), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
         new("Lemon Glitter", Color.Hex(0xffd23a), Color.Hex(0xffae2e), Color.Hex(0xfffbe2), Marbling.Glitter),
         new("Mint Foam", Color.Hex(0x3dbd85), Color.Hex(0x8de6ba), Color.Hex(0xe4fff1), Marbling.Foam),
         new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.5f),
-        new("Peach Ribbon", Color.Hex(0xff9a68), Color.Hex(0xffd2b2), Color.Hex(0xff6f80), Marbling.Bands),
+        new("Peach Ribbon", Color.Hex(0xff8a4c), Color.Hex(0xffdcbf), Color.Hex(0xff5a7a), Marbling.Bands, 0.8f),
         new("Lilac Cloud", Color.Hex(0xa489ee), Color.Hex(0xebe3ff), Color.Hex(0xffffff), Marbling.Clouds, 0.45f),
-        new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands),
+        new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands, 0.8f),
         new("Butter", Color.Hex(0xffd45c), Color.Hex(0xffeeb0), Color.Hex(0xffc23d), Marbling.Butter, 0.35f),
         new("Berry", Color.Hex(0xb41f7c), Color.Hex(0x5f2aa9), Color.Hex(0xff9ad0), Marbling.Swirls, 0.85f),
         new("Clear Jelly", Color.Hex(0x63b9f0), Color.Hex(0x2b7fc2), Color.Hex(0xdaf2ff), Marbling.Jelly, 0.75f),
-        new("Watermelon", Color.Hex(0xff5c78), Color.Hex(0x4bcf72), Color.Hex(0xffe2e8), Marbling.Bands),
+        new("Watermelon", Color.Hex(0xff5c78), Color.Hex(0x4bcf72), Color.Hex(0xffe2e8), Marbling.Bands, 0.8f),
         new("Gold Dust", Color.Hex(0xe39a2a), Color.Hex(0xbf6c18), Color.Hex(0xfff3ba), Marbling.Glitter, 0.7f),
         new("Caramel", Color.Hex(0xcf7f38), Color.Hex(0xf6d9a8), Color.Hex(0xfff1d8), Marbling.Swirls, 0.8f),
     ];

@@ -132,10 +132,15 @@ public static class SlimeMarkings
         var band = (int)MathF.Floor(along);
         var within = along - band;
         var (from, to) = (colours[Mod(band, colours.Length)], colours[Mod(band + 1, colours.Length)]);
-        var colour = Color.Lerp(from, to, Smooth(0.78f, 1, within));
-        var seam = 1 - Smooth(0, 0.06f, MathF.Min(within, 1 - within));
-        colour = Color.Lerp(colour, Color.White, seam * 0.35f);
-        return (colour, 0.5f + 0.25f * MathF.Sin(within * MathF.PI) + 0.1f * seam);
+        var colour = Color.Lerp(from, to, Smooth(0.9f, 1, within));
+        // Each ribbon is a round strand: deeper towards its edges, with a fine bright line along its crown.
+        var round = MathF.Sin(Num.Clamp01(within / 0.95f) * MathF.PI);
+        colour = Color.Lerp(colour.Darker(0.22f), colour, 0.35f + 0.65f * round);
+        var crown = 1 - Smooth(0.015f, 0.06f, MathF.Abs(within - 0.32f));
+        colour = Color.Lerp(colour, Color.White, crown * 0.6f);
+        var seam = 1 - Smooth(0, 0.03f, MathF.Min(within, 1 - within));
+        colour = Color.Lerp(colour, Color.White, seam * 0.3f);
+        return (colour, 0.5f + 0.3f * round + 0.1f * seam);
     }
 
     /// <summary>Fluffy, drawn-out cloud slime: soft pale puffs with a fine stringy grain.</summary>
