@@ -51,13 +51,11 @@ public static class SlimeMarkings
     public static Vector2 SwellSlope(Vector2 uv, int seed)
     {
         const float Step = 0.004f;
-        var across = Swell(uv + new Vector2(Step, 0), seed) - Swell(uv - new Vector2(Step, 0), seed);
-        var up = Swell(uv + new Vector2(0, Step), seed) - Swell(uv - new Vector2(0, Step), seed);
+        var shift = new Vector2(seed * 0.37f, seed * 0.23f);
+        var across = SwellAt(uv + shift + new Vector2(Step, 0)) - SwellAt(uv + shift - new Vector2(Step, 0));
+        var up = SwellAt(uv + shift + new Vector2(0, Step)) - SwellAt(uv + shift - new Vector2(0, Step));
         return new Vector2(across / SheetSize.X, up / SheetSize.Y) / (2 * Step);
     }
-
-    /// <summary>The height of the poured mass's swell and folds at a point of the face, in the sheet's units.</summary>
-    public static float Swell(Vector2 uv, int seed) => SwellAt(uv + new Vector2(seed * 0.37f, seed * 0.23f));
 
     private static float SwellAt(Vector2 uv)
     {

@@ -16,6 +16,9 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
     /// <summary>The width of the sheet that the face is stretched over, in the sheet's units.</summary>
     private const float SheetWidth = 6;
 
+    /// <summary>The pixels between the points at which the swell's slope is worked out.</summary>
+    private const int SwellStep = 4;
+
     private uint[]? colours;
     private uint[]? slopes;
     private int uploads;
@@ -54,6 +57,21 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
         var paint = Paint(Width, Height, heights);
         var slopes = new uint[Width * Height];
         var steepness = 1 / (2 * SheetWidth / Width);
+        // The swell is slow: its slope is worked out on a coarse grid and blended between.
+        var (columns, rows) = (Width / SwellStep + 2, Height / SwellStep + 2);
+        var swell = new Vector2[columns * rows];
+        Parallel.For(
+            0,
+            rows,
+            row =>
+            {
+                for (var column = 0; column < columns; column++)
+                    swell[row * columns + column] = SlimeMarkings.SwellSlope(
+                        new((column * SwellStep + 0.5f) / Width, (row * SwellStep + 0.5f) / Height),
+                        seed
+                    );
+            }
+        );
         Parallel.For(
             0,
             Height,
@@ -63,8 +81,17 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
                 for (var x = 0; x < Width; x++)
                 {
                     var (left, right) = (Math.Max(x - 1, 0), Math.Min(x + 1, Width - 1));
-                    var across = (heights[y * Width + right] - heights[y * Width + left]) * steepness;
-                    var up = (heights[above * Width + x] - heights[below * Width + x]) * steepness;
+                    var (column, row) = (x / SwellStep, y / SwellStep);
+                    var (tx, ty) = ((x % SwellStep) / (float)SwellStep, (y % SwellStep) / (float)SwellStep);
+                    var low = Vector2.Lerp(swell[row * columns + column], swell[row * columns + column + 1], tx);
+                    var high = Vector2.Lerp(
+                        swell[(row + 1) * columns + column],
+                        swell[(row + 1) * columns + column + 1],
+                        tx
+                    );
+                    var slope = Vector2.Lerp(low, high, ty);
+                    var across = (heights[y * Width + right] - heights[y * Width + left]) * steepness + slope.X;
+                    var up = (heights[above * Width + x] - heights[below * Width + x]) * steepness + slope.Y;
                     var normal = Vector3.Normalize(new(-across, -up, 1));
                     slopes[y * Width + x] = new Color(
                         normal.X * 0.5f + 0.5f,
@@ -94,7 +121,7 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
                         (var colour, rise) = SlimeMarkings.At(look, seed, uv.X, uv.Y);
                         paint[y * width + x] = colour.WithAlpha(1).Pack();
                     }
-                    heights?[y * width + x] = rise + SlimeMarkings.Swell(uv, seed);
+                    heights?[y * width + x] = rise;
                 }
             }
         );
