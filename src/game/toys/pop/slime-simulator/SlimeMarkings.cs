@@ -85,7 +85,8 @@ public static class SlimeMarkings
         var streak = MathF.Abs(MathF.Sin((q.X * 0.7f - q.Y * 0.8f) * MathF.PI + Fbm(q * 1.2f, 2) * 4));
         var pearl = (1 - Smooth(0.04f, 0.3f, streak)) * Smooth(0.4f, 0.55f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
         colour = Color.Lerp(colour, look.Light, pearl * 0.85f);
-        return (colour, 0.5f + 0.25f * Smooth(-0.3f, 0.3f, fold) - 0.15f * vein + 0.12f * pearl);
+        // The relief follows the folds broadly: crisp steps in it would fray the sheen where the slime is squeezed.
+        return (colour, 0.5f + 0.25f * Smooth(-0.8f, 0.9f, fold));
     }
 
     /// <summary>A glowing gel full of tiny flakes, each tilted its own way, so that some flash as the slime moves.</summary>

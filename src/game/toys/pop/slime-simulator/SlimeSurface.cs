@@ -93,9 +93,11 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
                     var across = (heights[y * Width + right] - heights[y * Width + left]) * steepness + slope.X;
                     var up = (heights[above * Width + x] - heights[below * Width + x]) * steepness + slope.Y;
                     var normal = Vector3.Normalize(new(-across, -up, 1));
+                    // A little noise, under a step of the stored value, keeps slow slopes from showing as bands.
+                    var dither = ((uint)(x * 37 + y * 91) * 2654435761u >> 24) / 255f / 255 - 0.5f / 255;
                     slopes[y * Width + x] = new Color(
-                        normal.X * 0.5f + 0.5f,
-                        normal.Y * 0.5f + 0.5f,
+                        normal.X * 0.5f + 0.5f + dither,
+                        normal.Y * 0.5f + 0.5f - dither,
                         normal.Z * 0.5f + 0.5f
                     ).Pack();
                 }
