@@ -84,7 +84,7 @@ public static class SlimeArt
         """
             <defs><linearGradient id="back" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#a9dcff"/><stop offset="1" stop-color="#e6f6ff"/></linearGradient></defs>
             <rect x="-200" y="-300" width="940" height="1600" fill="url(#back)"/>
-            <circle cx="450" cy="130" r="52" fill="#ffd84a" stroke="#8a5a12" stroke-width="8"/>
+            <circle cx="430" cy="250" r="52" fill="#ffd84a" stroke="#8a5a12" stroke-width="8"/>
             <path d="M-200 790 C120 740 260 770 330 790 C420 760 500 750 740 760 L740 1300 L-200 1300 Z" fill="#8fd66c" stroke="#2f6e34" stroke-width="10"/>
             <path d="M270 470 C262 580 282 680 270 800" fill="none" stroke="#2f6e34" stroke-width="26" stroke-linecap="round"/>
             <path d="M270 470 C262 580 282 680 270 800" fill="none" stroke="#55b35a" stroke-width="12" stroke-linecap="round"/>
