@@ -14,7 +14,7 @@ public static class SlimeMarkings
     private const float SwellHeight = 0.8f;
 
     /// <summary>How high the soft folds of the poured slime stand over the swell, in the sheet's units.</summary>
-    private const float FoldHeight = 0.3f;
+    private const float FoldHeight = 0.45f;
 
     /// <summary>The sheet's size in its own units, over which the face is stretched.</summary>
     private static readonly Vector2 SheetSize = new(6, 6 * Aspect);

@@ -94,7 +94,7 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
                     var up = (heights[above * Width + x] - heights[below * Width + x]) * steepness + slope.Y;
                     var normal = Vector3.Normalize(new(-across, -up, 1));
                     // A little noise, under a step of the stored value, keeps slow slopes from showing as bands.
-                    var dither = ((uint)(x * 37 + y * 91) * 2654435761u >> 24) / 255f / 255 - 0.5f / 255;
+                    var dither = (Scatter(x, y) - 0.5f) / 255;
                     slopes[y * Width + x] = new Color(
                         normal.X * 0.5f + 0.5f + dither,
                         normal.Y * 0.5f + 0.5f - dither,
@@ -104,6 +104,14 @@ public sealed class SlimeSurface(SlimeLook look, int seed, SvgArt? drawing = nul
             }
         );
         return (paint, slopes);
+    }
+
+    /// <summary>A steady pseudo-random number from 0 to 1 for each pixel, without a pattern to it.</summary>
+    private static float Scatter(int x, int y)
+    {
+        var h = (uint)x * 374761393u + (uint)y * 668265263u;
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return ((h ^ (h >> 16)) & 0xffff) / 65536f;
     }
 
     private uint[] Paint(int width, int height, float[]? heights)
