@@ -56,6 +56,9 @@ public sealed partial record SvgArt(string Text)
             }
         );
 
+    /// <summary>Rasterises the drawing at a size of its own, for code that works on its pixels; packed colours, bottom row first.</summary>
+    public uint[] Pixels(int width, int height) => new SvgSource(Text, Size).Rasterise(width, height);
+
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]

@@ -296,6 +296,25 @@ public sealed class SlimeSimulatorTests : GameTest
     }
 
     [Fact]
+    public void TheStrokingPanelShowsItsOwnPicturesAndTheSimulatorItsSlimesAgain()
+    {
+        Open("SlimeSimulator");
+        SlimeSurface Shown() => SlimeSurface.Behind(Grid.m_meshRenderer.Material.Texture)!;
+        var slime = Shown();
+        var main = Simulator.m_main;
+        main.showUI(UI_STATE.ASMR);
+        var first = Shown();
+        Player.The<UIASMR>().onClickImage(2);
+        var third = Shown();
+        Assert.All([first, third], picture => Assert.Same(SlimeArt.PictureLook, picture.Look));
+        Assert.NotSame(first, third);
+        Assert.NotEqual(first.Colours(27, 48), third.Colours(27, 48));
+
+        main.showUI(UI_STATE.SIMULATOR);
+        Assert.Same(slime, Shown());
+    }
+
+    [Fact]
     public void AStrokedPictureIsKeptAsAPngAndOnlyThenIsItSaidToBeKept()
     {
         Open("SlimeSimulator");

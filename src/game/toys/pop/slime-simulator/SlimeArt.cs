@@ -34,20 +34,20 @@ public static class SlimeArt
 {
     public static readonly SlimeLook[] Looks =
     [
-        new("Pearl", Color.Hex(0xb197f2), Color.Hex(0x7cc6f6), Color.Hex(0xf6f0ff), Marbling.Swirls),
-        new("Bubblegum", Color.Hex(0xff78ad), Color.Hex(0xffc4dc), Color.Hex(0xfff2f7), Marbling.Swirls),
+        new("Pearl", Color.Hex(0x9c6cf2), Color.Hex(0x4fb2f7), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
+        new("Bubblegum", Color.Hex(0xff6aa8), Color.Hex(0xe0287a), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
         new("Lemon Glitter", Color.Hex(0xffd23a), Color.Hex(0xffae2e), Color.Hex(0xfffbe2), Marbling.Glitter),
         new("Mint Foam", Color.Hex(0x3dbd85), Color.Hex(0x8de6ba), Color.Hex(0xe4fff1), Marbling.Foam),
-        new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.7f),
-        new("Peach Ribbon", Color.Hex(0xff9a68), Color.Hex(0xffd2b2), Color.Hex(0xff6f80), Marbling.Bands),
+        new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.5f),
+        new("Peach Ribbon", Color.Hex(0xff8a4c), Color.Hex(0xffdcbf), Color.Hex(0xff5a7a), Marbling.Bands, 0.8f),
         new("Lilac Cloud", Color.Hex(0xa489ee), Color.Hex(0xebe3ff), Color.Hex(0xffffff), Marbling.Clouds, 0.45f),
-        new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands),
+        new("Rainbow", Color.Hex(0xff8fa3), Color.Hex(0x8fd8ff), Color.Hex(0xffe27a), Marbling.Bands, 0.8f),
         new("Butter", Color.Hex(0xffd45c), Color.Hex(0xffeeb0), Color.Hex(0xffc23d), Marbling.Butter, 0.35f),
-        new("Berry", Color.Hex(0xb41f7c), Color.Hex(0x5f2aa9), Color.Hex(0xff8cc8), Marbling.Swirls),
+        new("Berry", Color.Hex(0xb41f7c), Color.Hex(0x5f2aa9), Color.Hex(0xff9ad0), Marbling.Swirls, 0.85f),
         new("Clear Jelly", Color.Hex(0x63b9f0), Color.Hex(0x2b7fc2), Color.Hex(0xdaf2ff), Marbling.Jelly, 0.75f),
-        new("Watermelon", Color.Hex(0xff5c78), Color.Hex(0x4bcf72), Color.Hex(0xffe2e8), Marbling.Bands),
+        new("Watermelon", Color.Hex(0xff5c78), Color.Hex(0x4bcf72), Color.Hex(0xffe2e8), Marbling.Bands, 0.8f),
         new("Gold Dust", Color.Hex(0xe39a2a), Color.Hex(0xbf6c18), Color.Hex(0xfff3ba), Marbling.Glitter, 0.7f),
-        new("Caramel", Color.Hex(0xcf8848), Color.Hex(0xf6ddb2), Color.Hex(0x8a4a20), Marbling.Swirls),
+        new("Caramel", Color.Hex(0xcf7f38), Color.Hex(0xf6d9a8), Color.Hex(0xfff1d8), Marbling.Swirls, 0.8f),
     ];
 
     /// <summary>The thumbnails' markings are drawn on a sheet of the slime's shape, and a part of it shows.</summary>
@@ -64,6 +64,95 @@ public static class SlimeArt
         "<rect x='16' y='5' width='8' height='30' rx='4' transform='rotate(35 20 20)'/>",
         "<path d='M20 4 L23 17 L36 20 L23 23 L20 36 L17 23 L4 20 L17 17 Z'/>",
     ];
+
+    /// <summary>
+    /// The pictures to stroke, on a face of the sheet's shape: a heart, a flower and a rainbow, drawn with dark outlines
+    /// so that they read even while dim.
+    /// </summary>
+    public static readonly string[] StrokePictures =
+    [
+        """
+            <defs><linearGradient id="back" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#ffd3ea"/><stop offset="1" stop-color="#d9c8ff"/></linearGradient>
+            <linearGradient id="heart" x1="0" y1="0" x2="0.4" y2="1"><stop stop-color="#ff6f9c"/><stop offset="1" stop-color="#e8285e"/></linearGradient></defs>
+            <rect x="-200" y="-300" width="940" height="1600" fill="url(#back)"/>
+            <g fill="#ffffff" opacity=".7"><circle cx="80" cy="150" r="14"/><circle cx="470" cy="210" r="10"/><circle cx="430" cy="760" r="16"/><circle cx="110" cy="720" r="9"/><circle cx="300" cy="120" r="7"/><circle cx="60" cy="470" r="8"/><circle cx="490" cy="520" r="12"/></g>
+            <g fill="#ff8fb8" stroke="#5a2447" stroke-width="5"><path d="M120 250 C100 236 96 222 104 214 C110 208 117 211 120 217 C123 211 130 208 136 214 C144 222 140 236 120 250 Z"/><path d="M420 680 C396 663 391 646 401 636 C408 629 416 632 420 640 C424 632 432 629 439 636 C449 646 444 663 420 680 Z"/></g>
+            <path d="M270 660 C150 570 66 480 76 376 C86 286 170 240 232 262 C252 270 264 284 270 302 C276 284 288 270 308 262 C370 240 454 286 464 376 C474 480 390 570 270 660 Z" fill="url(#heart)" stroke="#5a2447" stroke-width="12" stroke-linejoin="round"/>
+            <path d="M140 360 C146 318 180 296 214 302" fill="none" stroke="#ffffff" stroke-width="20" stroke-linecap="round" opacity=".85"/>
+            <circle cx="132" cy="402" r="10" fill="#ffffff" opacity=".85"/>
+            """,
+        """
+            <defs><linearGradient id="back" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#a9dcff"/><stop offset="1" stop-color="#e6f6ff"/></linearGradient></defs>
+            <rect x="-200" y="-300" width="940" height="1600" fill="url(#back)"/>
+            <circle cx="430" cy="250" r="52" fill="#ffd84a" stroke="#8a5a12" stroke-width="8"/>
+            <path d="M-200 790 C120 740 260 770 330 790 C420 760 500 750 740 760 L740 1300 L-200 1300 Z" fill="#8fd66c" stroke="#2f6e34" stroke-width="10"/>
+            <path d="M270 470 C262 580 282 680 270 800" fill="none" stroke="#2f6e34" stroke-width="26" stroke-linecap="round"/>
+            <path d="M270 470 C262 580 282 680 270 800" fill="none" stroke="#55b35a" stroke-width="12" stroke-linecap="round"/>
+            <g fill="#5cc062" stroke="#2f6e34" stroke-width="8"><path d="M272 660 C300 600 370 590 400 610 C380 660 320 680 272 660 Z"/><path d="M268 720 C240 660 170 650 140 670 C160 720 220 740 268 720 Z"/></g>
+            <g stroke="#7a2451" stroke-width="9" fill="#ff8cc0">
+            <ellipse cx="270" cy="300" rx="52" ry="88"/><ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(45 270 390)"/>
+            <ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(90 270 390)"/><ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(135 270 390)"/>
+            <ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(180 270 390)"/><ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(225 270 390)"/>
+            <ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(270 270 390)"/><ellipse cx="270" cy="300" rx="52" ry="88" transform="rotate(315 270 390)"/></g>
+            <circle cx="270" cy="390" r="64" fill="#ffc93a" stroke="#8a5a12" stroke-width="9"/>
+            <g fill="#c98a14"><circle cx="250" cy="372" r="7"/><circle cx="288" cy="370" r="7"/><circle cx="270" cy="400" r="7"/><circle cx="246" cy="412" r="6"/><circle cx="294" cy="410" r="6"/></g>
+            """,
+        """
+            <defs><linearGradient id="back" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#c7b8ff"/><stop offset="1" stop-color="#ffe4f1"/></linearGradient></defs>
+            <rect x="-200" y="-300" width="940" height="1600" fill="url(#back)"/>
+            <g fill="#ffffff"><path d="M120 120 L128 142 L150 150 L128 158 L120 180 L112 158 L90 150 L112 142 Z"/><path d="M430 250 L436 266 L452 272 L436 278 L430 294 L424 278 L408 272 L424 266 Z"/><path d="M400 90 L404 102 L416 106 L404 110 L400 122 L396 110 L384 106 L396 102 Z"/></g>
+            <g fill="none" stroke-width="36">
+            <path d="M40 640 A230 230 0 0 1 500 640" stroke="#ff5d6c"/><path d="M76 640 A194 194 0 0 1 464 640" stroke="#ffa23a"/>
+            <path d="M112 640 A158 158 0 0 1 428 640" stroke="#ffd93a"/><path d="M148 640 A122 122 0 0 1 392 640" stroke="#5ccf6e"/>
+            <path d="M184 640 A86 86 0 0 1 356 640" stroke="#4fa8f5"/></g>
+            <g fill="none" stroke="#4a2e6e" stroke-width="7"><path d="M22 640 A248 248 0 0 1 518 640"/><path d="M202 640 A68 68 0 0 1 338 640"/></g>
+            <g fill="#ffffff" stroke="#4a2e6e" stroke-width="9" stroke-linejoin="round">
+            <path d="M-10 700 C-10 650 40 620 80 640 C100 600 170 600 180 650 C220 650 230 700 200 720 L-10 720 Z"/>
+            <path d="M340 720 C310 700 320 650 360 650 C370 600 440 600 460 640 C500 620 550 650 550 700 L550 720 Z"/></g>
+            <path d="M120 880 C60 880 50 820 100 810 C110 770 170 770 180 800 C220 790 240 840 210 880 Z" fill="#ffffff" opacity=".8"/>
+            """,
+    ];
+
+    /// <summary>A picture to stroke lies in a clear, soft slime of its own.</summary>
+    public static readonly SlimeLook PictureLook = new(
+        "Picture",
+        Color.Hex(0xb9a6e8),
+        Color.White,
+        Color.White,
+        Marbling.Jelly,
+        0.7f
+    );
+
+    /// <summary>
+    /// A picture to stroke, as big as the sheet's face; its subject stands a little small and high, clear of the panel's
+    /// controls.
+    /// </summary>
+    public static SvgArt StrokePicture(int index) =>
+        SvgArt.Draw(
+            540,
+            960,
+            $"""<g transform="translate(270 360) scale(0.78) translate(-270 -400)">{StrokePictures[Math.Clamp(
+                index,
+                0,
+                StrokePictures.Length - 1
+            )]}</g>"""
+        );
+
+    /// <summary>A picture's button: the middle of it, rounded.</summary>
+    public static SvgArt StrokeThumbnail(int index) =>
+        SvgArt.Draw(
+            200,
+            200,
+            $"""
+            <defs><clipPath id="round"><rect x="6" y="6" width="188" height="188" rx="40"/></clipPath></defs>
+            <g clip-path="url(#round)"><g transform="translate(-44 -140) scale(0.537)">{StrokePictures[Math.Clamp(
+                index,
+                0,
+                StrokePictures.Length - 1
+            )]}</g></g>
+            <rect x="6" y="6" width="188" height="188" rx="40" fill="none" stroke="#ffffff" stroke-width="8"/>
+            """
+        );
 
     public const string RainPicture =
         "<path d='M52 96 C30 96 24 70 44 62 C46 36 82 30 92 50 C104 34 140 40 140 66 C162 66 166 96 144 96 Z' fill='#ffffff' stroke='#62c3ee' stroke-width='6'/>"
@@ -102,12 +191,25 @@ public static class SlimeArt
         );
     }
 
-    /// <summary>A sprinkle on the sheet, white so that its tint shows true, a little larger than on its button.</summary>
+    /// <summary>
+    /// A sprinkle on the sheet, white so that its tint shows true, a little larger than on its button: lit from the
+    /// upper left with a glint, and with a soft shadow on the slime below it, so that it sits in the slime.
+    /// </summary>
     public static SvgArt Sprinkle(int kind) =>
         SvgArt.Draw(
             64,
             64,
-            $"""<g transform="scale(1.6 1.6)" fill="#ffffff" stroke="#ffffff" stroke-opacity=".5" stroke-width="1.5">{SprinkleShapes[kind]}</g>"""
+            $"""
+            <defs><radialGradient id="lit" cx=".35" cy=".3" r=".85"><stop stop-color="#ffffff"/><stop offset=".55" stop-color="#e4e4e4"/><stop offset="1" stop-color="#8c8c8c"/></radialGradient>
+            <clipPath id="shape">{SprinkleShapes[
+                kind
+            ]}</clipPath><filter id="soft" x="-30%" y="-30%" width="160%" height="160%"><feGaussianBlur stdDeviation="1.4"/></filter></defs>
+            <g transform="scale(1.5 1.5) translate(0.6 0.2)">
+            <g transform="translate(1.4 2.2)" fill="#000000" opacity=".4" filter="url(#soft)">{SprinkleShapes[kind]}</g>
+            <g fill="url(#lit)">{SprinkleShapes[kind]}</g>
+            <g clip-path="url(#shape)"><ellipse cx="15" cy="13" rx="6.5" ry="3.2" fill="#ffffff" transform="rotate(-35 15 13)"/></g>
+            </g>
+            """
         );
 
     /// <summary>A sprinkle's picture on the creator's buttons, in its first tint.</summary>
@@ -126,7 +228,7 @@ public static class SlimeArt
         Material.Glossy(Color.White) with
         {
             Texture = surface.Picture,
-            NormalMap = surface.HasRelief ? surface.Bumps : null,
+            NormalMap = surface.Bumps,
             Gloss = surface.Look.Gloss,
             Glow = surface.Look.Base.WithAlpha(0.08f),
             // The sheet is all gentle slopes, which would glint in some triangles and not in their neighbours.

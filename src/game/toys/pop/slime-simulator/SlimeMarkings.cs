@@ -14,7 +14,7 @@ public static class SlimeMarkings
     private const float SwellHeight = 0.8f;
 
     /// <summary>How high the soft folds of the poured slime stand over the swell, in the sheet's units.</summary>
-    private const float FoldHeight = 0.3f;
+    private const float FoldHeight = 0.45f;
 
     /// <summary>The sheet's size in its own units, over which the face is stretched.</summary>
     private static readonly Vector2 SheetSize = new(6, 6 * Aspect);
@@ -65,22 +65,28 @@ public static class SlimeMarkings
         return SwellHeight * Fbm(p * 0.18f + new Vector2(12, 3), 3) + FoldHeight * fold * fold * (3 - 2 * fold);
     }
 
-    /// <summary>Two colours folded softly through each other, with pale pearly streaks drawn along the folds.</summary>
+    /// <summary>
+    /// Two colours folded through each other with crisp edges, a thin dark vein where they meet, a deeper shade where
+    /// the folds run thick, and bright pearly streaks drawn along the folds.
+    /// </summary>
     private static (Color, float) Swirls(SlimeLook look, Vector2 p)
     {
         var q = Warp(p * 0.55f, 1.7f);
         var fold = MathF.Sin((q.X * 1.1f + q.Y * 0.5f) * MathF.PI + Fbm(q, 3) * 5);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.7f, 0.8f, fold));
-        // A third, deeper shade where the folds run thick, so the marbling has more than two colours.
+        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.2f, 0.2f, fold));
         colour = Color.Lerp(
             colour,
-            look.Base.Darker(0.22f),
-            Smooth(0.55f, 0.85f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.7f
+            look.Base.Darker(0.3f),
+            Smooth(0.58f, 0.7f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.75f
         );
+        // Where the two colours meet they are drawn thin, and the seam shows dark.
+        var vein = 1 - Smooth(0.03f, 0.16f, MathF.Abs(fold));
+        colour = Color.Lerp(colour, look.Swirl.Darker(0.45f), vein * 0.55f);
         var streak = MathF.Abs(MathF.Sin((q.X * 0.7f - q.Y * 0.8f) * MathF.PI + Fbm(q * 1.2f, 2) * 4));
-        var pearl = (1 - Smooth(0.1f, 0.8f, streak)) * Smooth(0.35f, 0.65f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
-        colour = Color.Lerp(colour, look.Light, pearl * 0.45f);
-        return (colour, 0.5f + 0.25f * Smooth(-0.5f, 0.9f, fold) + 0.12f * pearl);
+        var pearl = (1 - Smooth(0.04f, 0.3f, streak)) * Smooth(0.4f, 0.55f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
+        colour = Color.Lerp(colour, look.Light, pearl * 0.85f);
+        // The relief follows the folds broadly: crisp steps in it would fray the sheen where the slime is squeezed.
+        return (colour, 0.5f + 0.25f * Smooth(-0.8f, 0.9f, fold));
     }
 
     /// <summary>A glowing gel full of tiny flakes, each tilted its own way, so that some flash as the slime moves.</summary>
@@ -125,10 +131,15 @@ public static class SlimeMarkings
         var band = (int)MathF.Floor(along);
         var within = along - band;
         var (from, to) = (colours[Mod(band, colours.Length)], colours[Mod(band + 1, colours.Length)]);
-        var colour = Color.Lerp(from, to, Smooth(0.78f, 1, within));
-        var seam = 1 - Smooth(0, 0.06f, MathF.Min(within, 1 - within));
-        colour = Color.Lerp(colour, Color.White, seam * 0.35f);
-        return (colour, 0.5f + 0.25f * MathF.Sin(within * MathF.PI) + 0.1f * seam);
+        var colour = Color.Lerp(from, to, Smooth(0.9f, 1, within));
+        // Each ribbon is a round strand: deeper towards its edges, with a fine bright line along its crown.
+        var round = MathF.Sin(Num.Clamp01(within / 0.95f) * MathF.PI);
+        colour = Color.Lerp(colour.Darker(0.22f), colour, 0.35f + 0.65f * round);
+        var crown = 1 - Smooth(0.015f, 0.06f, MathF.Abs(within - 0.32f));
+        colour = Color.Lerp(colour, Color.White, crown * 0.6f);
+        var seam = 1 - Smooth(0, 0.03f, MathF.Min(within, 1 - within));
+        colour = Color.Lerp(colour, Color.White, seam * 0.3f);
+        return (colour, 0.5f + 0.3f * round + 0.1f * seam);
     }
 
     /// <summary>Fluffy, drawn-out cloud slime: soft pale puffs with a fine stringy grain.</summary>

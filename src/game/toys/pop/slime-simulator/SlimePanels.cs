@@ -157,7 +157,7 @@ public static class SlimePanels
         {
             var picture = root.AddRect($"Picture {i}", 170, 170)
                 .At(-220 + 220 * i, -650)
-                .With(new Image(SlimeSimulatorScene.Thumbnail("food" + i)));
+                .With(new Image(SlimeArt.StrokeThumbnail(i).ToSprite()));
             marks[i] = picture.AddImage("Selected", Theme.Rounded(44, stroke: 7), new(200), Palette.Accent);
             pictures[i] = picture;
         }

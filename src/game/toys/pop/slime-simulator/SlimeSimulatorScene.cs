@@ -34,6 +34,8 @@ public static class SlimeSimulatorScene
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefc), Color.Hex(0xded3f7)));
 
         var surfaces = new Dictionary<int, SlimeSurface>();
+        var pictures = new Dictionary<int, SlimeSurface>();
+        UIMain? main = null;
         var sheet = scene.Add("SpringGrid");
         var renderer = sheet.Attach(
             new MeshRenderer(new Mesh(), SlimeArt.Slime(SurfaceNamed("0"))) { CastsShadows = false }
@@ -59,12 +61,14 @@ public static class SlimeSimulatorScene
                 m_TroughShade = 0.4f,
                 m_TroughDepth = 1.2f,
                 Swell = uv => SlimeMarkings.SwellSlope(uv, 0),
+                m_SwellInRelief = true,
                 m_ThickLineSpawnColor = Color.White,
                 m_ThinLineSpawnColor = Color.White,
                 // The one slime material takes on the face, relief and polish of each picture.
                 Textured = (_, name) =>
                 {
-                    var surface = SurfaceNamed(name);
+                    // The stroking panel's textures are its pictures.
+                    var surface = main?.m_state == UI_STATE.ASMR ? PictureNamed(name) : SurfaceNamed(name);
                     grid!.Swell = uv => SlimeMarkings.SwellSlope(uv, surface.Seed);
                     return SlimeArt.Slime(surface);
                 },
@@ -82,7 +86,7 @@ public static class SlimeSimulatorScene
         var createPanel = canvas.AddStretched("Create").Inactive();
         var asmrPanel = canvas.AddStretched("ASMR").Inactive();
         var soundPanel = canvas.AddStretched("Sounds").Inactive();
-        var main = player.Attach(
+        main = player.Attach(
             new UIMain
             {
                 m_SpringGrid = grid,
@@ -104,6 +108,20 @@ public static class SlimeSimulatorScene
         SlimePanels.AddCreator(createPanel, main);
         SlimePanels.AddAsmr(asmrPanel, main);
         SlimePanels.AddSounds(soundPanel, main);
+
+        SlimeSurface PictureNamed(string name)
+        {
+            if (!int.TryParse(name, CultureInfo.InvariantCulture, out var index))
+                index = 0;
+            index = Math.Clamp(index, 0, SlimeArt.StrokePictures.Length - 1);
+            if (!pictures.TryGetValue(index, out var surface))
+                pictures[index] = surface = new SlimeSurface(
+                    SlimeArt.PictureLook,
+                    SlimeArt.Looks.Length + index,
+                    SlimeArt.StrokePicture(index)
+                );
+            return surface;
+        }
 
         SlimeSurface SurfaceNamed(string name)
         {

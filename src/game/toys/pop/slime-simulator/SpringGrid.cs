@@ -74,6 +74,12 @@ public sealed class SpringGrid : Component
     }
 
     /// <summary>
+    /// Whether the face's relief already carries the swell, pixel by pixel, so that its sheen curves smoothly: the
+    /// sheet then only takes the swell away where it is pressed in or drawn up.
+    /// </summary>
+    public bool m_SwellInRelief;
+
+    /// <summary>
     /// The sheet's material given the picture of a name, "Textures/" in the resources, with the relief and sheen that
     /// belong to that picture.
     /// </summary>
@@ -239,7 +245,7 @@ public sealed class SpringGrid : Component
         for (var i = 0; i < normals.Length && i < tilts.Length; i++)
         {
             var kept = 1 - Math.Clamp(MathF.Abs(m_Vertices[i].Z) / SwellPressedFlat, 0, 1);
-            normals[i] = Vector3.Normalize(normals[i] + tilts[i] * kept);
+            normals[i] = Vector3.Normalize(normals[i] + tilts[i] * (m_SwellInRelief ? kept - 1 : kept));
         }
     }
 
