@@ -20,7 +20,7 @@ public static class GameHubScene
         field ??= [.. PictureNames.Select(name => new Picture(name, art.Svg($"hub/{name}").Text))];
 
     /// <summary>The row of mode buttons, under the shell's strip and above the paper.</summary>
-    private const float ModeRowY = 672;
+    private const float ModeRowY = 682;
 
     private static readonly Vector2 SkinOfferAt = new(430, -500);
 
@@ -28,6 +28,8 @@ public static class GameHubScene
     public const string TitleWords = "Free colouring";
 
     private const float AskSeconds = 2.6f;
+
+    private static readonly Vector2 TitleAt = Zones.Counter;
 
     /// <summary>The title's colour once the picture is finished.</summary>
     private static readonly Color FinishedTitle = Color.Hex(0xdff6e6);
@@ -42,13 +44,13 @@ public static class GameHubScene
         var result = GameMaskScene.AddResult(scene, canvas, out var dim, out var flash, out var confetti);
         var loader = scene.Add("Level Loader").Inactive();
 
+        var title = canvas.AddPill("Title", 420, 96).At(TitleAt.X, TitleAt.Y);
         var hints = canvas.AddStretched("Mode Tutorial");
         var (magicPanel, magicGallery) = GameHubPanels.AddMagicGallery(scene, canvas);
         var (flagPanel, flagSelection) = GameHubPanels.AddFlagSelection(scene, canvas);
         var (shopPanel, shop) = GameHubPanels.AddSkinShop(scene, canvas);
         var (settingsPanel, settings) = GameHubPanels.AddSettings(scene, canvas);
         var (offer, offerPicture) = GameHubPanels.AddSkinOffer(ui, SkinOfferAt);
-        var title = canvas.AddPill("Title", 420, 96).At(Zones.Counter.X, Zones.Counter.Y);
         var levelSprites = Pictures.Select(picture => picture.Whole.ToSprite(detail: 0.2f)).ToArray();
         var levelImage = title.AddImage("Level Picture", levelSprites[0], new(64)).At(-160, 0);
         var caption = result.panel.AddText("LEVEL 1", 44, 400, Palette.SoftInk).At(0, 612);
@@ -219,13 +221,20 @@ public static class GameHubScene
             );
         var flagAt = modes[0].LocalPosition.XY;
         var magicAt = modes[1].LocalPosition.XY;
-        var (flagTutorial, flagHand) = GameHubPanels.AddModeHint(hints, "Flag Hint", "Colour a flag!", flagAt);
-        var (magicTutorial, magicHand) = GameHubPanels.AddModeHint(hints, "Magic Hint", "Try the magic wand!", magicAt);
+        var (flagTutorial, flagHand) = GameHubPanels.AddModeHint(hints, "Flag Hint", "Colour a flag!", flagAt, TitleAt);
+        var (magicTutorial, magicHand) = GameHubPanels.AddModeHint(
+            hints,
+            "Magic Hint",
+            "Try the magic wand!",
+            magicAt,
+            TitleAt
+        );
         var (megaTutorial, megaHand) = GameHubPanels.AddModeHint(
             hints,
             "Mega Hint",
             "Colour a big picture!",
-            modes[2].LocalPosition.XY
+            modes[2].LocalPosition.XY,
+            TitleAt
         );
         (flagHint, magicHint, megaHint) = (flagTutorial, magicTutorial, megaTutorial);
         hints.Attach(
