@@ -102,7 +102,8 @@ public static class GameHubScene
         offer.Get<Button>().Clicked += screen.FlyPressed;
         // The mega pictures: their gallery, which the pen keeps out of, and their offers, which stop nothing.
         var mega = Mega.MegaGalleryPanel.Build(canvas);
-        (screen.galleryPanel, screen.objectsToCheck) = (
+        (screen.galleryPanel, screen.gallery, screen.objectsToCheck) = (
+            mega.megalvlsGalleryPanel,
             mega.megalvlsGalleryPanel,
             [.. screen.objectsToCheck, mega.megalvlsGalleryPanel]
         );
