@@ -127,6 +127,24 @@ public sealed class HubTests : GameTest
         );
     }
 
+    /// <summary>A skin from the shop or the offer dresses every pen of the picture, those put away included.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkinDressesEveryPen(bool isOffered)
+    {
+        Open(Static.HubScene);
+        var level = Player.The<LevelManager>();
+        GameMaskPlay.Trace(Player, level.strokes[..1], () => level.currentMarker);
+        var shop = Player.The<SkinShop>();
+        if (isOffered)
+            shop.SlectForSingle(4);
+        else
+            shop.SelectedMarker(4);
+        Assert.All(level.markers, pen => Assert.True(pen.markers[4].Active && pen.markers.Count(m => m.Active) == 1));
+        Assert.Equal(4, Preferences.MarkerSelectedIndex);
+    }
+
     /// <summary>
     /// The title asks the challenge beside the picture being coloured and then names the hub; at the end a burst goes
     /// off, the title takes the finished colour and the result counts the picture.
