@@ -53,7 +53,10 @@ public static class GameHubScene
         var (offer, offerPicture) = GameHubPanels.AddSkinOffer(ui, SkinOfferAt);
         var levelSprites = Pictures.Select(picture => picture.Whole.ToSprite(detail: 0.2f)).ToArray();
         var levelImage = title.AddImage("Level Picture", levelSprites[0], new(64)).At(-160, 0);
-        var caption = result.panel.AddText("LEVEL 1", 44, 400, Palette.SoftInk).At(0, 612);
+        var caption = result
+            .panel.AddPill("Level Caption", 260, 76, Color.White)
+            .At(0, 600)
+            .AddText("LEVEL 1", 38, 220);
         var win = scene
             .Add("Win Sparkles")
             .At(scene.Pixels(GameMaskScene.PictureCentre.X, GameMaskScene.PictureCentre.Y));
