@@ -13,6 +13,9 @@ public sealed class Grid : Component
     /// <summary>Room above the first row and below the last.</summary>
     public (float Top, float Bottom) Padding { get; init; }
 
+    /// <summary>A last row that is not full stands in the middle, rather than under the first columns.</summary>
+    public bool CentresLastRow { get; init; }
+
     /// <summary>Runs by itself every frame; call it when the places are needed at once.</summary>
     public void Arrange()
     {
@@ -31,7 +34,9 @@ public sealed class Grid : Component
         {
             if (!children[i].Active)
                 continue;
-            var place = first + Pitch * new Vector2(cell % Columns, -(cell++ / Columns));
+            var (column, row) = (cell % Columns, cell++ / Columns);
+            var inRow = CentresLastRow && row == (count - 1) / Columns ? count - row * Columns : Columns;
+            var place = first + Pitch * new Vector2(column + (Columns - inRow) / 2f, -row);
             if (children[i].LocalPosition.XY != place)
                 children[i].At(place);
         }

@@ -31,6 +31,8 @@ public static class FlagGameScene
         result.Active = false;
         var confetti = canvas.AddConfetti();
         var loader = scene.Add("Level Loader").Inactive();
+        // The caption and the flag's picture on a white pill, as the other colouring screens have theirs.
+        var caption = ui.AddPill("Caption", 360, 96, Color.White).At(0, 690);
 
         var screen = scene
             .Add("Screen")
@@ -52,9 +54,10 @@ public static class FlagGameScene
                                 ),
                         }
                     ),
-                    levelNumberText = ui.AddText("FLAGS", 58).At(0, 690),
-                    levelImage = ui.AddImage("Level Picture", Flags[0].Whole.ToSprite(detail: 0.2f), new(110))
-                        .At(-300, 690)
+                    levelNumberText = caption.AddText("FLAGS", 50, 220).At(40, 0),
+                    levelImage = caption
+                        .AddImage("Level Picture", Flags[0].Whole.ToSprite(detail: 0.2f), new(72))
+                        .At(-110, 0)
                         .Get<Image>(),
                     levelSprites = [.. Flags.Select(flag => flag.Whole.ToSprite(detail: 0.2f))],
                     Ch_img = ui.AddImage("Character", art.Sprite("bear"), new(120)).At(-440, -520).Get<Image>(),

@@ -40,6 +40,9 @@ public static class GameHubPanels
     /// <summary>A picture of a mode for its button.</summary>
     public record struct Mode(string Name, string Words, Sprite Picture, Action OnPress);
 
+    /// <summary>The height of a mode button.</summary>
+    public const float ModeHeight = 140;
+
     /// <summary>A row of mode buttons across the top of the play area, each with a picture, a word and a hidden red dot.</summary>
     public static SceneObject[] AddModeRow(SceneObject ui, float y, params Mode[] modes)
     {
@@ -50,14 +53,15 @@ public static class GameHubPanels
             .. modes.Select(
                 (mode, i) =>
                 {
-                    var button = ui.AddPanel(mode.Name, width, 112, Color.White, radius: 56)
+                    // The picture above its word, so that the word has the button's whole width even with five.
+                    var button = ui.AddPanel(mode.Name, width, ModeHeight, Color.White, radius: 44)
                         .At((i - (modes.Length - 1) / 2f) * (width + gap), y)
                         .With(new Button(mode.OnPress));
-                    var picture = button.AddImage("Picture", mode.Picture, new(60)).At(-width / 2 + 44, 0);
+                    var picture = button.AddImage("Picture", mode.Picture, new(62)).At(0, 28);
                     picture.Get<Image>().KeepsAspect = true;
-                    var word = button.AddText(mode.Words, 36, width - 94);
-                    (word.Weight, word.Owner.LocalPosition) = (Weight.SemiBold, new(33, 0, 0));
-                    AddDot(button).At(width / 2 - 16, 40);
+                    var word = button.AddText(mode.Words, 38, width - 28);
+                    (word.Weight, word.Owner.LocalPosition) = (Weight.SemiBold, new(0, -36, 0));
+                    AddDot(button).At(width / 2 - 18, ModeHeight / 2 - 18);
                     return button;
                 }
             ),
@@ -221,7 +225,14 @@ public static class GameHubPanels
         close.Get<Button>().Clicked += () => Close(panel);
         card.AddParagraph("Pick the pen you like to draw with", 760, 36).At(0, 360);
         var content = card.AddRect("Skins", 880, 0).At(0, -40);
-        content.Attach(new Grid { Columns = 4, Pitch = new(206, 320) });
+        content.Attach(
+            new Grid
+            {
+                Columns = 4,
+                Pitch = new(206, 320),
+                CentresLastRow = true,
+            }
+        );
         var shop = scene
             .Add("Pen Shop Rules")
             .Attach(
@@ -301,29 +312,24 @@ public static class GameHubPanels
         SceneObject parent,
         string name,
         string words,
-        Vector2 button
+        Vector2 button,
+        Vector2 title
     )
     {
+        // The words stand in the title's place above the row, and the hand taps on the button's corner, so that
+        // neither lies over the paper.
         var hint = parent.Add(name);
-        var pill = hint.AddPill("Words", 400, 96, Palette.Accent).At(button.X + 260, button.Y - 140);
-        pill.AddText(words, 38, 360, Color.White);
-        var hand = hint.AddImage("Hand", art.Sprite("hand"), new(96, 112)).At(button.X, button.Y - 130);
+        var pill = hint.AddPill("Words", HintWidth, 96, Palette.Accent).At(title.X, title.Y);
+        pill.AddText(words, 38, HintWidth - 40, Color.White);
+        var (from, to) = (new Vector3(button.X + 66, button.Y - 38, 0), new Vector3(button.X + 56, button.Y - 22, 0));
+        var hand = hint.AddImage("Hand", art.Sprite("hand"), new(64, 75)).At(from.X, from.Y);
         hand.With(
-            new Animator(
-                new Clip("Point", 1.1f)
-                    .Move(
-                        [
-                            (0, new Vector3(button.X, button.Y - 140, 0)),
-                            (0.55f, new Vector3(button.X, button.Y - 112, 0)),
-                            (1.1f, new Vector3(button.X, button.Y - 140, 0)),
-                        ],
-                        Ease.InOutSine
-                    )
-                    .Looping()
-            )
+            new Animator(new Clip("Point", 1.1f).Move([(0, from), (0.55f, to), (1.1f, from)], Ease.InOutSine).Looping())
         );
         return (hint.Inactive(), hand);
     }
+
+    private const float HintWidth = 420;
 
     /// <summary>The skin offer: a round button with the skin's picture and the video mark, beckoning.</summary>
     public static (SceneObject Button, Image Picture) AddSkinOffer(SceneObject ui, Vector2 at)

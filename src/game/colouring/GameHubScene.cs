@@ -20,9 +20,19 @@ public static class GameHubScene
         field ??= [.. PictureNames.Select(name => new Picture(name, art.Svg($"hub/{name}").Text))];
 
     /// <summary>The row of mode buttons, under the shell's strip and above the paper.</summary>
-    private const float ModeRowY = 672;
+    private const float ModeRowY = 682;
 
     private static readonly Vector2 SkinOfferAt = new(430, -500);
+
+    /// <summary>The hub's name in its title, which reads the challenge for a while as each picture comes up.</summary>
+    public const string TitleWords = "Free colouring";
+
+    private const float AskSeconds = 2.6f;
+
+    private static readonly Vector2 TitleAt = Zones.Counter;
+
+    /// <summary>The title's colour once the picture is finished.</summary>
+    private static readonly Color FinishedTitle = Color.Hex(0xdff6e6);
 
     public static void Build(Scene scene)
     {
@@ -34,12 +44,22 @@ public static class GameHubScene
         var result = GameMaskScene.AddResult(scene, canvas, out var dim, out var flash, out var confetti);
         var loader = scene.Add("Level Loader").Inactive();
 
+        var title = canvas.AddPill("Title", 420, 96).At(TitleAt.X, TitleAt.Y);
         var hints = canvas.AddStretched("Mode Tutorial");
         var (magicPanel, magicGallery) = GameHubPanels.AddMagicGallery(scene, canvas);
         var (flagPanel, flagSelection) = GameHubPanels.AddFlagSelection(scene, canvas);
         var (shopPanel, shop) = GameHubPanels.AddSkinShop(scene, canvas);
         var (settingsPanel, settings) = GameHubPanels.AddSettings(scene, canvas);
         var (offer, offerPicture) = GameHubPanels.AddSkinOffer(ui, SkinOfferAt);
+        var levelSprites = Pictures.Select(picture => picture.Whole.ToSprite(detail: 0.2f)).ToArray();
+        var levelImage = title.AddImage("Level Picture", levelSprites[0], new(64)).At(-160, 0);
+        var caption = result
+            .panel.AddPill("Level Caption", 260, 76, Color.White)
+            .At(0, 600)
+            .AddText("LEVEL 1", 38, 220);
+        var win = scene
+            .Add("Win Sparkles")
+            .At(scene.Pixels(GameMaskScene.PictureCentre.X, GameMaskScene.PictureCentre.Y));
 
         var screen = scene
             .Add("Screen")
@@ -65,8 +85,16 @@ public static class GameHubScene
                     skinShop = shop,
                     flyBtn = offer,
                     flynbtn_sp = offerPicture,
+                    titletxt = title.AddText(TitleWords, 42, 300).At(30, 0),
+                    levelImage = levelImage.Get<Image>(),
+                    levelSprites = levelSprites,
+                    levelNumberText = caption,
+                    sp = title.FindChild("Face")!.Get<Image>(),
+                    _color = FinishedTitle,
+                    WinParticle = Glints.Ripple(size: 7, color: Palette.Sun).Spawn(win).Inactive(),
                 }
             );
+        WireTitle(title, screen, result.panel);
         loader.Attach(
             new LevelLoader
             {
@@ -77,7 +105,8 @@ public static class GameHubScene
         offer.Get<Button>().Clicked += screen.FlyPressed;
         // The mega pictures: their gallery, which the pen keeps out of, and their offers, which stop nothing.
         var mega = Mega.MegaGalleryPanel.Build(canvas);
-        (screen.galleryPanel, screen.objectsToCheck) = (
+        (screen.galleryPanel, screen.gallery, screen.objectsToCheck) = (
+            mega.megalvlsGalleryPanel,
             mega.megalvlsGalleryPanel,
             [.. screen.objectsToCheck, mega.megalvlsGalleryPanel]
         );
@@ -89,6 +118,36 @@ public static class GameHubScene
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         WireTable(screen, picker, pickerButton);
         loader.Active = true;
+    }
+
+    /// <summary>
+    /// The title asks the challenge as a picture comes up, beside the picture, then names the hub; the result's caption
+    /// counts the picture; the skip and the restart stand on either side of the title.
+    /// </summary>
+    private static void WireTitle(SceneObject title, UIManager screen, SceneObject result)
+    {
+        title.With(
+            new Animator(
+                new Clip("Ask", AskSeconds)
+                    .Scale([(0, 1), (AskSeconds - 0.24f, 1), (AskSeconds - 0.12f, 1.06f), (AskSeconds, 1)])
+                    .At(
+                        0,
+                        () =>
+                        {
+                            screen.SetLevelImage(LevelLoader.PictureFor(Preferences.LevelNumber, PictureNames.Length));
+                            screen.TitleText("", true);
+                        }
+                    )
+                    .At(AskSeconds - 0.12f, () => screen.TitleText(TitleWords, false))
+            )
+        );
+        result.With(new Animator(new Clip("Count", 0.1f).At(0, () => screen.LevelNumberText(Preferences.LevelNumber))));
+        var ui = screen.uiPanel;
+        ui.AddRoundButton("Restart", Icon.Restart, screen.RestartScene).At(Zones.ToyButton.X, Zones.ToyButton.Y);
+        var skip = ui.AddRoundButton("Skip", Icon.Next, screen.SkipLevel).At(Zones.Next.X, Zones.Next.Y);
+        skip.AddVideoMark().At(40, -40).Scaled(0.6f);
+        skip.Get<Button>().Clicked += () =>
+            RewardedVideo.Show(placement: null, () => GameAudio.Rewarded(screen.RewardForSkipLevel));
     }
 
     /// <summary>The title, the settings button, the mode buttons with their dots, and the hints that point at them.</summary>
@@ -106,8 +165,6 @@ public static class GameHubScene
         Mega.ChallengeMode mega
     )
     {
-        var title = canvas.AddPill("Title", 420, 96).At(Zones.Counter.X, Zones.Counter.Y);
-        title.AddText("Free colouring", 42, 380);
         canvas
             .AddRoundButton("Colouring Settings Button", Icon.Settings, () => settings.SettingsPressedState(true))
             .At(Zones.Settings.X, Zones.Settings.Y);
@@ -168,13 +225,20 @@ public static class GameHubScene
             );
         var flagAt = modes[0].LocalPosition.XY;
         var magicAt = modes[1].LocalPosition.XY;
-        var (flagTutorial, flagHand) = GameHubPanels.AddModeHint(hints, "Flag Hint", "Colour a flag!", flagAt);
-        var (magicTutorial, magicHand) = GameHubPanels.AddModeHint(hints, "Magic Hint", "Try the magic wand!", magicAt);
+        var (flagTutorial, flagHand) = GameHubPanels.AddModeHint(hints, "Flag Hint", "Colour a flag!", flagAt, TitleAt);
+        var (magicTutorial, magicHand) = GameHubPanels.AddModeHint(
+            hints,
+            "Magic Hint",
+            "Try the magic wand!",
+            magicAt,
+            TitleAt
+        );
         var (megaTutorial, megaHand) = GameHubPanels.AddModeHint(
             hints,
             "Mega Hint",
             "Colour a big picture!",
-            modes[2].LocalPosition.XY
+            modes[2].LocalPosition.XY,
+            TitleAt
         );
         (flagHint, magicHint, megaHint) = (flagTutorial, magicTutorial, megaTutorial);
         hints.Attach(
@@ -216,6 +280,7 @@ public static class GameHubScene
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
+        GameMaskScene.AddPageFit(scene, canvas, ui);
         var palette = GameMaskScene.AddPalette(ui, out var pickerButton);
         var picker = GameMaskScene.AddPicker(canvas);
         var compliment = GameMaskScene.AddCompliment(canvas);
@@ -259,8 +324,9 @@ public static class GameHubScene
             .Add("Detail")
             .With(new SpriteRenderer(picture.DetailArt().ToSprite()) { Order = GameMaskScene.DetailOrder })
             .Inactive();
-        var pen = GameMaskScene.AddPen(root, camera);
-        var (strokes, lines) = GameMaskScene.AddStrokes(drawing, picture, World, camera, pen);
+        var (pens, ink) = GameMaskScene.AddPensAndInk(root, camera, picture);
+        var pen = pens[0];
+        var (strokes, lines) = GameMaskScene.AddStrokes(drawing, picture, World, camera, index => pens[index]);
 
         var holders = picture
             .Cards.Select(card =>
@@ -299,6 +365,8 @@ public static class GameHubScene
                 strokes = strokes,
                 lines = lines,
                 currentMarker = pen,
+                markers = pens,
+                lineRenderer = ink,
                 paintController = painter,
                 colorManager = palette,
                 startPoint = GameMaskScene.AddMark(root, "cross"),

@@ -54,7 +54,10 @@ public static class GameMagicScene
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
-        ui.AddText("Magic colours", 58).At(0, 690);
+        // The title on a white pill with the wand beside it, as the other colouring screens have theirs.
+        var title = ui.AddPill("Title", 440, 96, Color.White).At(-20, 690);
+        title.AddImage("Wand", art.Sprite("wand", detail: 0.4f), new(40, 76)).At(-170, 0).Turned(z: -30);
+        title.AddText("Magic colours", 48, 320).At(30, 0);
         var result = canvas.AddStretched("Result");
         result.AddText("Like magic!", 84, 800, Palette.Accent).At(0, 700);
         result.Active = false;

@@ -100,10 +100,8 @@ public static class GameMaskScene
         AddButterfly(scene);
 
         var canvas = scene.AddCanvas();
-        canvas.With(new CanvasSetting1 { MainCan = canvas.Get<Canvas>() });
         var ui = canvas.AddStretched("Play Controls");
-        ui.With(new SafeAreaAdjuster { panel = ui.Get<UiRect>() });
-        scene.Add("Page Checks").With(new ChecksForColorPage());
+        AddPageFit(scene, canvas, ui);
         var palette = AddPalette(ui, out var pickerButton);
         var picker = AddPicker(canvas);
         var compliment = AddCompliment(canvas);
@@ -165,6 +163,17 @@ public static class GameMaskScene
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
         picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
         pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
+    }
+
+    /// <summary>
+    /// What every colouring page has round its controls: the canvas fitted to the screen's shape, the play controls
+    /// kept to the part of the screen that nothing covers, and the page's status.
+    /// </summary>
+    internal static void AddPageFit(Scene scene, SceneObject canvas, SceneObject ui)
+    {
+        canvas.With(new CanvasSetting1 { MainCan = canvas.Get<Canvas>() });
+        ui.With(new SafeAreaAdjuster { panel = ui.Get<UiRect>() });
+        scene.Add("Page Checks").With(new ChecksForColorPage());
     }
 
     /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
@@ -266,20 +275,8 @@ public static class GameMaskScene
             .With(new SpriteRenderer(picture.DetailArt().ToSprite()) { Order = DetailOrder })
             .Inactive();
 
-        var pens = Enumerable
-            .Range(0, picture.Strokes.Count)
-            .Select(index => AddPen(root, camera, PenBands[index % PenBands.Length], LineWidthOf(picture, index)))
-            .ToArray();
+        var (pens, ink) = AddPensAndInk(root, camera, picture);
         var (strokes, lines) = AddStrokes(drawing, picture, World, camera, index => pens[index]);
-        var ink = root.Add("Ink Line")
-            .Attach(
-                new Line
-                {
-                    Width = InkWidth(picture.StrokeWidth(0)),
-                    Color = picture.StrokeInk(0),
-                    Order = InkOrder + 1,
-                }
-            );
         var start = AddMark(root, "cross");
         start.Tagged(StartTag).With(new CircleCollider2D { Radius = 0.35f, IsTrigger = true });
         root.With(new CardRendererHelper());
@@ -353,6 +350,26 @@ public static class GameMaskScene
             }
         );
         return root;
+    }
+
+    /// <summary>A pen for each stroke of a picture, each with its band and its stroke's width, and the ink that runs
+    /// behind the pen along the stroke being traced.</summary>
+    internal static (Marker[] pens, Line ink) AddPensAndInk(SceneObject root, Camera camera, Picture picture)
+    {
+        var pens = Enumerable
+            .Range(0, picture.Strokes.Count)
+            .Select(index => AddPen(root, camera, PenBands[index % PenBands.Length], LineWidthOf(picture, index)))
+            .ToArray();
+        var ink = root.Add("Ink Line")
+            .Attach(
+                new Line
+                {
+                    Width = InkWidth(picture.StrokeWidth(0)),
+                    Color = picture.StrokeInk(0),
+                    Order = InkOrder + 1,
+                }
+            );
+        return (pens, ink);
     }
 
     /// <summary>The colours of the pens' bands, one pen a stroke in turn, until colour is chosen.</summary>

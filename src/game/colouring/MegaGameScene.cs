@@ -52,6 +52,7 @@ public static class MegaGameScene
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
+        GameMaskScene.AddPageFit(scene, canvas, ui);
         // The title stands on a pill of its own, as the picture may lie under it while the camera is close.
         ui.AddPill("Title", 650, 124).At(-40, 690);
         ui.AddText("MEGA PICTURE", 58).At(10, 690);

@@ -103,4 +103,27 @@ public sealed class InterfaceTests : EngineTest
             Frames(1);
         }
     }
+
+    [Theory]
+    [InlineData(false, 7, -150f)]
+    [InlineData(true, 7, -100f)]
+    [InlineData(true, 8, -150f)]
+    public void AGridCanCentreALastRowThatIsNotFull(bool centres, int cells, float lastRowStart)
+    {
+        var grid = canvas.AddRect("Grid", 400, 0);
+        grid.Attach(
+            new Grid
+            {
+                Columns = 4,
+                Pitch = new(100, 100),
+                CentresLastRow = centres,
+            }
+        );
+        var children = Enumerable.Range(0, cells).Select(i => grid.AddRect($"Cell {i}", 80, 80)).ToArray();
+        grid.Get<Grid>().Arrange();
+
+        Assert.Equal(-150, children[0].LocalPosition.X, 0.01f);
+        Assert.Equal(lastRowStart, children[4].LocalPosition.X, 0.01f);
+        Assert.Equal(200, grid.Rect.Size.Y, 0.01f);
+    }
 }

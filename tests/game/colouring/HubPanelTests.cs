@@ -258,13 +258,15 @@ public sealed class HubPanelTests : GameTest
         Assert.False(Player.Sees("Skin Offer"));
     }
 
-    [Fact]
-    public void TheSkinOfferStandsAsideForThePanels()
+    [Theory]
+    [InlineData("Colouring Settings Button")]
+    [InlineData("Mega")]
+    public void TheSkinOfferStandsAsideForThePanels(string opener)
     {
         Preferences.Level = 2;
         Open(Static.HubScene);
         Player.WaitUntil(() => Player.Sees("Skin Offer"), what: "the offer");
-        Player.Tap("Colouring Settings Button");
+        Player.Tap(opener);
         Player.Wait(0.1f);
         Assert.False(Player.Sees("Skin Offer"));
     }

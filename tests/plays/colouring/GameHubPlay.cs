@@ -134,7 +134,7 @@ public sealed class GameHubPlay : Play
     /// <summary>Traces the whole outline, then colours every area.</summary>
     public static void TraceAndColour(Player player, LevelManager level, bool shots = false)
     {
-        GameMaskPlay.Trace(player, level.strokes, level.currentMarker, shots);
+        GameMaskPlay.Trace(player, level.strokes, () => level.currentMarker, shots);
         player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
         ColourAll(player, level, shots);
     }

@@ -6,7 +6,7 @@ namespace Lull.Plays.Colouring;
 public sealed class GameMaskPlay : Play
 {
     /// <summary>Where the finger rests while it holds the pen on its way: on the picture, clear of every control.</summary>
-    private static readonly Vector2 HoldPixel = new(540, 1100);
+    public static readonly Vector2 HoldPixel = new(540, 1100);
 
     public override string Scene => Static.MaskScene;
 
@@ -37,10 +37,6 @@ public sealed class GameMaskPlay : Play
         Trace(player, level.strokes, () => level.currentMarker, shots);
         player.WaitUntil(() => level.IsColouring, what: "the colouring phase");
     }
-
-    /// <summary>Holds while the pen runs along each of the strokes, and lifts when it has arrived.</summary>
-    public static void Trace(Player player, List<StrokesManager> strokes, Marker marker, bool shots = false) =>
-        Trace(player, strokes, () => marker, shots);
 
     /// <summary>Holds while the pen in hand runs along each of the strokes, and lifts when it has arrived.</summary>
     public static void Trace(Player player, List<StrokesManager> strokes, Func<Marker> pen, bool shots = false)

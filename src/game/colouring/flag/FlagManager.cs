@@ -90,6 +90,8 @@ public sealed class FlagManager : ColouringScreen
         levelManager ??= levelLoader.level?.Find<LevelManager>();
         SetLevelImage(levelLoader.levelIndex);
         GameAudio.instance?.PlayBGM();
+        if (ChecksForColorPage._inst is { } checks)
+            (checks.ispaint, checks.isMegaLevel) = (false, false);
         Static.isRewardedDonePerLevel = false;
         Ch_img.Sprite = ch_sp[Preferences.NextCharacterIndex(ch_sp.Length)];
         Gamemanager.instance?.home_btn.Active = true;

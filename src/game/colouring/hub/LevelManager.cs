@@ -88,12 +88,12 @@ public sealed class LevelManager : TracingLevel
             lines[currentStrokeIndex].Card!.InputEnabled = true;
     }
 
-    /// <summary>From now on every area's surface is painted where the pen's tip is.</summary>
+    /// <summary>From now on every area's surface is painted where the first pen's tip is, as that pen colours.</summary>
     protected override void OnStrokesDone()
     {
         foreach (var holder in paintController.cardHolders)
         foreach (var card in holder.cards)
-            card.Card!.roller = currentMarker.pivot;
+            card.Card!.roller = PenFor(0).pivot;
     }
 
     /// <summary>Every outline surface starts wholly rubbed away; the first, and any listed, take the pen at once.</summary>

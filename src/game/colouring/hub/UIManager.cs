@@ -32,6 +32,21 @@ public sealed class UIManager : ColouringScreen
     public required Image flynbtn_sp;
     public int index;
 
+    /// <summary>The title, the picture being coloured beside it, and the result's level caption.</summary>
+    public required Label titletxt;
+
+    public required Image levelImage;
+    public required Sprite[] levelSprites;
+    public required Label levelNumberText;
+
+    /// <summary>What takes the finished look at completion: an image and its colour.</summary>
+    public required Image sp;
+
+    public Color _color = Color.White;
+
+    /// <summary>A burst over the finished picture, as it takes its bow.</summary>
+    public SceneObject? WinParticle;
+
     /// <summary>The hub levels that offer a skin: every third from the third.</summary>
     public const int OfferEvery = 3;
 
@@ -43,8 +58,20 @@ public sealed class UIManager : ColouringScreen
     public void LevelComplete()
     {
         GameAudio.instance?.PlayLevelComplete();
+        WinParticle?.Active = true;
         After(1.25f, LevelCompleteWait);
     }
+
+    /// <summary>The title reads the challenge, or else the words given.</summary>
+    public void TitleText(string st, bool b) => titletxt.Text = b ? "CAN YOU DO?" : st;
+
+    public void SetLevelImage(int index)
+    {
+        if (index >= 0 && index < levelSprites.Length)
+            levelImage.Sprite = levelSprites[index];
+    }
+
+    public void LevelNumberText(int n) => levelNumberText.Text = Strings.Build("LEVEL ", n.ToString());
 
     public void NextLevel()
     {
@@ -58,6 +85,9 @@ public sealed class UIManager : ColouringScreen
         Advance();
         Run(Reload());
     }
+
+    /// <summary>The skip's press: the click, while the video that grants it is asked for by the button.</summary>
+    public void SkipLevel() => PlayClick();
 
     public void RestartScene()
     {
@@ -201,6 +231,7 @@ public sealed class UIManager : ColouringScreen
             level.spriteCardsParent.SetParent(completePanel_dialogue);
             level.spriteCardsParent.MoveLocalTo(new Vector3(0, 0.2f, 0), 0.5f);
         }
+        sp.Color = _color;
         flasheffect.Active = true;
         uiPanel.Active = false;
         particles.Active = true;

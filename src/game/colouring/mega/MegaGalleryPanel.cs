@@ -14,7 +14,7 @@ public static class MegaGalleryPanel
     public const int TutorialLevel = 3;
 
     /// <summary>Where the offers stand: under the paper, clear of the hold hint and the character.</summary>
-    private static readonly Vector2 OfferAt = new(0, -472);
+    private static readonly Vector2 OfferAt = new(0, -466);
 
     private const float Thumb = 250;
 
@@ -158,11 +158,12 @@ public static class MegaGalleryPanel
         SvgArt first
     )
     {
-        var offer = canvas.AddPill(name, 500, 84).At(OfferAt.X, OfferAt.Y);
-        var image = offer.AddImage("Offer Picture", first.ToSprite(detail: 0.2f), new(64)).At(-190, 0).Get<Image>();
-        offer.AddText(words, 34, 220).At(-30, 0).Weight = Weight.SemiBold;
-        var play = offer.AddRoundButton($"{name} Play", Icon.Play, null, 76).At(130, 0);
-        var close = offer.AddRoundButton($"{name} Close", Icon.Close, null, 60).At(210, 0);
+        var offer = canvas.AddPill(name, 620, 104).At(OfferAt.X, OfferAt.Y);
+        offer.AddPanel("Frame", 92, 92, Palette.Mist, radius: 22).At(-244, 0);
+        var image = offer.AddImage("Offer Picture", first.ToSprite(detail: 0.3f), new(84)).At(-244, 0).Get<Image>();
+        offer.AddText(words, 40, 270).At(-40, 0).Weight = Weight.SemiBold;
+        var play = offer.AddRoundButton($"{name} Play", Icon.Play, null, 88).At(160, 0);
+        var close = offer.AddRoundButton($"{name} Close", Icon.Close, null, 68).At(254, 0);
         offer.Active = false;
         return (offer, image, play.Get<Button>(), close.Get<Button>());
     }

@@ -78,6 +78,8 @@ public sealed class MegaManager : Component
     protected override void OnStart()
     {
         GameAudio.instance?.PlayBGM();
+        if (ChecksForColorPage._inst is { } checks)
+            (checks.ispaint, checks.isMegaLevel) = (true, true);
         Gamemanager.instance?.home_btn.Active = true;
         // A choice outside the pictures plays the first, and its progress is stored as the first's.
         if (Static.megaLevelIndex < 0 || Static.megaLevelIndex >= levelCount)

@@ -64,7 +64,12 @@ public sealed class SkinShop : Component
 
     private static void Dress(int index)
     {
-        Playing.Level?.Pen.SetMarker(index);
+        // Every pen of the level wears it: those put away after their stroke, and the first, which comes back to colour.
+        if (Playing.Level is TracingLevel level)
+            foreach (var pen in level.markers.Append(level.currentMarker).Distinct())
+                pen.SetMarker(index);
+        else
+            Playing.Level?.Pen.SetMarker(index);
         Preferences.MarkerSelectedIndex = index;
     }
 }
