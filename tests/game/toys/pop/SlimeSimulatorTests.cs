@@ -148,6 +148,29 @@ public sealed class SlimeSimulatorTests : GameTest
         Assert.True(drawn.R > unlit.R + 0.01f, "the stroke's edge fades out as drawn");
     }
 
+    /// <summary>A dent in a yellow slime deepens towards a darker gold, not towards grey or olive.</summary>
+    [Fact]
+    public void ADentDarkensTowardsTheSlimesOwnColour()
+    {
+        Open("SlimeSimulator");
+        Simulator.onClickFood(8);
+        Player.Frames(2);
+        Player.Down(Middle);
+        Player.MoveTo(Middle + new Vector2(60, 0), 0.5f);
+        var height = Grid.GridPoints.GetLength(1);
+        var deepest = Grid
+            .GridPoints.Cast<SpringGridPoint>()
+            .Select((point, i) => (point, i))
+            .MaxBy(pair => pair.point.m_Position.Z);
+        Assert.True(deepest.point.m_Position.Z > 0.3f, "the finger dents the sheet");
+        var (x, y) = (deepest.i / height, deepest.i % height);
+        var dent = Grid.m_VertexColors[x * height + y];
+        var flat = Grid.m_VertexColors[0];
+        Assert.True(dent.R < flat.R, "the dent is darker");
+        Assert.True(dent.B / dent.R < 0.9f * (flat.B / flat.R), "the dent is a deeper yellow, not a grey");
+        Player.Up();
+    }
+
     [Fact]
     public void DeepPointsArePushedOnlySideways()
     {

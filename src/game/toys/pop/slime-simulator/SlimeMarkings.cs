@@ -89,18 +89,29 @@ public static class SlimeMarkings
         return (colour, 0.5f + 0.25f * Smooth(-0.8f, 0.9f, fold));
     }
 
-    /// <summary>A glowing gel full of tiny flakes, each tilted its own way, so that some flash as the slime moves.</summary>
+    /// <summary>
+    /// A clear gel dense with glitter: deep amber where the gel runs thick, clear and bright where it is thin, with fine
+    /// dust and larger cut flakes, each tilted its own way, so that some blaze white and some only glint as it moves.
+    /// </summary>
     private static (Color, float) Glitter(SlimeLook look, Vector2 p, float u, float v)
     {
         var q = Warp(p * 0.5f, 1.2f);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(0.3f, 0.75f, Fbm(q * 1.4f, 3)));
-        // Fine dust, and larger flakes with a white-hot heart.
-        var (dust, dustTilt) = Flakes(u, v, 0.08f, 3);
-        var (flake, tilt) = Flakes(u, v, 0.1f, 8);
-        colour = Color.Lerp(colour, look.Light, dust * 0.8f);
-        colour = Color.Lerp(colour, look.Light, Smooth(0, 0.5f, flake));
-        colour = Color.Lerp(colour, Color.White, Smooth(0.5f, 0.9f, flake));
-        return (colour, 0.4f + 0.3f * dust * dustTilt + 0.5f * flake * tilt);
+        var depth = Fbm(q * 1.4f, 3);
+        var colour = Color.Lerp(look.Base.Lighter(0.1f), look.Swirl.Darker(0.12f), Smooth(0.3f, 0.8f, depth));
+        // Light gathers in the gel's thin places, in soft bright threads.
+        var thread = 1 - Smooth(0.02f, 0.12f, MathF.Abs(Fbm(q * 0.9f + new Vector2(7, 3), 3) - 0.5f));
+        colour = Color.Lerp(colour, look.Light, thread * 0.35f);
+        var (dust, dustTilt) = Flakes(u, v, 0.22f, 3);
+        var (flake, tilt) = Flakes(u, v, 0.2f, 7);
+        colour = Color.Lerp(colour, Color.Lerp(look.Light, look.Swirl, dustTilt * 0.5f), Smooth(0, 0.4f, dust) * 0.85f);
+        // A flake facing the light blazes white; one turned away shows only its own gold.
+        var facing = Smooth(0.45f, 0.9f, tilt);
+        colour = Color.Lerp(colour, Color.Lerp(look.Swirl, look.Light, tilt), Smooth(0, 0.35f, flake));
+        colour = Color.Lerp(colour, Color.White, Smooth(0.4f, 0.85f, flake) * facing);
+        return (
+            colour,
+            0.4f + 0.25f * depth + 0.45f * dust * (dustTilt - 0.5f) + 0.8f * Smooth(0, 0.3f, flake) * (tilt - 0.5f)
+        );
     }
 
     /// <summary>
@@ -142,15 +153,25 @@ public static class SlimeMarkings
         return (colour, 0.5f + 0.3f * round + 0.1f * seam);
     }
 
-    /// <summary>Fluffy, drawn-out cloud slime: soft pale puffs with a fine stringy grain.</summary>
+    /// <summary>
+    /// Fluffy cloud slime, drawn out: soft pale puffs over a deeper body, combed through with fine fibres where it was
+    /// stretched, which catch the light strand by strand.
+    /// </summary>
     private static (Color, float) Clouds(SlimeLook look, Vector2 p)
     {
         var q = Warp(p * 0.7f, 1.4f);
-        var puff = Smooth(0.42f, 0.7f, Fbm(q * 1.2f, 4));
-        var colour = Color.Lerp(look.Base, look.Swirl, puff);
-        var grain = Fbm(new Vector2(q.X * 9, q.Y * 2.2f), 2);
-        colour = Color.Lerp(colour, look.Light, Smooth(0.6f, 0.8f, grain) * 0.3f);
-        return (colour, 0.4f + 0.3f * puff + 0.3f * grain);
+        var puff = Smooth(0.4f, 0.72f, Fbm(q * 1.2f, 4));
+        var colour = Color.Lerp(look.Base.Darker(0.06f), look.Swirl, puff);
+        // The fibres run the way the slime was pulled, fine across and long along, bending with it.
+        var across = q.X * 1.4f + MathF.Sin(q.Y * 0.6f) * 0.35f + 0.5f * Fbm(q * 0.3f + new Vector2(3, 6), 2);
+        var strands = Fbm(new Vector2(across * 38, q.Y * 1.6f), 2);
+        var fibre = Smooth(0.52f, 0.72f, strands);
+        var gap = 1 - Smooth(0.25f, 0.42f, strands);
+        colour = Color.Lerp(colour, look.Light, fibre * (0.3f + 0.4f * puff));
+        colour = Color.Lerp(colour, look.Base.Darker(0.15f), gap * (1 - puff) * 0.35f);
+        // A soft glow on the fluffiest crowns.
+        colour = Color.Lerp(colour, look.Light, Smooth(0.75f, 1, Fbm(q * 1.2f, 4) + 0.25f * puff) * 0.3f);
+        return (colour, 0.35f + 0.35f * puff + 0.3f * fibre - 0.1f * gap);
     }
 
     /// <summary>A dark, clear slime with clouds of colour and stars hung deep inside it.</summary>
@@ -168,43 +189,71 @@ public static class SlimeMarkings
         return (colour, 0.5f + 0.2f * nebula);
     }
 
-    /// <summary>A clear jelly: light shows through it from below, with air bubbles caught at different depths.</summary>
+    /// <summary>
+    /// A clear jelly like glass: deep colour where it runs thick and clear where thin, bright threads where the light
+    /// through it gathers as if bent, and air bubbles caught at different depths, each with a dark bent rim, a bright
+    /// window above and the light it gathers glowing in a crescent below.
+    /// </summary>
     private static (Color, float) Jelly(SlimeLook look, Vector2 p)
     {
-        var depth = Fbm(Warp(p * 0.5f, 1), 3);
-        var colour = Color.Lerp(look.Light, look.Base, Smooth(0.3f, 0.8f, depth));
-        var (distance, offset, id) = Cells(p * 2.6f);
-        var chance = Hash(id + new Vector2(9, 4));
-        var height = 0.5f;
-        if (chance < 0.55f)
+        var q = Warp(p * 0.5f, 1);
+        var depth = Fbm(q, 3);
+        var colour = Color.Lerp(look.Light, look.Base, Smooth(0.25f, 0.7f, depth));
+        colour = Color.Lerp(colour, look.Swirl.Darker(0.15f), Smooth(0.6f, 0.85f, depth) * 0.6f);
+        var caustic = MathF.Abs(Fbm(q * 1.6f + new Vector2(4, 9), 3) - 0.5f);
+        colour = Color.Lerp(colour, Color.White, (1 - Smooth(0.005f, 0.045f, caustic)) * 0.7f);
+        colour = Color.Lerp(colour, look.Light, (1 - Smooth(0.03f, 0.12f, caustic)) * 0.35f);
+        var height = 0.5f + 0.2f * (1 - Smooth(0.01f, 0.1f, caustic));
+        foreach (var (scale, share) in new[] { (2.6f, 0.55f), (6.5f, 0.3f) })
         {
+            var (distance, offset, id) = Cells(p * scale);
+            if (Hash(id + new Vector2(9, 4)) >= share)
+                continue;
             var size = 0.1f + 0.26f * Hash(id + new Vector2(1, 7)) * Hash(id + new Vector2(6, 2));
             var r = distance / size;
-            if (r < 1.1f)
-            {
-                // A bubble: a clear, paler middle, a soft dark rim where it bends the light, and one bright window.
-                var rim = Smooth(0.55f, 0.9f, r) * (1 - Smooth(0.9f, 1.1f, r));
-                var inside = 1 - Smooth(0.8f, 1, r);
-                colour = Color.Lerp(colour, Color.White, 0.3f * inside);
-                colour = Color.Lerp(colour, look.Swirl.Darker(0.2f), rim * 0.5f);
-                var window = 1 - Smooth(0.1f, 0.3f, Vector2.Distance(offset / size, new Vector2(-0.4f, 0.4f)));
-                colour = Color.Lerp(colour, Color.White, window * 0.85f);
-                height += 0.35f * MathF.Sqrt(Num.Clamp01(1 - r * r));
-            }
+            if (r >= 1.1f)
+                continue;
+            var at = offset / size;
+            var rim = Smooth(0.6f, 0.92f, r) * (1 - Smooth(0.92f, 1.1f, r));
+            var inside = 1 - Smooth(0.85f, 1, r);
+            colour = Color.Lerp(colour, look.Light, 0.35f * inside);
+            colour = Color.Lerp(colour, look.Swirl.Darker(0.35f), rim * 0.7f);
+            var window = 1 - Smooth(0.08f, 0.26f, Vector2.Distance(at, new Vector2(-0.38f, 0.38f)));
+            colour = Color.Lerp(colour, Color.White, window * 0.95f);
+            var crescent = Smooth(0.45f, 0.8f, r) * (1 - Smooth(0.8f, 0.95f, r)) * Smooth(0.2f, 0.8f, at.X - at.Y);
+            colour = Color.Lerp(colour, Color.White, crescent * 0.6f);
+            height += (scale > 3 ? 0.2f : 0.35f) * MathF.Sqrt(Num.Clamp01(1 - r * r));
         }
         return (colour, height);
     }
 
-    /// <summary>A smooth, soft, spreadable slime: hardly any pattern, and a fine matte grain.</summary>
+    /// <summary>
+    /// A thick, creamy, spreadable slime with a satin finish: hardly any pattern, a fine clay-like grain, and soft
+    /// ridges where a spatula swept it, each catching the light along its crest with a shade at its foot.
+    /// </summary>
     private static (Color, float) Butter(SlimeLook look, Vector2 p)
     {
-        var cloud = Fbm(Warp(p * 0.4f, 0.8f), 3);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(0.3f, 0.8f, cloud) * 0.9f);
-        // Smeared with a spatula: soft ridges one way, and a fine clay-like grain.
-        var smear = Fbm(new Vector2(p.X * 1.5f, p.Y * 5), 2);
+        var q = Warp(p * 0.35f, 0.9f);
+        var cloud = Fbm(q, 3);
+        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(0.35f, 0.85f, cloud) * 0.7f);
+        // The spatula's sweeps: broad arcs, each leaving a crest that falls away softly behind it.
+        var along = q.Y * 2.4f + MathF.Sin(q.X * 1.3f + cloud * 2) * 0.9f;
+        var within = along - MathF.Floor(along);
+        var ridge = Smooth(0, 0.7f, within) * (1 - Smooth(0.7f, 1, within));
+        var strength = Smooth(0.3f, 0.6f, Fbm(q * 0.8f + new Vector2(6, 1), 2));
         var grain = Fbm(p * 16, 2);
-        colour = Color.Lerp(colour, look.Light, Smooth(0.55f, 0.8f, smear) * 0.25f);
-        return (colour, 0.5f + 0.4f * smear + 0.3f * (grain - 0.5f));
+        colour = Color.Lerp(
+            colour,
+            look.Swirl.Lighter(0.4f),
+            Smooth(0.5f, 0.75f, ridge) * (0.3f + 0.7f * strength) * 0.7f
+        );
+        colour = Color.Lerp(
+            colour,
+            look.Light.Darker(0.1f),
+            (1 - Smooth(0, 0.3f, ridge)) * (0.3f + 0.7f * strength) * 0.6f
+        );
+        colour = Color.Lerp(colour, look.Base.Darker(0.06f), (grain - 0.5f) * 0.5f + 0.1f);
+        return (colour, 0.4f + 0.8f * ridge * (0.3f + 0.7f * strength) + 0.25f * (grain - 0.5f));
     }
 
     /// <summary>

@@ -70,7 +70,14 @@ public static class SlimeSimulatorScene
                     // The stroking panel's textures are its pictures.
                     var surface = main?.m_state == UI_STATE.ASMR ? PictureNamed(name) : SurfaceNamed(name);
                     grid!.Swell = uv => SlimeMarkings.SwellSlope(uv, surface.Seed);
-                    return SlimeArt.Slime(surface);
+                    var material = SlimeArt.Slime(surface);
+                    // The creator's bowl is small and close, and its dents are steep: a full polish there glares.
+                    return main?.m_state == UI_STATE.CREATE
+                        ? material with
+                        {
+                            Gloss = material.Gloss * 0.72f,
+                        }
+                        : material;
                 },
                 Materials = _ => renderer.Material,
                 Sprinkle = AddSprinkle,

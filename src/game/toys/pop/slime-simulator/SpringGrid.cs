@@ -327,13 +327,14 @@ public sealed class SpringGrid : Component
             return;
         var height = Height;
         SoftenColours();
+        var deep = DeepTone();
         for (var x = 0; x < Width; x++)
         for (var y = 0; y < height; y++)
         {
             var point = m_SpringGridPoints[x, y];
             var i = x * height + y;
             m_Vertices[i] = point.m_Position;
-            m_VertexColors[i] = Color.FromVector(Shaded(drawn[i], point.m_Position.Z));
+            m_VertexColors[i] = Color.FromVector(Shaded(drawn[i], point.m_Position.Z, deep));
         }
         if (m_CalculateNormals)
             FindNormals();
@@ -380,14 +381,37 @@ public sealed class SpringGrid : Component
         }
     }
 
-    /// <summary>Deep in a dent the slime is thicker and less light gets through; on a ridge it is thin and bright.</summary>
-    private Vector4 Shaded(Vector4 colour, float depth)
+    /// <summary>
+    /// Deep in a dent the slime is thicker and less light gets through; on a ridge it is thin and bright. The light that
+    /// does get through a thick slime has passed through more of its colour, so a dent deepens towards a richer shade of
+    /// the body (<paramref name="deep"/>, brightest channel 1) rather than towards grey.
+    /// </summary>
+    private Vector4 Shaded(Vector4 colour, float depth, Vector3 deep)
     {
         if (m_TroughShade <= 0 || depth == 0)
             return colour;
         var t = Math.Clamp(depth / m_TroughDepth, -0.5f, 1);
-        var light = t > 0 ? 1 - m_TroughShade * t * (2 - t) : 1 - m_TroughShade * 0.6f * t;
-        return new(colour.X * light, colour.Y * light, colour.Z * light, colour.W);
+        if (t < 0)
+        {
+            var bright = 1 - m_TroughShade * 0.6f * t;
+            return new(colour.X * bright, colour.Y * bright, colour.Z * bright, colour.W);
+        }
+        var share = t * (2 - t);
+        var light = (1 - m_TroughShade * share) * Vector3.Lerp(Vector3.One, deep, share * DeepSaturation);
+        return new(colour.X * light.X, colour.Y * light.Y, colour.Z * light.Z, colour.W);
+    }
+
+    /// <summary>How far towards the body's own colour the light at the bottom of the deepest dent is filtered.</summary>
+    private const float DeepSaturation = 0.7f;
+
+    /// <summary>The body colour of the slime in the sheet, scaled so its brightest channel is 1; white if it has none.</summary>
+    private Vector3 DeepTone()
+    {
+        if (SlimeSurface.Behind(m_meshRenderer.Material.Texture)?.Look.Base is not { } body)
+            return Vector3.One;
+        var rgb = new Vector3(body.R, body.G, body.B);
+        var brightest = MathF.Max(rgb.X, MathF.Max(rgb.Y, rgb.Z));
+        return brightest > 0 ? rgb / brightest : Vector3.One;
     }
 
     /// <summary>The turn that points the sprinkle's forward axis along <paramref name="direction"/>.</summary>
