@@ -16,11 +16,12 @@ internal static partial class MemoryKeeper
 
     /// <summary>
     /// The C heap's option for the size from which a block gets pages of its own. Left unset, it rises to the largest
-    /// block yet freed, so that a scene's textures and buffers come from the heap and leave holes there when they go.
-    /// Setting it holds it where it is: large blocks are mapped apart and go back to the system as soon as they are freed.
+    /// block yet freed, so that a scene's textures come from the heap and leave holes there when they go. Setting it
+    /// holds it where it is: a picture's block is mapped apart and goes back to the system as soon as it is freed,
+    /// while the smaller buffers that the driver makes and frees every frame stay on the heap, where they cost nothing.
     /// </summary>
     private const int OwnPagesOption = -3;
-    private const int OwnPagesFrom = 128 << 10;
+    private const int OwnPagesFrom = 1 << 20;
 
     private static bool isKeeping;
     private static bool hasLoaded;
