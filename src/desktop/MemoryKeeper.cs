@@ -14,6 +14,15 @@ internal static partial class MemoryKeeper
     private const int MostArenasOption = -8;
     private const int MostArenas = 2;
 
+    /// <summary>
+    /// The C heap's option for the size from which a block gets pages of its own. Left unset, it rises to the largest
+    /// block yet freed, so that a scene's textures come from the heap and leave holes there when they go. Setting it
+    /// holds it where it is: a picture's block is mapped apart and goes back to the system as soon as it is freed,
+    /// while the smaller buffers that the driver makes and frees every frame stay on the heap, where they cost nothing.
+    /// </summary>
+    private const int OwnPagesOption = -3;
+    private const int OwnPagesFrom = 1 << 20;
+
     private static bool isKeeping;
     private static bool hasLoaded;
     private static bool hasCHeap = OperatingSystem.IsLinux();
@@ -25,6 +34,7 @@ internal static partial class MemoryKeeper
             return;
         isKeeping = true;
         OnCHeap(() => SetOption(MostArenasOption, MostArenas));
+        OnCHeap(() => SetOption(OwnPagesOption, OwnPagesFrom));
         Stage.Loaded += GiveBack;
     }
 
