@@ -44,6 +44,7 @@ public abstract class GameTest : IDisposable
 
     private sealed class Starter : Component
     {
-        protected override void OnStart() => Toy.Start(GameName.Globe, GameType.Casual);
+        // The values of every test toy, whatever its scene is called.
+        protected override void OnStart() => Toy.Start(TestToy(Stage.Scene.Name));
     }
 }

@@ -65,6 +65,11 @@ public abstract class Play
             $"{starts[0]["game"]} {starts[0]["game_type"]}" == $"{toy.GameName} {toy.GameType}",
             "the toy reports itself as its menu entry does"
         );
+        player.Expect(
+            $"{starts[0]["game_category"]}" == $"{toy.GameCategory ?? GameCategory.Default}"
+                && (!toy.IsBadgeFixed || $"{starts[0]["badge_type"]}" == $"{toy.Badge}"),
+            "the toy reports the category and the badge of its entry"
+        );
         if (Name == Scene)
             player.Expect(
                 toy.InGameAd || player.NaturalBreaks > 0,

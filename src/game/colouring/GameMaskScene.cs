@@ -77,6 +77,7 @@ public static class GameMaskScene
         GameType = GameType.Casual,
         GameCategory = GameCategory.Level,
         Badge = BadgeType.New,
+        IsBadgeFixed = true,
         InGameAd = false,
         OtherScenes =
         {

@@ -7,10 +7,18 @@ public sealed record MenuEntry(string Scene, string Title, AssetFolder Folder, A
 {
     public const string PictureFile = "tile.png";
 
+    // The analytics values, which the menu reports for the tile and the toy for itself when it starts.
     public required GameName GameName { get; init; }
     public required GameType GameType { get; init; }
-    public GameCategory GameCategory { get; init; }
+
+    /// <summary>Left out by a toy whose start leaves the category as it was.</summary>
+    public GameCategory? GameCategory { get; init; }
+
+    /// <summary>The tile's badge, which the menu reports when the tile is tapped.</summary>
     public BadgeType Badge { get; init; }
+
+    /// <summary>The toy reports <see cref="Badge"/> itself when it starts, whichever way it was reached.</summary>
+    public bool IsBadgeFixed { get; init; }
 
     /// <summary>Lets the ad break come at any moment. It must be on for a toy that never signals a natural break.</summary>
     public required bool InGameAd { get; init; }

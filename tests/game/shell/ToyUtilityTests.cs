@@ -16,6 +16,29 @@ public sealed class ToyUtilityTests : GameTest
         Assert.Null(stock.getTheObject("Unknown"));
     }
 
+    [Theory]
+    [InlineData(null, false, "Level Hot")]
+    [InlineData(GameCategory.Score, false, "Score Hot")]
+    [InlineData(null, true, "Level New")]
+    [InlineData(GameCategory.Default, true, "Default New")]
+    public void AStartWritesTheEntrysValuesAndLeavesWhatTheEntryLeavesOut(
+        GameCategory? category,
+        bool isBadgeFixed,
+        string expected
+    )
+    {
+        Open(_ => { });
+        (EventsManager.gameCategory, EventsManager._badgeType) = (GameCategory.Level, BadgeType.Hot);
+        var toy = TestToy("Other") with { GameCategory = category, Badge = BadgeType.New, IsBadgeFixed = isBadgeFixed };
+
+        Toy.Describe(toy);
+
+        Assert.Equal(
+            $"Globe Casual {expected}",
+            $"{EventsManager.gameName} {EventsManager.gameType} {EventsManager.gameCategory} {EventsManager._badgeType}"
+        );
+    }
+
     [Fact]
     public void EveryKindOfShakeMovesTheCameraAndPutsItBackEvenWhenRepeated()
     {

@@ -105,7 +105,7 @@ public sealed class MaskUIManager : ColouringScreen
         Ch_img.Sprite = ch_sp[Preferences.NextCharacterIndex(ch_sp.Length)];
         Gamemanager.isLevelBaseGame = true;
         EventsManager.level_count = Preferences.LevelNumber;
-        Toy.Start(GameName.Color_Page, GameType.Casual, GameCategory.Level, BadgeType.New);
+        Toy.Start(GameMaskScene.Entry);
         EventsManager.SendLevelStarted();
     }
 

@@ -15,18 +15,25 @@ public static class Toy
     /// <summary>Home or next has been pressed.</summary>
     public static bool IsLeaving => Gamemanager.instance?.isSceneSwitch == true;
 
-    /// <summary>
-    /// The start-up, after the toy's own set-up: runs the scene's set-up and reports the entry. A category or badge
-    /// that is left out stays as the menu set it.
-    /// </summary>
-    public static void Start(GameName name, GameType type, GameCategory? category = null, BadgeType? badge = null)
+    /// <summary>The start-up, after the toy's own set-up: runs the scene's set-up and reports the toy as its entry describes it.</summary>
+    public static void Start(MenuEntry toy)
     {
         Gamemanager.instance?.Init();
-        (EventsManager.gameName, EventsManager.gameType) = (name, type);
-        EventsManager.gameCategory = category ?? EventsManager.gameCategory;
-        EventsManager._badgeType = badge ?? EventsManager._badgeType;
-        EventsManager._lvlStartedFrom = Gamemanager.isFromRandom ? LevelStartedFrom.Random : LevelStartedFrom.Default;
+        Describe(toy);
         EventsManager.SendGameStarted();
+    }
+
+    /// <summary>
+    /// Writes the entry's values into the analytics context, and how the toy was reached: for a game that sends events
+    /// of its own around its start. A category that the entry leaves out, and a badge that is not fixed, stay as they were.
+    /// </summary>
+    public static void Describe(MenuEntry toy)
+    {
+        (EventsManager.gameName, EventsManager.gameType) = (toy.GameName, toy.GameType);
+        EventsManager.gameCategory = toy.GameCategory ?? EventsManager.gameCategory;
+        if (toy.IsBadgeFixed)
+            EventsManager._badgeType = toy.Badge;
+        EventsManager._lvlStartedFrom = Gamemanager.isFromRandom ? LevelStartedFrom.Random : LevelStartedFrom.Default;
     }
 
     /// <summary>A cycle of play has ended, so a waiting ad break may come now.</summary>

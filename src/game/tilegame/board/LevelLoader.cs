@@ -27,11 +27,8 @@ public sealed class LevelLoader : Component
         currentLevel = StoredLevel;
         Static.LevelStartEvent(loadLevel + 1);
         Gamemanager.instance?.Init();
-        EventsManager.gameCategory = GameCategory.Level;
-        EventsManager.gameName = GameName.Tile_Match;
-        EventsManager.gameType = GameType.Games;
+        Toy.Describe(TileMatchScene.Entry);
         EventsManager.level_count = loadLevel + 1;
-        EventsManager._lvlStartedFrom = Gamemanager.isFromRandom ? LevelStartedFrom.Random : LevelStartedFrom.Default;
         EventsManager.SendLevelStarted();
         EventsManager.SendGameStarted();
         if (levels == 0)

@@ -160,7 +160,7 @@ public sealed class SoapCuttingController : Component
         _selectionBtns.ShowLocks(locks);
         currentIndex = 0;
         SpawnNewSoap(0);
-        Toy.Start(GameName.Soap_Cutting, GameType.Serelune, GameCategory.Default, BadgeType.New);
+        Toy.Start(SoapCuttingScene.Entry);
     }
 
     /// <summary>Clears a finished soap's fallen pieces, one a frame.</summary>

@@ -16,6 +16,7 @@ public static class SoapCuttingScene
         GameType = GameType.Serelune,
         GameCategory = GameCategory.Default,
         Badge = BadgeType.New,
+        IsBadgeFixed = true,
         InGameAd = true,
     };
 

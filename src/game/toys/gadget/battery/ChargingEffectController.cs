@@ -110,7 +110,7 @@ public sealed class ChargingEffectController : Component
     protected override void OnStart()
     {
         batteryFill.Fill = 0;
-        Toy.Start(GameName.Battery_Charging, GameType.Casual, GameCategory.Default);
+        Toy.Start(BatteryScene.Entry);
     }
 
     protected override void OnFrame()

@@ -41,7 +41,7 @@ public sealed class XyloPhoneManagerScript : Component
             burst.Play();
     }
 
-    protected override void OnStart() => Toy.Start(GameName.XyloPhone, GameType.Serelune, GameCategory.Default);
+    protected override void OnStart() => Toy.Start(XylophoneScene.Entry);
 
     protected override void OnFrame()
     {

@@ -113,7 +113,7 @@ public sealed class CleaningMirror : Component
         FitToScreen(bg_sp);
         btn_transform.ShowLocks(Locks);
         PopEnable(selectedIndex);
-        Toy.Start(GameName.Mirror_Cleaning, GameType.Serelune, GameCategory.Default);
+        Toy.Start(MirrorCleaningScene.Entry);
     }
 
     protected override void OnFrame()

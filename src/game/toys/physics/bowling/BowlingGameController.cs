@@ -165,7 +165,7 @@ public sealed class BowlingGameController : Component
         Ad.Active = false;
         EnableBall(ballIndex);
         ShowSkin(ballIndex);
-        Toy.Start(GameName.Bowling, GameType.Games, GameCategory.Default);
+        Toy.Start(BowlingScene.Entry);
         isControlable = true;
         if (Gamemanager.isBowlinggame)
             (fadescreen.Active, panel.Active) = (true, false);

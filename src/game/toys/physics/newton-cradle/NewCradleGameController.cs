@@ -37,8 +37,7 @@ public sealed class NewCradleGameController : Component
 
     protected override void OnCreated() => Live<NewCradleGameController>.Publish(this);
 
-    protected override void OnStart() =>
-        Toy.Start(GameName.Cradle, GameType.Serelune, GameCategory.Default, BadgeType.New);
+    protected override void OnStart() => Toy.Start(NewtonCradleScene.Entry);
 
     protected override void OnFrame()
     {

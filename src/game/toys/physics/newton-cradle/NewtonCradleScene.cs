@@ -17,9 +17,13 @@ public static class NewtonCradleScene
         GameType = GameType.Serelune,
         GameCategory = GameCategory.Default,
         Badge = BadgeType.New,
+        IsBadgeFixed = true,
         InGameAd = true,
         OtherScenes = { [SolidScene] = BuildSolid },
     };
+
+    /// <summary>The solid build reports only which toy it is: the category and the badge stay as they were.</summary>
+    public static readonly MenuEntry SolidStart = Entry with { GameCategory = null, IsBadgeFixed = false };
 
     // The flat build, in world units of 100 pixels.
     private const float FlatRadius = 0.58f;

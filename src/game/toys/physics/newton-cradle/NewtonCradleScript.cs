@@ -40,7 +40,7 @@ public sealed class NewtonCradleScript : Component
 
     protected override void OnStart()
     {
-        Toy.Start(GameName.Cradle, GameType.Serelune);
+        Toy.Start(NewtonCradleScene.SolidStart);
         World3D.Gravity = new(0, -100, 0);
     }
 

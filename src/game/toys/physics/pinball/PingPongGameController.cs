@@ -32,5 +32,5 @@ public sealed class PingPongGameController : Component
 
     protected override void OnCreated() => Live<PingPongGameController>.Publish(this);
 
-    protected override void OnStart() => Toy.Start(GameName.Pin_Ball, GameType.Games, GameCategory.Default);
+    protected override void OnStart() => Toy.Start(PinballScene.Entry);
 }

@@ -69,7 +69,7 @@ public sealed class GyroEffectsOnBall : Component
 
     protected override void OnStart()
     {
-        Toy.Start(GameName.Maze_Game, GameType.Games, GameCategory.Default, BadgeType.New);
+        Toy.Start(TiltMazeScene.Entry);
         ad_icon.ShowLocks(locks);
         for (var i = 0; i < maze.Length; i++)
             maze[i].Active = i == 0;

@@ -24,6 +24,7 @@ public static class TiltMazeScene
         GameType = GameType.Games,
         GameCategory = GameCategory.Default,
         Badge = BadgeType.New,
+        IsBadgeFixed = true,
         InGameAd = false,
     };
 

@@ -50,7 +50,7 @@ public sealed class BalloonPumpGamePlay : Component
     protected override void OnStart()
     {
         ballon_anim = Shown.Get<Animator>();
-        Toy.Start(GameName.Ballon_Pump, GameType.Casual, GameCategory.Default);
+        Toy.Start(BalloonPumpScene.Entry);
     }
 
     protected override void OnFrame()

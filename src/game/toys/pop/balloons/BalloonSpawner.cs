@@ -24,7 +24,7 @@ public sealed class BalloonSpawner : Component
     {
         MarksText.Text = $"{Marks}";
         SpawnObjects();
-        Toy.Start(GameName.Ballon, GameType.Serelune, GameCategory.Score);
+        Toy.Start(BalloonsScene.Entry);
     }
 
     public void SpawnObjects()

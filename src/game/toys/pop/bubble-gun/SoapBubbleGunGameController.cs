@@ -57,7 +57,7 @@ public sealed class SoapBubbleGunGameController : Component
         ads.ShowLocks(locks);
         Spawn(0);
         ScaleUpBtns(0);
-        Toy.Start(GameName.SoapBubble_Gun, GameType.Serelune, GameCategory.Default);
+        Toy.Start(BubbleGunScene.Entry);
     }
 
     protected override void OnFrame()

@@ -31,7 +31,7 @@ public sealed class BubbleWrapPopController : Component
         popCount = popPanrent.Children.Count;
         AddInList();
         IsControlled = true;
-        Toy.Start(GameName.Wrap_Bubbles, GameType.Serelune, GameCategory.Score);
+        Toy.Start(BubbleWrapScene.Entry);
     }
 
     protected override void OnFrame()

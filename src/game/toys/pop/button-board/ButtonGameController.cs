@@ -27,7 +27,7 @@ public sealed class ButtonGameController : Component
     /// <summary>A key is held.</summary>
     public bool istap;
 
-    protected override void OnStart() => Toy.Start(GameName.Button_Game, GameType.Serelune, GameCategory.Default);
+    protected override void OnStart() => Toy.Start(ButtonBoardScene.Entry);
 
     protected override void OnFrame()
     {

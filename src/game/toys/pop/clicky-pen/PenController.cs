@@ -77,7 +77,7 @@ public sealed class PenController : Component
     {
         selectionbtns.ShowLocks(locks);
         Spawn(0);
-        Toy.Start(GameName.Pen, GameType.Casual, GameCategory.Score);
+        Toy.Start(ClickyPenScene.Entry);
     }
 
     protected override void OnFrame()

@@ -78,7 +78,7 @@ public sealed class ButtonManagerScript : Component
     }
 
     // The entry is reported only after the scene's set-up, so that it carries this toy's own order.
-    protected override void OnStart() => Toy.Start(GameName.Button_3D, GameType.Serelune, GameCategory.Default);
+    protected override void OnStart() => Toy.Start(FidgetCubeScene.Entry);
 
     protected override void OnFrame()
     {

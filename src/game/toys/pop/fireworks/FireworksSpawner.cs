@@ -39,7 +39,7 @@ public sealed class FireworksSpawner : Component
     protected override void OnStart()
     {
         bg_screen.FitToView(BackgroundHeight);
-        Toy.Start(GameName.FireWork, GameType.Serelune, GameCategory.Default);
+        Toy.Start(FireworksScene.Entry);
     }
 
     protected override void OnFrame()

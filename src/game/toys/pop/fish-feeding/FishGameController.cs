@@ -46,7 +46,7 @@ public sealed class FishGameController : Component
     protected override void OnStart()
     {
         bg_img.FitToView(BackgroundHeight);
-        Toy.Start(GameName.Fish, GameType.Casual, GameCategory.Default);
+        Toy.Start(FishFeedingScene.Entry);
         MuteLoopSound();
     }
 

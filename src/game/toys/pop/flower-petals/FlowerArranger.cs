@@ -13,7 +13,7 @@ public sealed class FlowerArranger : Component
     protected override void OnStart()
     {
         World2D.Gravity = Gravity;
-        Toy.Start(GameName.Flower, GameType.Serelune, GameCategory.Default);
+        Toy.Start(FlowerPetalsScene.Entry);
     }
 
     /// <summary>Each petal stands on the ring with its tip pointing outwards.</summary>

@@ -61,7 +61,7 @@ public sealed class HammerController : Component
     protected override void OnStart()
     {
         SpawnNails();
-        Toy.Start(GameName.Hammer_And_Nail, GameType.Casual, GameCategory.Score);
+        Toy.Start(HammerAndNailsScene.Entry);
     }
 
     protected override void OnFrame()

@@ -22,6 +22,7 @@ public static class LitPopItScene
         GameType = GameType.Puzzle,
         GameCategory = GameCategory.Score,
         Badge = BadgeType.Hot,
+        IsBadgeFixed = true,
         InGameAd = false,
     };
 

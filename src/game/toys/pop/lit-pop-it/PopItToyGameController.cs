@@ -87,7 +87,7 @@ public sealed class PopItToyGameController : Component
         toyIndex = 0;
         _popItToys[0].RandomActiveThePlace();
         counttxt.Text = $"{count}";
-        Toy.Start(GameName.Pop_It_Toy, GameType.Puzzle, GameCategory.Score, BadgeType.Hot);
+        Toy.Start(LitPopItScene.Entry);
     }
 
     protected override void OnFrame()

@@ -70,7 +70,7 @@ public sealed class StampGameController : Component
         ShowOutlines(0);
         ads.ShowLocks(locks);
         if (Gamemanager.instance is not null)
-            Toy.Start(GameName.Stamp, GameType.Serelune, GameCategory.Score);
+            Toy.Start(PassportStampScene.Entry);
     }
 
     protected override void OnFrame()

@@ -30,7 +30,7 @@ public sealed class PeasPopScript : Component
     {
         left = leftPeas.Spawn().At(LeftPlace);
         right = rightPeas.Spawn().At(RightPlace);
-        Toy.Start(GameName.Peas, GameType.Serelune, GameCategory.Score);
+        Toy.Start(PeaPodsScene.Entry);
     }
 
     protected override void OnFrame()

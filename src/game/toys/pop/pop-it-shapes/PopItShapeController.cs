@@ -64,7 +64,7 @@ public sealed class PopItShapeController : Component
     protected override void OnStart()
     {
         Init();
-        Toy.Start(GameName.PopIt_shape, GameType.Puzzle, GameCategory.Default);
+        Toy.Start(PopItShapesScene.Entry);
     }
 
     protected override void OnFrame()

@@ -73,7 +73,7 @@ public sealed class PopController : Component
         PopEnable(PopIndex);
         PopCount();
         btn_transform.ShowLocks(locks);
-        Toy.Start(GameName.PopIt, GameType.Puzzle, GameCategory.Score);
+        Toy.Start(PopItScene.Entry);
     }
 
     protected override void OnFrame()

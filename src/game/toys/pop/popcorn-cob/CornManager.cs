@@ -31,7 +31,7 @@ public sealed class CornManager : Component
         Gamemanager.instance?.Init();
         Live<CornManager>.Publish(this);
         CornSpanw();
-        Toy.Start(GameName.Corn, GameType.Serelune, GameCategory.Default);
+        Toy.Start(PopcornCobScene.Entry);
     }
 
     protected override void OnFrame()

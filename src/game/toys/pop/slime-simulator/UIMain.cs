@@ -51,7 +51,7 @@ public sealed class UIMain : Component
     {
         m_SpringGrid.uimain = this;
         initGrid();
-        Toy.Start(GameName.Slime_Game, GameType.Serelune);
+        Toy.Start(SlimeSimulatorScene.Entry);
         Global.loadData();
         showUI(UI_STATE.SIMULATOR);
     }

@@ -3,5 +3,5 @@ namespace Lull.Game.Toys.Pop.SoapBubbles;
 /// <summary>Reports the toy when the scene starts.</summary>
 public sealed class BubbleHandler : Component
 {
-    protected override void OnStart() => Toy.Start(GameName.Soap_bubble, GameType.Serelune, GameCategory.Score);
+    protected override void OnStart() => Toy.Start(SoapBubblesScene.Entry);
 }

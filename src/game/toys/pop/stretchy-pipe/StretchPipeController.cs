@@ -50,6 +50,6 @@ public sealed class StretchPipeController : Component
     {
         selectionbtn.ShowLocks(locks);
         PipeSpawn(0);
-        Toy.Start(GameName.Pipe_Game, GameType.Serelune, GameCategory.Default);
+        Toy.Start(StretchyPipeScene.Entry);
     }
 }

@@ -42,7 +42,7 @@ public sealed class VideoChanger : Component
         Musicfx(0);
         index++;
         audioIndex++;
-        Toy.Start(GameName.Phantom, GameType.Serelune, GameCategory.Default);
+        Toy.Start(TapVideosScene.Entry);
     }
 
     protected override void OnFrame()

@@ -110,7 +110,7 @@ public sealed class SlimeWireController : Component
         bg_sp.FitToView(BackgroundHeight);
         btn_transform.ShowLocks(locks);
         ColorChnage(selectedIndex);
-        Toy.Start(GameName.Slime_in_wire, GameType.Serelune, GameCategory.Default);
+        Toy.Start(WireCubeSlimeScene.Entry);
     }
 
     protected override void OnFrame()
