@@ -104,4 +104,42 @@ public class FractureTests
                     Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]])) / 6
                 )
         );
+
+    [Fact]
+    public void FlatPiecesTileTheirRectangleAndCrowdRoundTheImpact()
+    {
+        var size = new Vector2(300, 200);
+        var pieces = Fracture.Flat(size, 12, seed: 4);
+        Assert.Equal(12, pieces.Count);
+        Assert.Equal(size.X * size.Y, pieces.Sum(piece => Area(piece.Outline)), 1);
+        Assert.All(
+            pieces.SelectMany(piece => piece.Outline),
+            at => Assert.True(at.X is >= -1e-3f and <= 300.001f && at.Y is >= -1e-3f and <= 200.001f)
+        );
+        var impact = new Vector2(60, 50);
+        var crowded = Fracture.Flat(size, 12, seed: 4, impact);
+        var near = crowded.Where(piece => (piece.Centre - impact).Length() < 80).ToArray();
+        Assert.True(near.Length >= 4, "the pieces crowd round where it was struck");
+        Assert.True(near.Average(piece => Area(piece.Outline)) < size.X * size.Y / 12);
+    }
+
+    [Fact]
+    public void ACroppedDrawingHoldsOnlyWhatLayInsideTheOutline()
+    {
+        var square = SvgArt.Draw(100, 100, $"""<rect x="0" y="0" width="100" height="100" fill="#ff0000"/>""");
+        var piece = square.Cropped([new(40, 20), new(90, 20), new(90, 70)]);
+        Assert.Equal(new Vector2(50, 50), piece.Size);
+        var pixels = piece.Pixels(50, 50);
+        // Rows bottom first: the corner at the top right is inside, the one at the bottom left is not.
+        static uint At(uint[] pixels, int x, int yDown) => pixels[(49 - yDown) * 50 + x];
+        Assert.NotEqual(0u, At(pixels, 45, 4) >> 24);
+        Assert.Equal(0u, At(pixels, 4, 45) >> 24);
+    }
+
+    private static float Area(Vector2[] outline) =>
+        MathF.Abs(
+            outline
+                .Select((a, i) => a.X * outline[(i + 1) % outline.Length].Y - outline[(i + 1) % outline.Length].X * a.Y)
+                .Sum()
+        ) / 2;
 }

@@ -106,6 +106,59 @@ public static class Fracture
         return new(outside.Build(-centre), broken.Build(-centre), centre, corners);
     }
 
+    /// <summary>
+    /// A flat thing broken into straight-edged pieces, as glass breaks: the rectangle from (0, 0) to
+    /// <paramref name="size"/> cut into convex cells round points scattered over it, each closest to its own point. The
+    /// points crowd towards <paramref name="impact"/> when one is given, so the pieces there are small.
+    /// </summary>
+    /// <example><c>foreach (var piece in Fracture.Flat(bulb.Size, 9)) bulb.Cropped(piece.Outline).ToSprite()</c></example>
+    public static IReadOnlyList<FlatShard> Flat(Vector2 size, int pieces, int seed = 1, Vector2? impact = null)
+    {
+        var random = new Random(seed);
+        var points = new Vector2[Math.Max(1, pieces)];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var at = new Vector2(random.NextSingle(), random.NextSingle()) * size;
+            // Pulled part of the way to the impact: the nearer ones more.
+            if (impact is { } centre)
+                at = Vector2.Lerp(centre, at, MathF.Sqrt(random.NextSingle() * 0.8f + 0.2f));
+            points[i] = at;
+        }
+        Vector2[] box = [new(0, 0), new(size.X, 0), size, new(0, size.Y)];
+        var shards = new List<FlatShard>();
+        for (var i = 0; i < points.Length; i++)
+        {
+            var cell = box;
+            for (var j = 0; j < points.Length && cell.Length >= 3; j++)
+                if (j != i && points[j] != points[i])
+                    cell = KeepNearer(cell, points[i], points[j]);
+            if (cell.Length < 3)
+                continue;
+            var centre = cell.Aggregate(Vector2.Zero, (sum, at) => sum + at) / cell.Length;
+            shards.Add(new(cell, centre));
+        }
+        return shards;
+    }
+
+    /// <summary>The part of a convex polygon nearer to one point than to another.</summary>
+    private static Vector2[] KeepNearer(Vector2[] polygon, Vector2 mine, Vector2 other)
+    {
+        var middle = (mine + other) / 2;
+        var away = other - mine;
+        float Side(Vector2 at) => Vector2.Dot(at - middle, away);
+        var kept = new List<Vector2>(polygon.Length + 1);
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (sa, sb) = (Side(a), Side(b));
+            if (sa <= 0)
+                kept.Add(a);
+            if ((sa < 0 && sb > 0) || (sa > 0 && sb < 0))
+                kept.Add(Vector2.Lerp(a, b, sa / (sa - sb)));
+        }
+        return [.. kept];
+    }
+
     /// <summary>A few dozen of the points, far apart, about the centre: enough for a hull that fits the piece.</summary>
     private static Vector3[] Spread(Vector3[] points, Vector3 centre)
     {
@@ -326,3 +379,19 @@ public static class Fracture
 /// <param name="Broken">Its faces along the cracks and behind, which were inside the whole.</param>
 /// <param name="Corners">A few dozen of its corners, spread over it, for a <c>HullCollider</c>.</param>
 public sealed record Shard(Mesh Outside, Mesh Broken, Vector3 Centre, Vector3[] Corners);
+
+/// <summary>One piece of a flat thing: its outline, in the drawing's own units, and the middle of that outline.</summary>
+public sealed record FlatShard(Vector2[] Outline, Vector2 Centre)
+{
+    /// <summary>The outline's bounds, the size of a picture of the piece.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var (low, high) = (Outline[0], Outline[0]);
+            foreach (var at in Outline)
+                (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+            return Rect.Between(low, high);
+        }
+    }
+}
