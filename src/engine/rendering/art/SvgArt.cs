@@ -43,6 +43,29 @@ public sealed partial record SvgArt(string Text)
             ? new(Text.Replace($"<!-- {slot} -->", markup))
             : throw new ArgumentException($"The drawing has no slot '{slot}'.", nameof(slot));
 
+    /// <summary>
+    /// The part of the drawing inside an outline, in a drawing of the outline's bounds: a piece of something broken, or
+    /// any cut-out. The outline is in the drawing's own units, y down.
+    /// </summary>
+    public SvgArt Cropped(IReadOnlyList<Vector2> outline)
+    {
+        var (low, high) = (outline[0], outline[0]);
+        foreach (var at in outline)
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        var size = Vector2.Max(high - low, new(1));
+        var open = RootTag().Match(Text);
+        var close = Text.LastIndexOf("</svg>", StringComparison.Ordinal);
+        if (!open.Success || close < open.Index + open.Length)
+            throw new FormatException("A drawing needs an svg element.");
+        var inside = Text[(open.Index + open.Length)..close];
+        var points = string.Join(" ", outline.Select(at => Markup($"{at.X},{at.Y}")));
+        return Draw(
+            size.X,
+            size.Y,
+            $"""<defs><clipPath id="cropped-outline"><polygon points="{points}"/></clipPath></defs><g transform="translate({-low.X} {-low.Y})"><g clip-path="url(#cropped-outline)">{inside}</g></g>"""
+        );
+    }
+
     /// <param name="border">Pixels along each edge that keep their size when an image is stretched.</param>
     /// <param name="detail">Above 1 for art that is shown enlarged, below 1 for soft or small art that is costly to draw.</param>
     /// <param name="repeats">For art that is tiled or scrolled.</param>
@@ -63,6 +86,9 @@ public sealed partial record SvgArt(string Text)
 
     [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootTag();
 
     [GeneratedRegex("#[0-9a-f]{6}")]
     private static partial Regex HexColour();

@@ -134,4 +134,33 @@ public sealed class SoapCuttingTests : GameTest
         Player.Up();
         Assert.InRange(speeds.Average(), 0.85f * EachSoapPiece.Push / 0.9f, 1.15f * EachSoapPiece.Push / 0.9f);
     }
+
+    /// <summary>
+    /// A hand's drag down the bar as it is seen, and back to where it began, finishes a layer each time, brisk or slow, at
+    /// any frame rate, and on every layer alike.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 0.2f), InlineData(60, 0.7f), InlineData(120, 0.2f), InlineData(120, 0.7f)]
+    public void AnOrdinaryDragAcrossTheBarFinishesEachLayer(int frameRate, float seconds)
+    {
+        OpenLaidOut(frameRate);
+        var layer = SoapArt.Columns * SoapArt.Rows;
+        for (var stroke = 1; stroke <= KnifeDrag.Strokes; stroke++)
+        {
+            Player.WaitUntil(() => !Controller.isPause && !Controller.isCamMove);
+            var start = Grip;
+            Player.Down(start);
+            Player.MoveTo(start - new Vector2(0, OrdinaryDrag), seconds);
+            Player.MoveTo(start, seconds);
+            Player.Up();
+            if (stroke == KnifeDrag.Strokes)
+                break;
+            Assert.Equal(stroke, Controller._knifeDrag.index);
+            Assert.Equal(stroke * layer, Player.All<EachSoapPiece>().Count(piece => piece.isCollided));
+        }
+        Player.WaitUntil(() => Controller.currentIndex == 1, what: "three strokes bring the next soap");
+    }
+
+    /// <summary>The bar as it is seen from the knife's rest to its near end, in pixels of the 1920 high screen, with a little over.</summary>
+    private const float OrdinaryDrag = 800;
 }

@@ -48,21 +48,24 @@ public sealed class SoapCuttingPlay : Play
     )
     {
         var knife = toy._knife;
-        var grip = new Vector3(0.75f, 0.27f, 0);
-        var (x, y) = (knife.Position.X + grip.X, knife.Position.Y);
         player.WaitUntil(() => !toy.isPause && !toy.isCamMove, what: "the knife is free");
-        player.Down(player.PixelOf(knife.Position + grip));
+        var grip = player.PixelOf(knife.Position + new Vector3(0.75f, 0.27f, 0));
+        // The hand moves as far as the blade is to go, seen in the blade's own plane.
+        var (x, y, z) = (knife.Position.X + 0.75f, knife.Position.Y, knife.Position.Z);
+        Vector2 To(float depth) =>
+            grip + player.PixelOf(new Vector3(x, y, depth)) - player.PixelOf(new Vector3(x, y, z));
+        player.Down(grip);
         var soap = toy._soap!;
         if (midway is not null)
         {
-            player.MoveTo(player.PixelOf(new Vector3(x, y, (soap.minPos + soap.maxPos) / 2)), 0.5f);
+            player.MoveTo(To((soap.minPos + soap.maxPos) / 2), 0.5f);
             midway();
         }
-        player.MoveTo(player.PixelOf(new Vector3(x, y, soap.minPos - 0.1f)), midway is null ? 0.9f : 0.4f);
+        player.MoveTo(To(soap.minPos - 0.1f), midway is null ? 0.9f : 0.4f);
         if (shotThrough is not null)
             player.Shot(shotThrough);
         player.Wait(0.1f);
-        player.MoveTo(player.PixelOf(new Vector3(x, y, soap.maxPos + 0.05f)), 0.7f);
+        player.MoveTo(To(soap.maxPos + 0.05f), 0.7f);
         player.Up();
         player.Wait(0.5f);
     }

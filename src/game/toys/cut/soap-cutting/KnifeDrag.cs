@@ -11,6 +11,12 @@ public sealed class KnifeDrag : Component
     public const float FarthestDepth = 2.271f;
     public const int Strokes = 3;
 
+    /// <summary>
+    /// The most the knife moves along the bar in a second. A piece and the edge together are about 0.27 units deep, and
+    /// triggers are tested once a physics step, so at this speed the edge cannot pass a piece between two tests.
+    /// </summary>
+    public const float FastestDepthPerSecond = 11;
+
     /// <summary>A release ends the drag.</summary>
     public bool is_allowed_to_return = true;
 
@@ -34,6 +40,12 @@ public sealed class KnifeDrag : Component
 
     private Tween? lift;
 
+    /// <summary>Where, along the bar, the knife lay from the point that the pointer pressed on its plane.</summary>
+    private float grip;
+
+    /// <summary>The height of the plane in which the pointer is followed, taken at the press.</summary>
+    private float planeHeight;
+
     private SoapCuttingController Controller => _soapCuttingController;
 
     protected override void OnPress()
@@ -41,16 +53,27 @@ public sealed class KnifeDrag : Component
         if (Toy.IsAdPanelOpen || Controller.isCamMove || Interface.IsOverControl(Pointer.Position))
             return;
         ismove = true;
+        planeHeight = obj.Position.Y;
+        if (AlongBar(Pointer.Position) is { } pressed)
+            grip = obj.Position.Z - pressed;
     }
+
+    /// <summary>
+    /// Where the pointer's ray meets the level plane through the knife: the knife is followed in its own plane, so that it
+    /// stays under the finger at every layer's height, however steeply the camera looks down.
+    /// </summary>
+    private float? AlongBar(Vector2 pixel) =>
+        Camera.Find?.ScreenToRay(pixel).HitPlane(new(0, planeHeight, 0), Vector3.UnitY)?.Z;
 
     protected override void OnDrag()
     {
         if (Toy.IsAdPanelOpen || Controller.isCamMove || Controller.isPause)
             return;
-        if (Controller.obj is null || !ismove || Camera.Find is not { } camera)
+        if (Controller.obj is null || !ismove || AlongBar(Pointer.Position) is not { } along)
             return;
-        var depth = Vector3.Dot(obj.Position - camera.Owner.Position, camera.Owner.Forward);
-        var d = Math.Clamp(camera.ScreenToWorld(Pointer.Position, depth).Z, NearestDepth, FarthestDepth);
+        var most = FastestDepthPerSecond * Clock.Delta;
+        var d = Math.Clamp(along + grip, obj.Position.Z - most, obj.Position.Z + most);
+        d = Math.Clamp(d, NearestDepth, FarthestDepth);
         main.Active = savedValue < d;
         savedValue = d;
         // While it drops to the next layer, the drag leaves its height to the drop.

@@ -55,17 +55,18 @@ public static class SoapArt
             )
             .ToSprite(detail: 0.3f);
 
-    /// <summary>A wide blade whose edge runs along x at y = -0.1, with its handle to the right.</summary>
-    public static Mesh Blade() => Shapes.RoundedBox(new(1.55f, 0.5f, 0.02f), radius: 0.009f, steps: 2);
+    /// <summary>A wide blade whose edge runs along x at y = -0.1, a little wider than the bar.</summary>
+    public static Mesh Blade() => Shapes.RoundedBox(new(1.42f, 0.5f, 0.02f), radius: 0.009f, steps: 2);
 
-    public static Mesh Spine() => Shapes.RoundedBox(new(1.55f, 0.05f, 0.034f), radius: 0.016f, steps: 2);
+    public static Mesh Spine() => Shapes.RoundedBox(new(1.42f, 0.05f, 0.034f), radius: 0.016f, steps: 2);
 
     /// <summary>The ground edge, brighter than the flat of the blade.</summary>
-    public static Mesh Bevel() => Shapes.RoundedBox(new(1.53f, 0.035f, 0.012f), radius: 0.005f, steps: 2);
+    public static Mesh Bevel() => Shapes.RoundedBox(new(1.4f, 0.035f, 0.012f), radius: 0.005f, steps: 2);
 
-    public static Mesh Handle() => Shapes.Capsule(radius: 0.075f, height: 0.7f, sides: 20);
+    /// <summary>The grip that runs along the spine, on two posts.</summary>
+    public static Mesh Handle() => Shapes.Capsule(radius: 0.085f, height: 0.95f, sides: 20);
 
-    public static Mesh Ferrule() => Shapes.Cylinder(radius: 0.085f, height: 0.07f, bevel: 0.02f, sides: 20);
+    public static Mesh Ferrule() => Shapes.Cylinder(radius: 0.04f, height: 0.2f, bevel: 0.012f, sides: 16);
 
     public static Mesh Rivet() => Shapes.Sphere(radius: 0.022f, sides: 12);
 

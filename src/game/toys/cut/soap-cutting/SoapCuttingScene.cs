@@ -6,7 +6,16 @@ public static class SoapCuttingScene
     /// <summary>Where a soap's middle rests, on the board.</summary>
     private static readonly Vector3 SoapRest = new(0, 0, 1.25f);
 
-    private static readonly Vector3 KnifeRest = new(0, 0, 2.2f);
+    /// <summary>The knife waits just behind the bar, so that a stroke begins where the bar does.</summary>
+    private static readonly Vector3 KnifeRest = new(0, 0, 2.08f);
+
+    /// <summary>
+    /// A stroke is through once the edge is in the bar's last row, which it cuts, and back once the edge is clear of the
+    /// far end: a drag across the bar and a pull back to where it began both count, with nothing to spare.
+    /// </summary>
+    private static readonly float ThroughMargin = -SoapArt.Pitch.Z / 2;
+
+    private const float BackMargin = 0.02f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -94,30 +103,34 @@ public static class SoapCuttingScene
     }
 
     /// <summary>The knife's edge is at its object's height, which is the middle of the layer it cuts.</summary>
+    /// <summary>
+    /// A wide scraper: a steel blade whose edge runs along x, with a rounded grip along its spine, the whole of it a
+    /// little wider than the bar, so that it stays within the view from edge to edge.
+    /// </summary>
     private static SceneObject AddKnife(Scene scene, Vector3 rest)
     {
         var knife = scene.Add("Knife").At(rest).With(new KnifeForSoap());
-        // Easy to take hold of anywhere along it; it stops nothing.
+        // Easy to take hold of anywhere on it; it stops nothing.
         knife.Attach(
             new BoxCollider
             {
-                Size = new(2.5f, 0.8f, 0.5f),
-                Centre = new(0.15f, 0.2f, 0),
+                Size = new(1.75f, 1, 0.5f),
+                Centre = new(0, 0.3f, 0),
                 IsTrigger = true,
             }
         );
-        knife.Add("Blade").At(-0.2f, 0.15f, 0).With(new MeshRenderer(SoapArt.Blade(), SoapArt.BladeSteel));
-        knife.Add("Spine").At(-0.2f, 0.4f, 0).With(new MeshRenderer(SoapArt.Spine(), SoapArt.Steel));
+        knife.Add("Blade").At(0, 0.15f, 0).With(new MeshRenderer(SoapArt.Blade(), SoapArt.BladeSteel));
+        knife.Add("Spine").At(0, 0.4f, 0).With(new MeshRenderer(SoapArt.Spine(), SoapArt.Steel));
         knife
             .Add("Bevel")
-            .At(-0.2f, -0.085f, -0.006f)
+            .At(0, -0.085f, -0.006f)
             .With(new MeshRenderer(SoapArt.Bevel(), Material.Chrome()) { CastsShadows = false });
         knife
             .Add("Gleam")
-            .At(-0.24f, 0.3f, -0.012f)
+            .At(-0.04f, 0.3f, -0.012f)
             .With(
                 new MeshRenderer(
-                    Shapes.RoundedBox(new(1.3f, 0.018f, 0.004f), radius: 0.002f),
+                    Shapes.RoundedBox(new(1.2f, 0.018f, 0.004f), radius: 0.002f),
                     Material.Glowing(Color.White, strength: 0.9f)
                 )
                 {
@@ -128,17 +141,19 @@ public static class SoapCuttingScene
         knife
             .Add("Edge")
             .Tagged(KnifeDrag.BladeTag)
-            .At(-0.2f, 0, 0)
-            .Attach(new BoxCollider { Size = new(1.5f, 0.12f, 0.05f), IsTrigger = true });
+            .At(0, 0, 0)
+            .Attach(new BoxCollider { Size = new(1.4f, 0.12f, 0.05f), IsTrigger = true });
 
-        var handle = knife.Add("Handle").At(0.95f, 0.27f, 0).Turned(z: 90);
-        handle.With(new MeshRenderer(SoapArt.Handle(), SoapArt.HandleWood));
-        handle.Add("Ferrule").At(0, 0.37f, 0).With(new MeshRenderer(SoapArt.Ferrule(), SoapArt.Steel));
-        foreach (var along in (float[])[-0.16f, 0.1f])
-            handle
-                .Add("Rivet")
-                .At(0, along, -0.07f)
+        var grip = knife.Add("Handle").At(0, 0.66f, 0).Turned(z: 90);
+        grip.With(new MeshRenderer(SoapArt.Handle(), SoapArt.HandleWood));
+        foreach (var along in (float[])[-0.38f, 0.38f])
+        {
+            var post = knife.Add("Post").At(along, 0.5f, 0);
+            post.With(new MeshRenderer(SoapArt.Ferrule(), SoapArt.Steel));
+            post.Add("Rivet")
+                .At(0, -0.09f, -0.02f)
                 .With(new MeshRenderer(SoapArt.Rivet(), Material.Gold()) { CastsShadows = false });
+        }
         return knife;
     }
 
@@ -160,8 +175,8 @@ public static class SoapCuttingScene
                 soap.With(
                     new Soap
                     {
-                        minPos = SoapRest.Z - size.Z / 2 - 0.15f,
-                        maxPos = SoapRest.Z + size.Z / 2 + 0.15f,
+                        minPos = SoapRest.Z - size.Z / 2 - ThroughMargin,
+                        maxPos = SoapRest.Z + size.Z / 2 + BackMargin,
                         col = whole,
                         destroyer = destroyer,
                     }

@@ -19,6 +19,13 @@ public static class MirrorCleaningScene
     /// <summary>The share of the way to the pointer that a cloth covers in a sixtieth of a second: close, but not stiff.</summary>
     private const float ClothFollow = 0.55f;
 
+    /// <summary>How much larger than its drawing the cloth is, where it rests from the frame's lower right corner in pixels,
+    /// and the reach of its collider in the drawing's pixels (a good margin round the drawing).</summary>
+    private const float ClothScale = 1.5f;
+
+    private static readonly Vector2 ClothRest = new(-120, 110);
+    private static readonly Vector2 ClothReach = new(280, 250);
+
     private const int ShineOrder = 2;
     private const float ShineSeconds = 0.9f;
     private const float ShineStrength = 0.9f;
@@ -161,15 +168,18 @@ public static class MirrorCleaningScene
         meter.OnProgress += progress => shine.Active |= progress == 1;
     }
 
-    /// <summary>The cloth rests over the frame's lower right corner and trails glints while it wipes.</summary>
+    /// <summary>
+    /// The cloth rests over the frame's lower right corner, where the thumb finds it, large enough to read as the thing to
+    /// pick up; its collider reaches well past its picture, so that a press near it takes it. It trails glints while it wipes.
+    /// </summary>
     private static void AddCloth(SceneObject mirror, Camera camera, MirrorDesign design, ScratchCard card)
     {
         var scene = Stage.Scene;
-        var rest = design.Size / 2 * new Vector2(1, -1) + new Vector2(-110, 70);
-        var cloth = mirror.Add("Cloth").At(scene.Pixels(rest.X, rest.Y)).Turned(z: -14);
+        var rest = design.Size / 2 * new Vector2(1, -1) + ClothRest;
+        var cloth = mirror.Add("Cloth").At(scene.Pixels(rest.X, rest.Y)).Turned(z: -14).Scaled(ClothScale);
         cloth.Layer = ClothLayer;
         cloth.With(new SpriteRenderer(MirrorArt.Cloth(design.Cloth)) { Order = 3 });
-        cloth.With(new BoxCollider2D { Size = scene.Pixels(230, 200) });
+        cloth.With(new BoxCollider2D { Size = scene.Pixels(ClothReach.X, ClothReach.Y) });
         var drag = cloth.Attach(
             new PaintDrag
             {
