@@ -115,22 +115,31 @@ public static class SlimeMarkings
     }
 
     /// <summary>
-    /// Packed foam beads: each a little ball, lit from the upper left and shadowed where it meets its neighbours, with a
-    /// spark of light near its top.
+    /// Foam beads held in a clear, glossy gel: round beads of two sizes, lit from the upper left with a spark near the
+    /// top, set loosely enough that the gel between them shows, clean and deep in the slime's own colour.
     /// </summary>
     private static (Color, float) Foam(SlimeLook look, Vector2 p)
     {
-        var body = Color.Lerp(look.Base, look.Swirl, Smooth(0.35f, 0.75f, Fbm(Warp(p * 0.5f, 1), 3)) * 0.6f);
-        var (distance, offset, id) = Cells(p * 12);
-        var size = 0.5f + 0.15f * Hash(id + new Vector2(3, 1));
+        var body = Color.Lerp(look.Base, look.Swirl, Smooth(0.35f, 0.75f, Fbm(Warp(p * 0.5f, 1), 3)) * 0.5f);
+        // The gel: the slime's colour, richer where it runs deep, with the light caught in its thin places.
+        var depth = Fbm(Warp(p * 0.8f + new Vector2(7, 3), 0.8f), 3);
+        var gel = Color.Lerp(body.Darker(0.08f), Color.Lerp(body, look.Light, 0.25f), Smooth(0.55f, 0.8f, depth));
+        var (distance, offset, id) = Cells(p * 7);
+        // About one cell in four holds no bead, so the beads sit in the gel rather than packed like a cloth.
+        if (Hash(id + new Vector2(9, 4)) < 0.27f)
+            return (gel, 0.25f);
+        var size = 0.38f + 0.16f * Hash(id + new Vector2(3, 1));
         var inside = 1 - Num.Clamp01(distance / size);
         var dome = MathF.Sqrt(inside * (2 - inside));
         var lit = Num.Clamp01(0.5f + (-offset.X + offset.Y) / size * 0.6f);
-        var bead = Color.Lerp(body.Darker(0.1f), look.Light, 0.15f + 0.35f * lit * dome);
+        var bead = Color.Lerp(body, look.Light, 0.3f + 0.45f * lit * dome);
         var spark = 1 - Smooth(0.05f, 0.16f, Vector2.Distance(offset / size, new Vector2(-0.3f, 0.3f)));
-        bead = Color.Lerp(bead, Color.White, spark * 0.6f);
-        var colour = Color.Lerp(body.Darker(0.3f), bead, Smooth(0, 0.3f, dome));
-        return (colour, 0.3f + 0.5f * dome);
+        bead = Color.Lerp(bead, Color.White, spark * 0.7f);
+        // A thin ring where the gel wets the bead's edge.
+        var rim = Smooth(0, 0.18f, dome) * (1 - Smooth(0.18f, 0.45f, dome));
+        var colour = Color.Lerp(gel, bead, Smooth(0, 0.35f, dome));
+        colour = Color.Lerp(colour, Color.Lerp(gel, look.Light, 0.5f), rim * 0.35f);
+        return (colour, 0.25f + 0.45f * dome);
     }
 
     /// <summary>Ribbons of colour laid side by side and drawn into waves.</summary>
