@@ -66,25 +66,27 @@ public static class SlimeMarkings
     }
 
     /// <summary>
-    /// Two colours folded through each other with crisp edges, a thin dark vein where they meet, a deeper shade where
-    /// the folds run thick, and bright pearly streaks drawn along the folds.
+    /// Two colours folded through each other as poured slime folds: soft-edged, each keeping its own clean colour, the
+    /// deeper folds richer in the body's colour rather than darker, a pale film where they were drawn thin over each
+    /// other, and bright pearly streaks along the folds.
     /// </summary>
     private static (Color, float) Swirls(SlimeLook look, Vector2 p)
     {
         var q = Warp(p * 0.55f, 1.7f);
         var fold = MathF.Sin((q.X * 1.1f + q.Y * 0.5f) * MathF.PI + Fbm(q, 3) * 5);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.2f, 0.2f, fold));
+        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.45f, 0.45f, fold));
         colour = Color.Lerp(
             colour,
-            look.Base.Darker(0.3f),
-            Smooth(0.58f, 0.7f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.75f
+            Color.Lerp(look.Base, look.Swirl, 0.25f).Darker(0.12f),
+            Smooth(0.58f, 0.72f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.6f
         );
-        // Where the two colours meet they are drawn thin, and the seam shows dark.
-        var vein = 1 - Smooth(0.03f, 0.16f, MathF.Abs(fold));
-        colour = Color.Lerp(colour, look.Swirl.Darker(0.45f), vein * 0.55f);
+        // Where the two colours meet they are drawn thin, and the light comes through them.
+        var film = 1 - Smooth(0.05f, 0.3f, MathF.Abs(fold));
+        colour = Color.Lerp(colour, Color.Lerp(colour, look.Light, 0.6f), film * 0.3f);
         var streak = MathF.Abs(MathF.Sin((q.X * 0.7f - q.Y * 0.8f) * MathF.PI + Fbm(q * 1.2f, 2) * 4));
-        var pearl = (1 - Smooth(0.04f, 0.3f, streak)) * Smooth(0.4f, 0.55f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
-        colour = Color.Lerp(colour, look.Light, pearl * 0.85f);
+        // Pearly streaks as a soft shimmer in the gel, not veins drawn on it.
+        var pearl = (1 - Smooth(0.08f, 0.45f, streak)) * Smooth(0.4f, 0.6f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
+        colour = Color.Lerp(colour, look.Light, pearl * 0.6f);
         // The relief follows the folds broadly: crisp steps in it would fray the sheen where the slime is squeezed.
         return (colour, 0.5f + 0.25f * Smooth(-0.8f, 0.9f, fold));
     }
