@@ -37,7 +37,7 @@ public static class SlimeArt
         new("Pearl", Color.Hex(0x9c6cf2), Color.Hex(0x4fb2f7), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
         new("Bubblegum", Color.Hex(0xff6aa8), Color.Hex(0xe0287a), Color.Hex(0xffffff), Marbling.Swirls, 0.85f),
         new("Lemon Glitter", Color.Hex(0xffd23a), Color.Hex(0xffae2e), Color.Hex(0xfffbe2), Marbling.Glitter),
-        new("Mint Foam", Color.Hex(0x3dbd85), Color.Hex(0x8de6ba), Color.Hex(0xe4fff1), Marbling.Foam),
+        new("Mint Foam", Color.Hex(0x3dbd85), Color.Hex(0x8de6ba), Color.Hex(0xe4fff1), Marbling.Foam, 0.85f),
         new("Galaxy", Color.Hex(0x22135a), Color.Hex(0x6a3dd2), Color.Hex(0xff78cf), Marbling.Stars, 0.5f),
         new("Peach Ribbon", Color.Hex(0xff8a4c), Color.Hex(0xffdcbf), Color.Hex(0xff5a7a), Marbling.Bands, 0.8f),
         new("Lilac Cloud", Color.Hex(0xa489ee), Color.Hex(0xebe3ff), Color.Hex(0xffffff), Marbling.Clouds, 0.45f),

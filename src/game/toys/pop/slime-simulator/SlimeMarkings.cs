@@ -66,25 +66,27 @@ public static class SlimeMarkings
     }
 
     /// <summary>
-    /// Two colours folded through each other with crisp edges, a thin dark vein where they meet, a deeper shade where
-    /// the folds run thick, and bright pearly streaks drawn along the folds.
+    /// Two colours folded through each other as poured slime folds: soft-edged, each keeping its own clean colour, the
+    /// deeper folds richer in the body's colour rather than darker, a pale film where they were drawn thin over each
+    /// other, and bright pearly streaks along the folds.
     /// </summary>
     private static (Color, float) Swirls(SlimeLook look, Vector2 p)
     {
         var q = Warp(p * 0.55f, 1.7f);
         var fold = MathF.Sin((q.X * 1.1f + q.Y * 0.5f) * MathF.PI + Fbm(q, 3) * 5);
-        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.2f, 0.2f, fold));
+        var colour = Color.Lerp(look.Base, look.Swirl, Smooth(-0.45f, 0.45f, fold));
         colour = Color.Lerp(
             colour,
-            look.Base.Darker(0.3f),
-            Smooth(0.58f, 0.7f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.75f
+            Color.Lerp(look.Base, look.Swirl, 0.25f).Darker(0.12f),
+            Smooth(0.58f, 0.72f, Fbm(q * 0.8f + new Vector2(4, 4), 3)) * 0.6f
         );
-        // Where the two colours meet they are drawn thin, and the seam shows dark.
-        var vein = 1 - Smooth(0.03f, 0.16f, MathF.Abs(fold));
-        colour = Color.Lerp(colour, look.Swirl.Darker(0.45f), vein * 0.55f);
+        // Where the two colours meet they are drawn thin, and the light comes through them.
+        var film = 1 - Smooth(0.05f, 0.3f, MathF.Abs(fold));
+        colour = Color.Lerp(colour, Color.Lerp(colour, look.Light, 0.6f), film * 0.3f);
         var streak = MathF.Abs(MathF.Sin((q.X * 0.7f - q.Y * 0.8f) * MathF.PI + Fbm(q * 1.2f, 2) * 4));
-        var pearl = (1 - Smooth(0.04f, 0.3f, streak)) * Smooth(0.4f, 0.55f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
-        colour = Color.Lerp(colour, look.Light, pearl * 0.85f);
+        // Pearly streaks as a soft shimmer in the gel, not veins drawn on it.
+        var pearl = (1 - Smooth(0.08f, 0.45f, streak)) * Smooth(0.4f, 0.6f, Fbm(q * 0.9f + new Vector2(2, 8), 2));
+        colour = Color.Lerp(colour, look.Light, pearl * 0.6f);
         // The relief follows the folds broadly: crisp steps in it would fray the sheen where the slime is squeezed.
         return (colour, 0.5f + 0.25f * Smooth(-0.8f, 0.9f, fold));
     }
@@ -115,22 +117,31 @@ public static class SlimeMarkings
     }
 
     /// <summary>
-    /// Packed foam beads: each a little ball, lit from the upper left and shadowed where it meets its neighbours, with a
-    /// spark of light near its top.
+    /// Foam beads held in a clear, glossy gel: round beads of two sizes, lit from the upper left with a spark near the
+    /// top, set loosely enough that the gel between them shows, clean and deep in the slime's own colour.
     /// </summary>
     private static (Color, float) Foam(SlimeLook look, Vector2 p)
     {
-        var body = Color.Lerp(look.Base, look.Swirl, Smooth(0.35f, 0.75f, Fbm(Warp(p * 0.5f, 1), 3)) * 0.6f);
-        var (distance, offset, id) = Cells(p * 12);
-        var size = 0.5f + 0.15f * Hash(id + new Vector2(3, 1));
+        var body = Color.Lerp(look.Base, look.Swirl, Smooth(0.35f, 0.75f, Fbm(Warp(p * 0.5f, 1), 3)) * 0.5f);
+        // The gel: the slime's colour, richer where it runs deep, with the light caught in its thin places.
+        var depth = Fbm(Warp(p * 0.8f + new Vector2(7, 3), 0.8f), 3);
+        var gel = Color.Lerp(body.Darker(0.08f), Color.Lerp(body, look.Light, 0.25f), Smooth(0.55f, 0.8f, depth));
+        var (distance, offset, id) = Cells(p * 7);
+        // About one cell in four holds no bead, so the beads sit in the gel rather than packed like a cloth.
+        if (Hash(id + new Vector2(9, 4)) < 0.27f)
+            return (gel, 0.25f);
+        var size = 0.38f + 0.16f * Hash(id + new Vector2(3, 1));
         var inside = 1 - Num.Clamp01(distance / size);
         var dome = MathF.Sqrt(inside * (2 - inside));
         var lit = Num.Clamp01(0.5f + (-offset.X + offset.Y) / size * 0.6f);
-        var bead = Color.Lerp(body.Darker(0.1f), look.Light, 0.15f + 0.35f * lit * dome);
+        var bead = Color.Lerp(body, look.Light, 0.3f + 0.45f * lit * dome);
         var spark = 1 - Smooth(0.05f, 0.16f, Vector2.Distance(offset / size, new Vector2(-0.3f, 0.3f)));
-        bead = Color.Lerp(bead, Color.White, spark * 0.6f);
-        var colour = Color.Lerp(body.Darker(0.3f), bead, Smooth(0, 0.3f, dome));
-        return (colour, 0.3f + 0.5f * dome);
+        bead = Color.Lerp(bead, Color.White, spark * 0.7f);
+        // A thin ring where the gel wets the bead's edge.
+        var rim = Smooth(0, 0.18f, dome) * (1 - Smooth(0.18f, 0.45f, dome));
+        var colour = Color.Lerp(gel, bead, Smooth(0, 0.35f, dome));
+        colour = Color.Lerp(colour, Color.Lerp(gel, look.Light, 0.5f), rim * 0.35f);
+        return (colour, 0.25f + 0.45f * dome);
     }
 
     /// <summary>Ribbons of colour laid side by side and drawn into waves.</summary>

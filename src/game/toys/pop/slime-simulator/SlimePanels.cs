@@ -3,6 +3,9 @@ namespace Lull.Game.Toys.Pop.SlimeSimulator;
 /// <summary>The creator's, the stroking panel's and the sound panel's controls and wiring.</summary>
 public static class SlimePanels
 {
+    /// <summary>The shade that a picture to stroke starts in.</summary>
+    private static readonly Color AsmrDusk = new(0.5f, 0.45f, 0.7f, 0.6f);
+
     /// <summary>The bowl's centre in the creator, in pixels of the screen from the bottom, and its radius.</summary>
     public static readonly Vector2 BowlCentre = new(540, 1011);
 
@@ -169,6 +172,9 @@ public static class SlimePanels
                 m_thumbSel = marks,
                 m_objRoot = root,
                 m_dlgComplete = done,
+                // Dusk rather than grey: the picture waits dim in a soft violet, its colours clean, and the finger
+                // strokes it up to daylight.
+                m_ASMRColor = AsmrDusk,
             }
         );
         for (var i = 0; i < pictures.Length; i++)
