@@ -20,6 +20,9 @@ public sealed class ItemRow : Component
 
     public int Count => items.Count;
 
+    /// <summary>The video mark of each item, for the <see cref="ItemPicker"/>.</summary>
+    public IReadOnlyList<SceneObject> Marks => [.. items.Select(item => item.Lock)];
+
     /// <summary>Adds the row at its usual place. Each picture is fitted into its button.</summary>
     public static ItemRow AddTo(SceneObject canvas, IReadOnlyList<Sprite> pictures)
     {
