@@ -35,15 +35,6 @@ public sealed class ItemRow : Component
 
     public bool IsLockShown(int index) => items[index].Lock.Active;
 
-    public void ShowLock(int index, bool isLocked) => items[index].Lock.Active = isLocked;
-
-    /// <summary>Puts the video mark on exactly the items that are locked.</summary>
-    public void ShowLocks(ItemLocks locks)
-    {
-        for (var i = 0; i < Count; i++)
-            ShowLock(i, !locks.IsUnlocked(i));
-    }
-
     protected override void OnLateFrame()
     {
         var shown = Shown?.Invoke();

@@ -6,9 +6,6 @@ public sealed class ItemLocks(string prefix, IReadOnlyList<int>? free = null)
 {
     private readonly IReadOnlyList<int> free = free ?? [0];
 
-    public ItemLocks(string prefix, int freeCount)
-        : this(prefix, [.. Enumerable.Range(0, freeCount)]) { }
-
     /// <summary>Whether asking for a video also reports "RewardedEvents".</summary>
     public bool ReportsRequests { get; init; }
 
