@@ -20,6 +20,9 @@ public sealed class ItemRow : Component
 
     public int Count => items.Count;
 
+    /// <summary>The video mark of each item, for the <see cref="ItemPicker"/>.</summary>
+    public IReadOnlyList<SceneObject> Marks => [.. items.Select(item => item.Lock)];
+
     /// <summary>Adds the row at its usual place. Each picture is fitted into its button.</summary>
     public static ItemRow AddTo(SceneObject canvas, IReadOnlyList<Sprite> pictures)
     {
@@ -31,15 +34,6 @@ public sealed class ItemRow : Component
     }
 
     public bool IsLockShown(int index) => items[index].Lock.Active;
-
-    public void ShowLock(int index, bool isLocked) => items[index].Lock.Active = isLocked;
-
-    /// <summary>Puts the video mark on exactly the items that are locked.</summary>
-    public void ShowLocks(ItemLocks locks)
-    {
-        for (var i = 0; i < Count; i++)
-            ShowLock(i, !locks.IsUnlocked(i));
-    }
 
     protected override void OnLateFrame()
     {

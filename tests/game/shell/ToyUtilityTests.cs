@@ -69,6 +69,11 @@ public sealed class ToyUtilityTests : GameTest
             Player.Wait(1);
             Assert.True(Vector3.Distance(rest, camera.Position) < 1e-5f);
         }
+
+        var still = camera.Position;
+        steps.Run(steps.Shake(0, 0.05f));
+        Player.Frames(2);
+        Assert.Equal(still, camera.Position);
     }
 
     [Theory, InlineData(0, 0, "effect music"), InlineData(1, 0, "effect"), InlineData(0, 1, "")]

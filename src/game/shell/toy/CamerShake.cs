@@ -3,6 +3,7 @@ namespace Lull.Game.Shell;
 /// <summary>Lets a camera wander by small random steps for a moment, then puts it back.</summary>
 public sealed class CamerShake : Component
 {
+    /// <summary>How often the camera takes a step.</summary>
     private const float StepSeconds = 0.005f;
 
     public required Camera mainCamera;
@@ -12,25 +13,19 @@ public sealed class CamerShake : Component
 
     public float shakeTime = 0.5f;
 
-    private Vector3 cameraInitialPosition;
-
+    /// <summary>
+    /// A shake of one random swing a step. A walk of n such steps strays about √(n/3) steps along each axis, so the
+    /// swings reach as far. The engine's shake rides on the camera's place, so a shake within a shake still ends at rest.
+    /// </summary>
     public void ShakeIt()
     {
-        // A shake within a shake keeps the first resting place, or a run of them would walk the camera away.
-        if (!IsCallPending(StopCameraShaking))
-            cameraInitialPosition = mainCamera.Owner.Position;
-        mainCamera.Owner.Position = cameraInitialPosition;
-        CancelCalls();
-        Every(StepSeconds, StartCameraShaking);
-        After(shakeTime, StopCameraShaking);
-    }
-
-    private void StartCameraShaking() =>
-        mainCamera.Owner.Position += new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * shakeMagnetude;
-
-    private void StopCameraShaking()
-    {
-        CancelCall(StartCameraShaking);
-        mainCamera.Owner.Position = cameraInitialPosition;
+        var steps = shakeTime / StepSeconds;
+        mainCamera.Owner.ShakePosition(
+            shakeTime,
+            shakeMagnetude * MathF.Sqrt(steps / 3),
+            vibrations: (int)(1 / StepSeconds),
+            randomness: 180,
+            fadesOut: false
+        );
     }
 }

@@ -1,16 +1,18 @@
 namespace Lull.Game.Shell;
 
 /// <summary>Which of a toy's items the player may use: each has a key of the prefix and its index, and 1 means unlocked.</summary>
-/// <param name="freeCount">How many items, from the first, need no video.</param>
-public sealed class ItemLocks(string prefix, int freeCount = 1)
+/// <param name="free">The items that need no video: the first unless the toy says otherwise.</param>
+public sealed class ItemLocks(string prefix, IReadOnlyList<int>? free = null)
 {
+    private readonly IReadOnlyList<int> free = free ?? [0];
+
     /// <summary>Whether asking for a video also reports "RewardedEvents".</summary>
     public bool ReportsRequests { get; init; }
 
     public void OpenFreeItems()
     {
-        for (var i = 0; i < freeCount; i++)
-            Unlock(i);
+        foreach (var index in free)
+            Unlock(index);
     }
 
     public bool IsUnlocked(int index) => Prefs.GetInt(prefix + index) == 1;

@@ -138,7 +138,7 @@ public sealed class WireCubeSlimeTests : GameTest
         Player.DeclineVideo();
         // The player picks a free colour before the reward for the last one arrives.
         Player.Tap("Item 1");
-        Cube.Rewarded();
+        Player.The<ItemPicker>().Rewarded();
         Assert.Equal((1, 1, 0), (Cube.colorIndex, Prefs.GetInt("color1"), Prefs.GetInt("color3")));
         Assert.True(Player.The<ItemRow>().IsLockShown(3));
         Assert.All(Cube._rotate_blendShape, cell => Assert.Same(Cube.m[1], cell.s_rend.Material));

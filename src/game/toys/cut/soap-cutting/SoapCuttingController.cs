@@ -8,7 +8,6 @@ public sealed class SoapCuttingController : Component
 {
     public const string SoapKey = "Soap";
     public const string CameraParameter = "Camera";
-    private const int FreeSoaps = 2;
 
     public static SoapCuttingController? instance => Live<SoapCuttingController>.Instance;
 
@@ -31,7 +30,10 @@ public sealed class SoapCuttingController : Component
     public required SoundClip[] _cutSfx;
 
     public required SoundClip clickfx;
-    public required ItemRow _selectionBtns;
+
+    /// <summary>The choice of soap.</summary>
+    public required ItemPicker kinds;
+
     public Animator? cam_anim;
 
     /// <summary>The height of the knife's edge for this stroke.</summary>
@@ -47,41 +49,27 @@ public sealed class SoapCuttingController : Component
     public SceneObject? obj;
     public int knifeIndex;
     public int currentIndex;
-    public int selectionindex;
-    private bool isLoop;
-
-    private readonly ItemLocks locks = new(SoapKey, FreeSoaps);
 
     public float HeightOf(int stroke) => _ypos[currentIndex].ypos[stroke];
 
-    /// <summary>A pick from the row of soaps.</summary>
+    /// <summary>A pick from the row of soaps clicks, and leaves the knife free while a video is offered.</summary>
     public void Selection(int index)
     {
         SoundFx(clickfx);
-        selectionindex = index;
-        if (locks.IsUnlocked(index))
-        {
-            currentIndex = index;
-            SpawnNewSoap(index);
-        }
-        else
-            // The knife stays free while the video is offered: a declined one must not leave it stuck.
-            locks.AskForVideo(UnlockNewFan);
+        kinds.Pick(index);
     }
 
-    public void UnlockNewFan()
+    /// <summary>A soap picked or unlocked.</summary>
+    public void Choose(int index)
     {
-        if (Prefs.GetInt(SoapKey + selectionindex) != 0)
-            return;
-        locks.Unlock(selectionindex);
-        _selectionBtns.ShowLocks(locks);
-        currentIndex = selectionindex;
-        SpawnNewSoap(selectionindex);
+        currentIndex = index;
+        SpawnNewSoap(index);
     }
 
     /// <summary>Clears the soap in play away and slides in the current one.</summary>
     public void SpawnNewSoap(int index)
     {
+        kinds.Show(currentIndex);
         isCamMove = true;
         if (obj is not null && _soap is not null)
         {
@@ -110,19 +98,8 @@ public sealed class SoapCuttingController : Component
     /// <summary>The next unlocked soap after the one in play, going round.</summary>
     public void Next()
     {
-        isLoop = true;
-        currentIndex = (currentIndex + 1) % soaps.Length;
-        isCamMove = true;
-        while (isLoop)
-        {
-            if (Prefs.GetInt(SoapKey + currentIndex) == 1)
-            {
-                SpawnNewSoap(currentIndex);
-                isLoop = false;
-            }
-            else
-                currentIndex = (currentIndex + 1) % soaps.Length;
-        }
+        currentIndex = kinds.NextUnlocked(currentIndex);
+        SpawnNewSoap(currentIndex);
     }
 
     /// <summary>Lays a soap straight at a rest point, for a camera move that brings one in.</summary>
@@ -156,8 +133,6 @@ public sealed class SoapCuttingController : Component
 
     protected override void OnStart()
     {
-        locks.OpenFreeItems();
-        _selectionBtns.ShowLocks(locks);
         currentIndex = 0;
         SpawnNewSoap(0);
         Toy.Start(SoapCuttingScene.Entry);

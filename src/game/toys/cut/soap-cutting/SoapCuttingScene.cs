@@ -70,12 +70,13 @@ public static class SoapCuttingScene
                 _audioSource = toy.Attach(new AudioSource()),
                 _cutSfx = [SoapCuttingSounds.Cut()],
                 clickfx = CommonSounds.Click(),
-                _selectionBtns = items,
+                kinds = toy.Attach(new ItemPicker(SoapCuttingController.SoapKey, items.Marks) { Free = [0, 1] }),
             }
         );
         drag._soapCuttingController = controller;
         items.Picked += controller.Selection;
-        items.Shown = () => controller.currentIndex;
+        items.Shown = () => controller.kinds.Shown;
+        controller.kinds.Chosen += controller.Choose;
     }
 
     private static float LayerMiddle(int layer) => SoapArt.BarSize.Y - (layer + 0.5f) * SoapArt.Pitch.Y;

@@ -13,15 +13,16 @@ public sealed class CleaningMirror : Component
     /// <summary>The rub sound's fade runs at this many full swings a second.</summary>
     private const float FadeRate = 5;
 
-    private const int FreeMirrors = 2;
-
     /// <summary>The variant's part of the stored keys.</summary>
     public required string test;
 
     public required SpriteRenderer bg_sp;
     public required AudioSource bolt_fx;
     public required SceneObject[] mirrors;
-    public required ItemRow btn_transform;
+
+    /// <summary>The choice of mirror, kept between visits. A locked one becomes the choice only once its video is watched.</summary>
+    public required ItemPicker choice;
+
     public required AudioSource audiosource;
     public required SoundClip success_clip;
     public required SceneObject confetti;
@@ -30,37 +31,20 @@ public sealed class CleaningMirror : Component
     public int mirrorLayers = ~0;
 
     public bool isresetDone;
-    public int selectIndex;
+
+    /// <summary>The mirror from which the move to the next one counts: the first on entry, then the last one picked.</summary>
     public int selIndex;
+
     public Mirror? mirror;
 
-    /// <summary>The locked mirror whose video was asked for last.</summary>
-    private int askedIndex;
+    public int ShownIndex => choice.Shown;
 
-    private ItemLocks Locks => field ??= new("mirror" + test, FreeMirrors) { ReportsRequests = true };
-
-    public int ShownIndex { get; private set; } = -1;
-
-    public int selectedIndex
+    /// <summary>A mirror picked or unlocked.</summary>
+    public void Choose(int index)
     {
-        get => selectIndex = Toy.StoredIndex("Mirror" + test, mirrors.Length);
-        set => Prefs.SetInt("Mirror" + test, selectIndex = value);
-    }
-
-    /// <summary>Bound to the mirror buttons. A locked mirror becomes the stored choice only once its video is watched.</summary>
-    public void PopItsSelection(int index)
-    {
-        if (index == ShownIndex)
-            return;
-        if (Locks.IsUnlocked(index))
-        {
-            selectedIndex = selIndex = index;
-            Toy.NaturalBreak();
-            PopEnable(index);
-            return;
-        }
-        askedIndex = index;
-        Locks.AskForVideo(Rewarded);
+        selIndex = index;
+        PopEnable(index);
+        Toy.NaturalBreak();
     }
 
     public void Restart()
@@ -69,39 +53,17 @@ public sealed class CleaningMirror : Component
         Toy.Restart();
     }
 
-    public void Rewarded()
-    {
-        var sel = askedIndex;
-        if (Locks.IsUnlocked(sel))
-            return;
-        selIndex = sel;
-        btn_transform.ShowLock(sel, false);
-        PopEnable(sel);
-        Locks.Unlock(sel);
-        selectedIndex = sel;
-        Toy.NaturalBreak();
-    }
-
     public void PopEnable(int index)
     {
-        for (var i = 0; i < mirrors.Length; i++)
-        {
-            if (i != index)
-            {
-                mirrors[i].Active = false;
-                continue;
-            }
-            isresetDone = false;
-            mirrors[i].Active = true;
-            ShownIndex = index;
-            mirror = mirrors[i].Get<Mirror>();
-            mirror.ResetMirror();
-        }
+        isresetDone = false;
+        choice.Show(index);
+        mirror = mirrors[index].Get<Mirror>();
+        mirror.ResetMirror();
     }
 
     public void Next()
     {
-        selIndex = Locks.NextUnlocked(selIndex, mirrors.Length);
+        selIndex = choice.NextUnlocked(selIndex);
         PopEnable(selIndex);
     }
 
@@ -109,10 +71,8 @@ public sealed class CleaningMirror : Component
 
     private void Init()
     {
-        Locks.OpenFreeItems();
         FitToScreen(bg_sp);
-        btn_transform.ShowLocks(Locks);
-        PopEnable(selectedIndex);
+        PopEnable(choice.StoredChoice);
         Toy.Start(MirrorCleaningScene.Entry);
     }
 

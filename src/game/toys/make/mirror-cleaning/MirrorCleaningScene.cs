@@ -95,15 +95,24 @@ public static class MirrorCleaningScene
                 bg_sp = bg,
                 bolt_fx = squeak,
                 mirrors = mirrors,
-                btn_transform = items,
+                choice = toy.Attach(
+                    new ItemPicker("mirror" + test, items)
+                    {
+                        Free = [0, 1],
+                        ReportsRequests = true,
+                        StoredKey = "Mirror" + test,
+                        Items = mirrors,
+                        WaitsForReward = true,
+                        IgnoresRepeat = true,
+                    }
+                ),
                 audiosource = toy.Attach(new AudioSource()),
                 success_clip = CommonSounds.Success(),
                 confetti = canvas.AddConfetti(),
                 mirrorLayers = ~(1 << ClothLayer),
             }
         );
-        items.Picked += controller.PopItsSelection;
-        items.Shown = () => controller.ShownIndex;
+        controller.choice.Chosen += controller.Choose;
         canvas.AddRoundButton("Restart", Icon.Restart, controller.Restart).At(Zones.ToyButton);
         Hint.AddTo(canvas, "Pick up the cloth and wipe", () => controller.mirror?._scratchCard.IsScratching == true);
         return root.Inactive();

@@ -287,17 +287,9 @@ public sealed class BowlingGameController : Component
             audiosource.PlayEffect(clip);
     }
 
-    private void EnableBall(int index)
-    {
-        for (var i = 0; i < balls_img.Length; i++)
-            balls_img[i].Active = i == index;
-    }
+    private void EnableBall(int index) => ItemPicker.ShowOnly(balls_img, index);
 
-    private void ShowSkin(int index)
-    {
-        for (var i = 0; i < ball_skins.Length; i++)
-            ball_skins[i].Active = i == index;
-    }
+    private void ShowSkin(int index) => ItemPicker.ShowOnly(ball_skins, index);
 
     private void Page(int step)
     {

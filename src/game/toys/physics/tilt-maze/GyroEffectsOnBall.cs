@@ -14,65 +14,35 @@ public sealed class GyroEffectsOnBall : Component
 
     public required SceneObject[] maze;
 
-    /// <summary>The selection buttons, whose video marks show the locked mazes.</summary>
-    public required ItemRow ad_icon;
+    /// <summary>The choice of maze, which is not kept between visits.</summary>
+    public required ItemPicker mazes;
 
     public required MazeBall ball;
 
     /// <summary>While set, the tilt drives the gravity.</summary>
     public bool ismoving = true;
 
-    public int selectionIndex;
-
     /// <summary>The maze on show.</summary>
     public SceneObject? obj;
-
-    private readonly ItemLocks locks = new("MAZE_GAME");
 
     public static GyroEffectsOnBall? Instance => Live<GyroEffectsOnBall>.Instance;
 
     public int ShownIndex => Array.IndexOf(maze, obj);
 
-    public void Selection(int index)
-    {
-        selectionIndex = index;
-        if (locks.IsUnlocked(index))
-            Spawn(index);
-        else
-            RewardedVideo.Show(placement: null, Rewarded);
-    }
-
-    public void Rewarded()
-    {
-        if (!locks.Unlock(selectionIndex))
-            return;
-        ad_icon.ShowLock(selectionIndex, false);
-        Spawn(selectionIndex);
-    }
-
-    /// <summary>Shows a maze, and puts the ball at the start, which every maze keeps clear.</summary>
+    /// <summary>Shows a maze picked or unlocked, and puts the ball at the start, which every maze keeps clear.</summary>
     public void Spawn(int index)
     {
-        if (obj is not null)
-            obj.Active = false;
         obj = maze[index];
-        if (!obj.Active)
-            obj.Active = true;
+        mazes.Show(index);
         ball.PutAtStart();
     }
 
-    protected override void OnCreated()
-    {
-        Live<GyroEffectsOnBall>.Publish(this);
-        locks.OpenFreeItems();
-    }
+    protected override void OnCreated() => Live<GyroEffectsOnBall>.Publish(this);
 
     protected override void OnStart()
     {
         Toy.Start(TiltMazeScene.Entry);
-        ad_icon.ShowLocks(locks);
-        for (var i = 0; i < maze.Length; i++)
-            maze[i].Active = i == 0;
+        mazes.Show(0);
         useGyro = Motion.HasGyroscope;
         if (useGyro)
             Motion.IsGyroscopeOn = true;

@@ -48,15 +48,14 @@ public static class TiltMazeScene
             new GyroEffectsOnBall
             {
                 maze = mazes,
-                ad_icon = items,
+                mazes = toy.Attach(new ItemPicker("MAZE_GAME", items) { Placement = null, Items = mazes }),
                 ball = ball,
                 obj = mazes[0],
                 // The maze is drawn a good deal larger than life, so its marble needs a stronger pull to feel as quick.
                 gravityMultiplier = 20,
             }
         );
-        items.Picked += controller.Selection;
-        items.Shown = () => controller.ShownIndex;
+        controller.mazes.Chosen += controller.Spawn;
         Hint.AddTo(canvas, "Arrow keys or WASD tilt the maze", () => Motion.IsTilting);
     }
 

@@ -53,12 +53,12 @@ public static class BubbleGunScene
             new SoapBubbleGunGameController
             {
                 _guns = guns,
+                guns = toy.Attach(new ItemPicker("SOAP_BUBBLE_GUNS", items) { Free = [0, 1], Items = guns }),
                 ads = items,
                 loop_sound = loop,
             }
         );
-        items.Picked += controller.SelectTheCandy;
-        items.Shown = () => controller._selectionIndex;
+        controller.guns.Chosen += controller.Choose;
     }
 
     private static SceneObject AddGun(Scene scene, int index, Sprite bubble, Sprite fan)

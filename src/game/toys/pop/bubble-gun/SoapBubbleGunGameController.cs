@@ -3,7 +3,6 @@ namespace Lull.Game.Toys.Pop.BubbleGun;
 /// <summary>Bubble gun: holding a finger down fires a stream of bubbles; buttons choose among the guns.</summary>
 public sealed class SoapBubbleGunGameController : Component
 {
-    private const int FreeGuns = 2;
     private const float FadeRate = 4;
     private const float LoudestLoop = 0.7f;
     private const float SwollenScale = 1.1f;
@@ -11,7 +10,10 @@ public sealed class SoapBubbleGunGameController : Component
 
     public required SceneObject[] _guns;
 
-    /// <summary>The gun buttons, with their lock marks.</summary>
+    /// <summary>The choice of gun.</summary>
+    public required ItemPicker guns;
+
+    /// <summary>The gun buttons, of which the chosen one stands a little larger.</summary>
     public required ItemRow ads;
 
     /// <summary>The bubbling, which plays all along; only its volume is faded.</summary>
@@ -21,42 +23,22 @@ public sealed class SoapBubbleGunGameController : Component
     public float hapticDelay = 0.3f;
 
     public SoapBubbleGun? _soapGun;
-    public int _selectionIndex;
 
     /// <summary>The finger holds the trigger.</summary>
     public bool isLoop;
 
-    private readonly ItemLocks locks = new("SOAP_BUBBLE_GUNS", FreeGuns);
+    public int _selectionIndex => guns.Selected;
 
-    public void SelectTheCandy(int index)
+    /// <summary>A gun picked or unlocked.</summary>
+    public void Choose(int index)
     {
-        _selectionIndex = index;
-        if (locks.IsUnlocked(index))
-        {
-            ScaleUpBtns(index);
-            Spawn(index);
-        }
-        else
-            locks.AskForVideo(UnloclCandy);
+        ScaleUpBtns(index);
+        Spawn(index);
     }
-
-    public void UnloclCandy()
-    {
-        if (locks.IsUnlocked(_selectionIndex))
-            return;
-        ScaleUpBtns(_selectionIndex);
-        ads.ShowLock(_selectionIndex, false);
-        Spawn(_selectionIndex);
-        locks.Unlock(_selectionIndex);
-    }
-
-    protected override void OnCreated() => locks.OpenFreeItems();
 
     protected override void OnStart()
     {
-        ads.ShowLocks(locks);
-        Spawn(0);
-        ScaleUpBtns(0);
+        Choose(0);
         Toy.Start(BubbleGunScene.Entry);
     }
 
@@ -93,8 +75,7 @@ public sealed class SoapBubbleGunGameController : Component
 
     private void Spawn(int index)
     {
-        for (var i = 0; i < _guns.Length; i++)
-            _guns[i].Active = i == index;
+        guns.Show(index);
         _soapGun = _guns[index].Get<SoapBubbleGun>();
     }
 

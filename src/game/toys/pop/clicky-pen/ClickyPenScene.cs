@@ -54,6 +54,9 @@ public static class ClickyPenScene
             }
         );
         toy.Attach(new MutedBySetting(writing));
+        var picker = toy.Attach(
+            new ItemPicker(PenController.PenKey, items.Marks) { ReportsRequests = true, Items = pens }
+        );
         var controller = toy.Attach(
             new PenController
             {
@@ -63,12 +66,13 @@ public static class ClickyPenScene
                 audioSource = toy.Attach(new AudioSource()),
                 rotationSpeed = RotationSpeed,
                 pens = pens,
-                selectionbtns = items,
+                choice = picker,
                 penWriting_fx = writing,
             }
         );
         items.Picked += controller.SelectPen;
-        items.Shown = () => controller.selectindex;
+        items.Shown = () => picker.Shown;
+        picker.Chosen += controller.Spawn;
     }
 
     private static Sprite Picture(PenKind kind) =>

@@ -31,51 +31,32 @@ public sealed class PenController : Component
     public required float rotationSpeed;
     public required SceneObject[] pens;
     public Pen? currentPen;
-    public required ItemRow selectionbtns;
+    public required ItemPicker choice;
     public required AudioSource penWriting_fx;
 
     /// <summary>The finger is drawing with the nib out.</summary>
     public bool isRotation;
 
-    public int selectindex;
-
-    private readonly ItemLocks locks = new(PenKey) { ReportsRequests = true };
-
     private Pen Current => currentPen!;
 
+    /// <summary>Any pick, of a locked pen too, first lets go of the pen in hand.</summary>
     public void SelectPen(int index)
     {
         ispressed = false;
         Current.trail.Lifetime = 0;
         isRotation = false;
-        selectindex = index;
-        if (locks.IsUnlocked(index))
-            Spawn(index);
-        else
-            locks.AskForVideo(OnReward);
+        choice.Pick(index);
     }
 
-    public void OnReward()
-    {
-        if (Prefs.GetInt(PenKey + selectindex) != 0)
-            return;
-        locks.Unlock(selectindex);
-        selectionbtns.ShowLock(selectindex, false);
-        Spawn(selectindex);
-    }
-
+    /// <summary>A pen picked or unlocked.</summary>
     public void Spawn(int index)
     {
-        for (var i = 0; i < pens.Length; i++)
-            pens[i].Active = i == index;
+        choice.Show(index);
         currentPen = pens[index].Get<Pen>();
     }
 
-    protected override void OnCreated() => locks.OpenFreeItems();
-
     protected override void OnStart()
     {
-        selectionbtns.ShowLocks(locks);
         Spawn(0);
         Toy.Start(ClickyPenScene.Entry);
     }

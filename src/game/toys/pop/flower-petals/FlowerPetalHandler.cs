@@ -19,8 +19,8 @@ public sealed class FlowerPetalHandler : Component
     public required Template[] flowerPrefabs;
     public required Label MarksText;
 
-    /// <summary>The kind buttons, with their lock marks and the ring round the chosen kind.</summary>
-    public required ItemRow btns;
+    /// <summary>The choice of kind, kept between visits.</summary>
+    public required ItemPicker kinds;
 
     public int currentFlower;
 
@@ -33,33 +33,17 @@ public sealed class FlowerPetalHandler : Component
     /// <summary>The flower shown is finished and waiting to grow back.</summary>
     public bool instentiated;
 
-    /// <summary>The kind last picked.</summary>
-    public int flowerindex;
-
-    private readonly ItemLocks locks = new(KindPrefix);
-
-    protected override void OnCreated()
-    {
-        locks.OpenFreeItems();
-        btns.Picked += changeFlower;
-        btns.Shown = () => currentFlower;
-    }
-
     protected override void OnEnabled()
     {
         Live<FlowerPetalHandler>.Publish(this);
         // A stored kind that is not one of ours would leave the toy without a flower: it reads as the first.
-        currentFlower = Toy.StoredIndex(ShownKey, flowerPrefabs.Length);
+        currentFlower = kinds.StoredChoice;
         InstatntiateFlower(currentFlower);
     }
 
-    protected override void OnStart()
-    {
-        btns.ShowLocks(locks);
-        Outline(currentFlower);
-    }
+    protected override void OnStart() => Outline(currentFlower);
 
-    public void Outline(int index) => btns.Shown = () => index;
+    public void Outline(int index) => kinds.Show(index);
 
     public void InstatntiateFlower(int k)
     {
@@ -102,31 +86,13 @@ public sealed class FlowerPetalHandler : Component
         droppedPetals = 0;
     }
 
+    /// <summary>A kind picked or unlocked, which the picker has stored by now.</summary>
     public void changeFlower(int k)
     {
-        flowerindex = k;
-        if (locks.IsUnlocked(k))
-        {
-            droppedPetals = 0;
-            currentFlower = k;
-            Prefs.SetInt(ShownKey, k);
-            InstatntiateFlower(k);
-            Outline(k);
-        }
-        else
-            locks.AskForVideo(WatchAdFlower);
-    }
-
-    public void WatchAdFlower()
-    {
-        if (!locks.Unlock(flowerindex))
-            return;
         droppedPetals = 0;
-        btns.ShowLock(flowerindex, false);
-        currentFlower = flowerindex;
-        Prefs.SetInt(ShownKey, currentFlower);
-        InstatntiateFlower(currentFlower);
-        Outline(currentFlower);
+        currentFlower = k;
+        InstatntiateFlower(k);
+        Outline(k);
     }
 
     public void changeFlowerRewarded()

@@ -53,15 +53,19 @@ public static class FlowerPetalsScene
         toy.With(
             new SoundsManager { effectsPlayer = toy.Attach(new AudioSource()), SFX = [FlowerPetalsSounds.Pluck()] }
         );
-        toy.Attach(
+        var kinds = toy.Attach(
+            new ItemPicker(FlowerPetalHandler.KindPrefix, row) { StoredKey = FlowerPetalHandler.ShownKey }
+        );
+        var handler = toy.Attach(
             new FlowerPetalHandler
             {
                 flowerBud = [.. Kinds.Select(_ => new FlowerBud())],
                 flowerPrefabs = [.. Kinds.Select(kind => Flower(scene, kind))],
                 MarksText = canvas.AddCounter("0"),
-                btns = row,
+                kinds = kinds,
             }
         );
+        kinds.Chosen += handler.changeFlower;
     }
 
     private static Template Flower(

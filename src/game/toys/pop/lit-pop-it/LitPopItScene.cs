@@ -57,7 +57,14 @@ public static class LitPopItScene
                 bg_img = background,
                 _popItToys = toys,
                 generated_number = patterns,
-                btns = items,
+                toys = player.Attach(
+                    new ItemPicker("PopItToys", items)
+                    {
+                        Free = [0, 1],
+                        AsksOnlyOnline = true,
+                        Items = [.. toys.Select(toy => toy.Owner)],
+                    }
+                ),
                 audiosource = player.Attach(new AudioSource()),
                 popfx = LitPopItSounds.Pop(),
                 succes = CommonSounds.Success(),
@@ -70,8 +77,8 @@ public static class LitPopItScene
         );
         foreach (var toy in toys)
             toy._popItGameController = controller;
-        items.Picked += controller.Selection;
-        items.Shown = () => controller._index;
+        controller.toys.TakesPicks = () => controller.isControlable;
+        controller.toys.Chosen += controller.Choose;
     }
 
     private static PopItToy AddToy(

@@ -4,7 +4,6 @@ namespace Lull.Game.Toys.Pop.LitPopIt;
 public sealed class PopItToyGameController : Component
 {
     public const string BubbleTag = "PopItToy";
-    private const int FreeToys = 2;
     private const int PressesToWin = 5;
     private const float SpinSeconds = 0.3f;
 
@@ -14,8 +13,8 @@ public sealed class PopItToyGameController : Component
     /// <summary>The light patterns, shared by all toys; each lights at least five bubbles that every toy has.</summary>
     public required GenerateRandomNumber[] generated_number;
 
-    /// <summary>The toy buttons, with their lock marks.</summary>
-    public required ItemRow btns;
+    /// <summary>The choice of toy, taken only while the toy is under control.</summary>
+    public required ItemPicker toys;
 
     public required AudioSource audiosource;
     public required SoundClip popfx;
@@ -32,58 +31,23 @@ public sealed class PopItToyGameController : Component
     public int tapCount;
     public bool ischeck;
     public int _index;
-    public int selectedIndex;
-
-    private readonly ItemLocks locks = new("PopItToys", FreeToys);
 
     private PopItToy Shown => _popItToys[_index];
 
-    public void Selection(int index)
+    /// <summary>A toy picked or unlocked comes on with a fresh pattern.</summary>
+    public void Choose(int index)
     {
-        if (!isControlable)
-            return;
-        if (locks.IsUnlocked(index))
-        {
-            toyIndex = _index = selectedIndex = index;
-            for (var i = 0; i < _popItToys.Length; i++)
-                if (i != index)
-                    _popItToys[i].Owner.Active = false;
-            Shown.RandomActiveThePlace();
-            Shown.Owner.Active = true;
-            isControlable = true;
-            tapCount = 0;
-            toyIndex = (index + 1) % _popItToys.Length;
-        }
-        else if (Prefs.GetInt("PopItToys" + index) == 0)
-        {
-            selectedIndex = index;
-            if (Device.IsOnline)
-                locks.AskForVideo(OnRewarded);
-        }
-    }
-
-    public void OnRewarded()
-    {
-        if (!locks.Unlock(selectedIndex))
-            return;
+        _index = index;
+        toys.Show(index);
+        Shown.RandomActiveThePlace();
         isControlable = true;
         tapCount = 0;
-        _index = selectedIndex;
-        btns.ShowLock(selectedIndex, false);
-        Shown.Owner.Active = true;
-        Shown.RandomActiveThePlace();
-        for (var i = 0; i < _popItToys.Length; i++)
-            if (i != _index)
-                _popItToys[i].Owner.Active = false;
-        toyIndex = (_index + 1) % _popItToys.Length;
+        toyIndex = (index + 1) % _popItToys.Length;
     }
-
-    protected override void OnCreated() => locks.OpenFreeItems();
 
     protected override void OnStart()
     {
         bg_img.FitToView(LitPopItScene.BackgroundHeight);
-        btns.ShowLocks(locks);
         toyIndex = 0;
         _popItToys[0].RandomActiveThePlace();
         counttxt.Text = $"{count}";

@@ -80,12 +80,11 @@ public static class PassportStampScene
                 stamp_clip = PassportStampSounds.Stamp(),
                 page_clip = PassportStampSounds.Swish(),
                 counttxt = canvas.AddCounter("00"),
-                ads = items,
+                designs = toy.Attach(new ItemPicker("Stamp", items) { ReportsRequests = true }),
                 showDesign = design => picture.Sprite = looks[design],
             }
         );
-        items.Picked += controller.Selection;
-        items.Shown = () => controller.stamp_index;
+        controller.designs.Chosen += controller.Choose;
     }
 
     private static Template Passport() =>

@@ -23,8 +23,8 @@ public sealed class StampGameController : Component
     public required SoundClip page_clip;
     public required Label counttxt;
 
-    /// <summary>The design buttons, with their lock marks and the ring round the chosen one.</summary>
-    public required ItemRow ads;
+    /// <summary>The choice of design.</summary>
+    public required ItemPicker designs;
 
     /// <summary>Shows the chosen design on the stamp's rubber block.</summary>
     public required Action<int> showDesign;
@@ -33,42 +33,22 @@ public sealed class StampGameController : Component
     public SceneObject? currentSpawn;
     public SceneObject? previousSpawn;
     public int stamp_index;
-    public int selecionIndex;
     public SceneObject? SpawnStamp;
     public PassPort? _currentPassPort;
     public PassPort? previousPassPort;
     public int count;
 
-    private readonly ItemLocks locks = new("Stamp") { ReportsRequests = true };
-
-    public void Selection(int index)
+    /// <summary>A design picked or unlocked marks the passports from now on.</summary>
+    public void Choose(int index)
     {
-        selecionIndex = index;
-        if (locks.IsUnlocked(index))
-        {
-            stamp_index = index;
-            ShowOutlines(index);
-        }
-        else
-            locks.AskForVideo(UnlockOnRewarded);
+        stamp_index = index;
+        ShowOutlines(index);
     }
-
-    public void UnlockOnRewarded()
-    {
-        if (!locks.Unlock(selecionIndex))
-            return;
-        ads.ShowLock(selecionIndex, false);
-        stamp_index = selecionIndex;
-        ShowOutlines(selecionIndex);
-    }
-
-    protected override void OnCreated() => locks.OpenFreeItems();
 
     protected override void OnStart()
     {
         Run(SpawnPassPort(0));
         ShowOutlines(0);
-        ads.ShowLocks(locks);
         if (Gamemanager.instance is not null)
             Toy.Start(PassportStampScene.Entry);
     }
@@ -93,8 +73,12 @@ public sealed class StampGameController : Component
         stamp_transform.JumpTo(stampstartingPoint_transform.Position, JumpHeight, JumpSeconds).Delayed(0.25f);
     }
 
-    /// <summary>The item row rings the chosen design by itself; the stamp's block takes on its colour.</summary>
-    private void ShowOutlines(int index) => showDesign(index);
+    /// <summary>The item row rings the chosen design, and the stamp's block takes on its colour.</summary>
+    private void ShowOutlines(int index)
+    {
+        designs.Show(index);
+        showDesign(index);
+    }
 
     private void ShowCount()
     {

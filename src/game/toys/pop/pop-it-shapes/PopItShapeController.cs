@@ -12,7 +12,10 @@ public sealed class PopItShapeController : Component
     private const int RestingOrder = -1;
 
     public required SceneObject bg_transform;
-    public required ItemRow _selectionBtns;
+
+    /// <summary>The choice of figure; every visit begins with the first.</summary>
+    public required ItemPicker shapes;
+
     public required SceneObject[] popIts;
     public required Animator fill_anim;
     public required Canvas filler_canvas;
@@ -27,8 +30,6 @@ public sealed class PopItShapeController : Component
     /// <summary>Presses are ignored from a finished figure until the next is ready.</summary>
     public bool ispuase;
 
-    public int selectedIndex;
-
     /// <summary>The figure on show.</summary>
     public int popIndex;
 
@@ -37,28 +38,18 @@ public sealed class PopItShapeController : Component
 
     public PopItShape? currentPopIts;
 
-    private readonly ItemLocks locks = new("PopItShapes");
-
+    /// <summary>Every pick clicks, the locked ones too.</summary>
     public void Selection(int index)
     {
         SoundFx(click_Sfx);
-        selectedIndex = index;
-        if (locks.IsUnlocked(index))
-        {
-            popIndex = index;
-            SelectPopIts(index);
-        }
-        else
-            locks.AskForVideo(UnlockNewPopIts);
+        shapes.Pick(index);
     }
 
-    public void UnlockNewPopIts()
+    /// <summary>A figure picked or unlocked.</summary>
+    public void Choose(int index)
     {
-        if (!locks.Unlock(selectedIndex))
-            return;
-        _selectionBtns.ShowLock(selectedIndex, false);
-        SelectPopIts(selectedIndex);
-        popIndex = selectedIndex;
+        popIndex = index;
+        SelectPopIts(index);
     }
 
     protected override void OnStart()
@@ -93,8 +84,6 @@ public sealed class PopItShapeController : Component
     private void Init()
     {
         bg_transform.FitToView(PopItShapesScene.BackgroundHeight);
-        locks.OpenFreeItems();
-        _selectionBtns.ShowLocks(locks);
         filler_canvas.Order = RestingOrder;
         // Every visit begins with the first figure, whatever was unlocked.
         SelectPopIts(0);
@@ -102,13 +91,10 @@ public sealed class PopItShapeController : Component
 
     private void SelectPopIts(int index)
     {
-        for (var i = 0; i < popIts.Length; i++)
-            if (i != index)
-                popIts[i].Active = false;
         if (currentPopIts is not null)
             ResetPopItsShapes(currentPopIts.Owner);
+        shapes.Show(index);
         currentPopIts = popIts[index].Get<PopItShape>();
-        popIts[index].Active = true;
     }
 
     /// <summary>Raises every bubble again. The count starts again only here, when a figure is really cleared.</summary>
@@ -139,7 +125,7 @@ public sealed class PopItShapeController : Component
         popIndex++;
         if (!isLoop)
             return;
-        while (!locks.IsUnlocked(popIndex) && isLoop)
+        while (!shapes.IsUnlocked(popIndex) && isLoop)
             popIndex = popIndex >= popIts.Length ? 0 : popIndex + 1;
         SelectPopIts(popIndex);
     }

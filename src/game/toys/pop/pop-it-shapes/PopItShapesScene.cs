@@ -42,12 +42,14 @@ public static class PopItShapesScene
         // The figures are drawn to fill the screen's width, and shown a little smaller.
         var stand = scene.Add("Stand").At(scene.Pixels(FigurePlace.X, FigurePlace.Y)).Scaled(FigureScale);
         var toy = scene.Add("Pop It Shapes");
+        SceneObject[] figures = [.. Figures.All.Select(figure => AddFigure(scene, stand, figure))];
+        var shapes = toy.Attach(new ItemPicker("PopItShapes", items.Marks) { Items = figures });
         var controller = toy.Attach(
             new PopItShapeController
             {
                 bg_transform = background,
-                _selectionBtns = items,
-                popIts = [.. Figures.All.Select(figure => AddFigure(scene, stand, figure))],
+                shapes = shapes,
+                popIts = figures,
                 fill_anim = wipe,
                 filler_canvas = filler,
                 audioSource = toy.Attach(new AudioSource()),
@@ -57,7 +59,8 @@ public static class PopItShapesScene
             }
         );
         items.Picked += controller.Selection;
-        items.Shown = () => controller.popIndex;
+        items.Shown = () => shapes.Shown;
+        shapes.Chosen += controller.Choose;
     }
 
     private static SceneObject AddFigure(Scene scene, SceneObject stand, PopBoard figure)

@@ -5,7 +5,7 @@ public sealed class PopController : Component
 {
     public const string BubbleTag = "pop";
     public const string EffectTag = "P_1";
-    private const string BoardKey = "POPIT_INDEX";
+    public const string BoardKey = "POPIT_INDEX";
 
     public required CamerShake _camShake;
     public required SceneObject[] popIts;
@@ -14,7 +14,10 @@ public sealed class PopController : Component
     public required Label[] showCount;
 
     public required Image filler;
-    public required ItemRow btn_transform;
+
+    /// <summary>The choice of board, kept between visits.</summary>
+    public required ItemPicker boards;
+
     public required SoundClip popfx;
     public required SoundClip successfx;
     public required AudioSource audiosource;
@@ -22,31 +25,20 @@ public sealed class PopController : Component
     /// <summary>While set, <see cref="Checkthechnage"/> moves on to the next unlocked board.</summary>
     public bool ischeck;
 
-    private readonly ItemLocks locks = new("PopIts") { ReportsRequests = true };
     private readonly List<Pop> pop = [];
     private int counterIndex;
-    private int selectedIndex;
 
     public bool isControllable { get; private set; }
-    public int ShownIndex { get; private set; }
+    public int ShownIndex => boards.Shown;
 
     private PopIt current_PopIt => popIts[ShownIndex].Get<PopIt>();
 
-    private int PopIndex
+    /// <summary>A board picked or unlocked: it comes in a tenth of a second later.</summary>
+    public void Choose(int index)
     {
-        get => Toy.StoredIndex(BoardKey, popIts.Length);
-        set => Prefs.SetInt(BoardKey, value);
-    }
-
-    public void PopItsSelection(int index)
-    {
-        if (index == selectedIndex)
-            return;
-        selectedIndex = index;
-        if (locks.IsUnlocked(index))
-            Choose(index);
-        else
-            locks.AskForVideo(Rewarded);
+        isControllable = false;
+        counterIndex = index;
+        Run(Change(index));
     }
 
     public void ResetPop()
@@ -65,14 +57,11 @@ public sealed class PopController : Component
             NextpopIts();
     }
 
-    protected override void OnCreated() => locks.OpenFreeItems();
-
     protected override void OnStart()
     {
         isControllable = true;
-        PopEnable(PopIndex);
+        PopEnable(boards.StoredChoice);
         PopCount();
-        btn_transform.ShowLocks(locks);
         Toy.Start(PopItScene.Entry);
     }
 
@@ -115,24 +104,9 @@ public sealed class PopController : Component
         filler.Owner.Get<Animator>().SetTrigger("Fill");
     }
 
-    private void Rewarded()
-    {
-        if (!locks.Unlock(selectedIndex))
-            return;
-        btn_transform.ShowLocks(locks);
-        Choose(selectedIndex);
-    }
-
-    private void Choose(int index)
-    {
-        isControllable = false;
-        PopIndex = counterIndex = index;
-        Run(Change(index));
-    }
-
     private void NextpopIts()
     {
-        counterIndex = locks.NextUnlocked(counterIndex, popIts.Length);
+        counterIndex = boards.NextUnlocked(counterIndex);
         Run(Change(counterIndex));
         ischeck = false;
     }
@@ -145,12 +119,7 @@ public sealed class PopController : Component
         isControllable = true;
     }
 
-    private void PopEnable(int index)
-    {
-        ShownIndex = selectedIndex = index;
-        for (var i = 0; i < popIts.Length; i++)
-            popIts[i].Active = i == index;
-    }
+    private void PopEnable(int index) => boards.Show(index);
 
     private void PopCount() => (showCount[0].Text, showCount[1].Text) = ($"{pop.Count}", $"{current_PopIt.PopCount}");
 }

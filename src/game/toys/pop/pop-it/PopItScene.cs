@@ -28,6 +28,16 @@ public static class PopItScene
         );
 
         var toy = scene.Add("Pop It");
+        SceneObject[] popIts = [.. Boards.All.Select(board => AddBoard(scene, board))];
+        var boards = toy.Attach(
+            new ItemPicker("PopIts", items)
+            {
+                ReportsRequests = true,
+                StoredKey = PopController.BoardKey,
+                IgnoresRepeat = true,
+                Items = popIts,
+            }
+        );
         var controller = toy.Attach(
             new PopController
             {
@@ -39,17 +49,16 @@ public static class PopItScene
                         shakeTime = 0.07f,
                     }
                 ),
-                popIts = [.. Boards.All.Select(board => AddBoard(scene, board))],
+                popIts = popIts,
                 showCount = canvas.AddCounterOutOf(),
                 filler = filler,
-                btn_transform = items,
+                boards = boards,
                 popfx = PopItSounds.Pop(),
                 successfx = CommonSounds.Success(),
                 audiosource = toy.Attach(new AudioSource()),
             }
         );
-        items.Picked += controller.PopItsSelection;
-        items.Shown = () => controller.ShownIndex;
+        boards.Chosen += controller.Choose;
         AnimateFinish(controller, filler, cover);
     }
 

@@ -28,8 +28,7 @@ public sealed class UIASMR : Component
         m_main.m_fReadyDelay = 10;
         grid.ChangeTexture(index.ToString(System.Globalization.CultureInfo.InvariantCulture));
         grid.Reset(m_ASMRColor);
-        for (var i = 0; i < m_thumbSel.Length; i++)
-            m_thumbSel[i].Active = i == index;
+        ItemPicker.ShowOnly(m_thumbSel, index);
     }
 
     public void MediaPickCallback(string path)

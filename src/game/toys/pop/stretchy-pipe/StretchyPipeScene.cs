@@ -28,9 +28,9 @@ public static class StretchyPipeScene
         var pipes = StretchyPipeArt
             .Tubes.Select((_, index) => AddTube(scene, index, tube, cap, source, creak))
             .ToArray();
-        var controller = toy.Attach(new StretchPipeController { pipe = pipes, selectionbtn = items });
-        items.Picked += controller.PipeSelection;
-        items.Shown = () => Array.FindIndex(pipes, pipe => pipe.Active);
+        var tubes = toy.Attach(new ItemPicker("Pipe", items) { Free = [0, 1], Items = pipes });
+        var controller = toy.Attach(new StretchPipeController { pipe = pipes, tubes = tubes });
+        tubes.Chosen += controller.PipeSpawn;
     }
 
     private static SceneObject AddTube(Scene scene, int index, Mesh tube, Mesh cap, AudioSource source, SoundClip creak)

@@ -13,8 +13,6 @@ public sealed class SlimeWireController : Component
     /// <summary>The longest ray that finds a cell or the frame.</summary>
     private const float Reach = 15;
 
-    private const int FreeColours = 3;
-
     /// <summary>The steady turn, in degrees a frame, while the auto-turn is on: all but still.</summary>
     private const float AutoTurnStep = 1e-8f;
 
@@ -49,8 +47,8 @@ public sealed class SlimeWireController : Component
     /// <summary>A cell is being pressed.</summary>
     public bool isblend;
 
-    /// <summary>The colour buttons, with their lock marks.</summary>
-    public required ItemRow btn_transform;
+    /// <summary>The choice of colour: a locked colour whose video was turned down asks again only after another has been tapped.</summary>
+    public required ItemPicker colours;
 
     public required SoundClip slimefx;
     public required AudioSource audiosource;
@@ -61,34 +59,7 @@ public sealed class SlimeWireController : Component
     public Ray ray;
     public RayHit? _hit;
 
-    /// <summary>The colour last picked.</summary>
-    public int selectedIndex;
-
-    private readonly ItemLocks locks = new(ColourKey, FreeColours);
-
     public static bool IsAutoTurning => Prefs.GetInt(AutoTurnKey) == 1;
-
-    /// <summary>Colour button <paramref name="index"/> was tapped.</summary>
-    public void PopItsSelection(int index)
-    {
-        // A locked colour whose video was turned down asks again only after another colour has been tapped.
-        if (index == selectedIndex)
-            return;
-        selectedIndex = index;
-        if (locks.IsUnlocked(index))
-            ColorChnage(index);
-        else
-            locks.AskForVideo(Rewarded);
-    }
-
-    public void Rewarded()
-    {
-        if (Prefs.GetInt(ColourKey + selectedIndex) != 0)
-            return;
-        btn_transform.ShowLock(selectedIndex, false);
-        locks.Unlock(selectedIndex);
-        ColorChnage(selectedIndex);
-    }
 
     /// <summary>The auto-turn button: switches the stored auto-turn.</summary>
     public void StartRot()
@@ -102,14 +73,11 @@ public sealed class SlimeWireController : Component
         }
     }
 
-    protected override void OnCreated() => locks.OpenFreeItems();
-
     protected override void OnStart()
     {
         Gamemanager.instance?.Init();
         bg_sp.FitToView(BackgroundHeight);
-        btn_transform.ShowLocks(locks);
-        ColorChnage(selectedIndex);
+        ColorChnage(colours.Selected);
         Toy.Start(WireCubeSlimeScene.Entry);
     }
 
@@ -161,9 +129,10 @@ public sealed class SlimeWireController : Component
     }
 
     /// <summary>Puts the slime of colour <paramref name="index"/> into every cell.</summary>
-    private void ColorChnage(int index)
+    public void ColorChnage(int index)
     {
         colorIndex = index;
+        colours.Show(index);
         foreach (var cell in _rotate_blendShape)
             cell.s_rend.Material = m[index];
     }

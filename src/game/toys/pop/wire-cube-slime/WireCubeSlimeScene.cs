@@ -71,14 +71,15 @@ public static class WireCubeSlimeScene
                 Rotater_obj = pivot,
                 m = [.. WireCubeSlimeArt.Colours.Select(colour => WireCubeSlimeArt.Slime(colour.Color))],
                 _rotate_blendShape = cells,
-                btn_transform = items,
+                colours = player.Attach(
+                    new ItemPicker(SlimeWireController.ColourKey, items) { Free = [0, 1, 2], IgnoresRepeat = true }
+                ),
                 slimefx = WireCubeSlimeSounds.Squish(),
                 audiosource = player.Attach(new AudioSource()),
                 rotationSpeed = TurnSpeed,
             }
         );
-        items.Picked += controller.PopItsSelection;
-        items.Shown = () => controller.colorIndex;
+        controller.colours.Chosen += controller.ColorChnage;
 
         var autoTurn = canvas.AddRoundButton("Auto Turn", controller.StartRot).At(Zones.ToyButton);
         var icon = autoTurn.AddImage("Icon", art.Sprite("auto-turn"), new(70));
