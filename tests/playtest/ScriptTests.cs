@@ -1,0 +1,111 @@
+using Lull.Game.Toys.Pop.PopIt;
+using Lull.Playtest.Scripting;
+
+namespace Lull.Playtest.Tests;
+
+public sealed class ScriptTests : ToolTest
+{
+    [Theory]
+    [InlineData("pref Level 3", 3)]
+    [InlineData("pref Level -2", -2)]
+    [InlineData("pref Volume 0.5", 0.5f)]
+    [InlineData("pref Volume 1e3", 1000f)]
+    [InlineData("pref Name \"7\"", "7")]
+    [InlineData("pref Name \"2001-01-01\"", "2001-01-01")]
+    [InlineData("pref Name   \"two  words\"  ", "two  words")]
+    [InlineData("pref Name \"\"", "")]
+    public void A_preference_is_a_number_when_it_reads_as_one_and_text_when_quoted(string line, object stored)
+    {
+        new Script(line).Run(Player, dataFolder: null);
+
+        Assert.Equal(stored, Assert.Single(Prefs.All(), pair => pair.Key is "Level" or "Volume" or "Name").Value);
+    }
+
+    [Theory]
+    [InlineData(
+        "pref AgePanelQorl yes",
+        "Line 1, \"pref AgePanelQorl yes\": yes is neither a number nor a quoted text"
+    )]
+    [InlineData("pref Name \"open", "\"open is neither a number nor a quoted text")]
+    [InlineData("pref Name \"a\"b\"", "neither a number nor a quoted text")]
+    [InlineData("pref Level", "A preference needs a key and a value")]
+    [InlineData("wait 1\npref Level 3", "Line 2, \"pref Level 3\": Preferences are set before the start")]
+    [InlineData("wait soon", "soon is no number")]
+    [InlineData("tap Key 0", "counted from 1")]
+    [InlineData("key jump 1", "The keys are left, right, up, down and shake")]
+    [InlineData("# a comment\n\ndance", "Line 3, \"dance\": No script line has this form")]
+    [InlineData("open Nowhere", "There is no scene 'Nowhere'")]
+    public void A_line_that_cannot_be_read_is_refused_before_anything_runs(string text, string message)
+    {
+        var error = Assert.Throws<UsageException>(() => new Script(text));
+
+        Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void Tap_by_name_takes_the_nth_in_reading_order_unless_the_whole_name_is_on_the_screen()
+    {
+        Player.KeepAdBreaksAway();
+        var script = new Script(
+            """
+            open PopIt
+            wait 0.5
+            tap Bubble 7
+            tap Item 1
+            """
+        );
+
+        script.Run(Player, dataFolder: null);
+
+        var bubbles = Player.All<Pop>().Select(pop => pop.Owner).ToList();
+        var seventh = Player.InReadingOrder("Bubble")[6];
+        Assert.Equal(Player.PixelOf(bubbles[6]), Player.PixelOf(seventh));
+        Assert.Equal([seventh], bubbles.Where(bubble => bubble.Get<Pop>().isBlend));
+        Assert.True(Stage.IsSuspended, "Item 1 wears the video mark, so its tap asks for the video");
+    }
+
+    [Fact]
+    public void A_script_relaunches_on_its_data_folder_and_copies_the_store_as_it_goes()
+    {
+        var audience = new StoreKeeper();
+        using var player = Swap(new Player(audience: audience));
+        player.KeepAdBreaksAway();
+        using var data = DataFolder.Open(Folder);
+        var script = new Script(
+            """
+            pref Visits 1
+            open PopIt
+            prefs
+            relaunch
+            prefs
+            """
+        );
+
+        script.Run(player, data.Path);
+
+        Assert.Equal(2, audience.Stores.Count);
+        Assert.All(audience.Stores, json => Assert.Contains("\"Visits\": 1", json));
+        Assert.Equal((1, SceneNames.Splash), (Clock.FrameCount, Stage.Scene.Name));
+        Assert.NotSame(data, DataFolder.Current);
+    }
+
+    /// <summary>Only one player may stand at the game at a time.</summary>
+    private Player Swap(Player player)
+    {
+        Player.Dispose();
+        return player;
+    }
+
+    private sealed class StoreKeeper : IAudience
+    {
+        public List<string> Stores { get; } = [];
+
+        public void Frame(float seconds) => GameLoop.Step(seconds);
+
+        public void Shot(string name) { }
+
+        public void Tile(Rect square) { }
+
+        public void Store(string json) => Stores.Add(json);
+    }
+}
