@@ -19,7 +19,7 @@ internal static class Program
                [--data-dir D] [--fps N] [--width PIXELS] [--seed S]   unless given one; leaves the same files in DIR
           monkey [SCENE...]                  random hands, headless
                [--seconds N] [--seed S] [--jobs N]
-          bench [SCENE...]                   times each scene's plays, against reference frames timed beside them
+          bench [SCENE...]                   times each scene's plays against reference frames timed among its own
           tiles [SCENE...] [--jobs N]        writes each toy's tile.png into its folder
 
         A film's folder holds numbered pictures (NN-NAME.png), numbered copies of the store (NN-prefs.json), sound.wav,
@@ -30,8 +30,8 @@ internal static class Program
 
           pref KEY VALUE       before the start. A number-like value is stored as a number, a quoted one as text,
                                and any other line is refused:
-                                 pref AgePanelQorl 1      a whole number
-                                 pref Volume 0.5          a decimal
+                                 pref AgePanelQorl 1                a whole number
+                                 pref Volume 0.5                    a decimal
                                  pref LastActiveDate "2001-01-01"   a text
           open SCENE           passes the age gate, the consent form, a video lock and any advertisement in the
                                way, then enters as its tile would
