@@ -1,4 +1,5 @@
 using Lull.Game.Toys.Pop.PopIt;
+using Lull.Playtest.Filming;
 using Lull.Playtest.Scripting;
 
 namespace Lull.Playtest.Tests;
@@ -65,12 +66,14 @@ public sealed class ScriptTests : ToolTest
     }
 
     [Fact]
-    public void A_script_relaunches_on_its_data_folder_and_copies_the_store_as_it_goes()
+    public void A_script_relaunches_on_its_data_folder_and_files_copies_of_the_store_as_it_goes()
     {
-        var audience = new StoreKeeper();
-        using var player = Swap(new Player(audience: audience));
+        var output = Path.Combine(Folder, "out");
+        // The film takes no pictures here, so it needs no window.
+        var film = new Film(window: null!, output);
+        using var player = Swap(new Player(audience: film));
         player.KeepAdBreaksAway();
-        using var data = DataFolder.Open(Folder);
+        using var data = DataFolder.Open(Path.Combine(Folder, "data"));
         var script = new Script(
             """
             pref Visits 1
@@ -81,12 +84,18 @@ public sealed class ScriptTests : ToolTest
             """
         );
 
-        script.Run(player, data.Path);
+        film.Shoot(() => script.Run(player, data.Path));
 
-        Assert.Equal(2, audience.Stores.Count);
-        Assert.All(audience.Stores, json => Assert.Contains("\"Visits\": 1", json));
         Assert.Equal((1, SceneNames.Splash), (Clock.FrameCount, Stage.Scene.Name));
         Assert.NotSame(data, DataFolder.Current);
+        string[] copies = ["01-prefs.json", "02-prefs.json"];
+        Assert.Equal(copies, Directory.GetFiles(output, "*-prefs.json").Select(Path.GetFileName).Order());
+        Assert.All(copies, copy => Assert.Contains("\"Visits\": 1", File.ReadAllText(Path.Combine(output, copy))));
+        var events = File.ReadAllLines(Path.Combine(output, "events.jsonl"));
+        // The second run counts its frames afresh.
+        var frames = events.Select(line => int.Parse(line.Split("\"frame\":")[1].Split(',')[0])).ToList();
+        Assert.Equal(1, frames.Zip(frames.Skip(1)).Count(pair => pair.Second < pair.First));
+        Assert.Contains(events, line => line.Contains("\"name\":\"game_started\""));
     }
 
     /// <summary>Only one player may stand at the game at a time.</summary>
@@ -94,18 +103,5 @@ public sealed class ScriptTests : ToolTest
     {
         Player.Dispose();
         return player;
-    }
-
-    private sealed class StoreKeeper : IAudience
-    {
-        public List<string> Stores { get; } = [];
-
-        public void Frame(float seconds) => GameLoop.Step(seconds);
-
-        public void Shot(string name) { }
-
-        public void Tile(Rect square) { }
-
-        public void Store(string json) => Stores.Add(json);
     }
 }
