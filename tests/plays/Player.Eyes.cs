@@ -3,6 +3,9 @@ namespace Lull.Plays;
 // Reading the scene, to aim and to check.
 public sealed partial class Player
 {
+    /// <summary>How far apart in height, in screen pixels, two things may stand and still be read as one row.</summary>
+    private const float RowTolerance = 24;
+
     /// <summary>The one active component of this type.</summary>
     public T The<T>()
         where T : Component
@@ -92,8 +95,6 @@ public sealed partial class Player
         : (target.FindAbove<Canvas>()!.Camera?.WorldToScreen(target.Position) ?? target.Position).XY;
 
     public Vector2 PixelOf(Vector3 worldPoint) => Camera.Main.WorldToScreen(worldPoint).XY;
-
-    private const float RowTolerance = 24;
 
     private static SceneObject? Child(SceneObject parent, string name) =>
         parent.Children.FirstOrDefault(child => child.Name == name);

@@ -83,7 +83,7 @@ internal sealed class Script
             ["objects"] => player => Inventory.Print(player, Console.Out),
             ["prefs"] => player => player.ReadStore(),
             ["relaunch"] => player => player.Relaunch(),
-            _ => throw new FormatException("No script line has this form; see playtest --help."),
+            _ => throw new FormatException("No script line has this form."),
         };
     }
 
