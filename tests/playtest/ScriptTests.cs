@@ -66,6 +66,30 @@ public sealed class ScriptTests : ToolTest
     }
 
     [Fact]
+    public void Objects_lists_each_control_with_its_place_and_the_state_it_shows()
+    {
+        Player.KeepAdBreaksAway();
+        var printed = new StringWriter();
+        var before = Console.Out;
+        Console.SetOut(printed);
+        try
+        {
+            new Script("open PopIt\nwait 0.5\nobjects").Run(Player, dataFolder: null);
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+
+        var lines = printed.ToString().Split(Environment.NewLine);
+        Assert.Contains("control\tItem 0\t164\t260\tselected", lines);
+        Assert.Contains("control\tItem 1\t352\t260\tlocked", lines);
+        Assert.Contains("control\tHome\t104\t1796", lines);
+        Assert.Contains("label\tText\t564\t1796\t30", lines);
+        Assert.Equal(30, lines.Count(line => line.StartsWith("collider\tBubble\t")));
+    }
+
+    [Fact]
     public void A_script_relaunches_on_its_data_folder_and_files_copies_of_the_store_as_it_goes()
     {
         var output = Path.Combine(Folder, "out");
