@@ -19,19 +19,20 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        switch (arguments)
+        CommandLine line;
+        try
         {
-            case []:
-                return Play(null);
-            case ["--data-dir", { Length: > 0 } folder]:
-                return Play(folder);
-            case var _ when arguments.Contains("--help"):
-                Console.WriteLine(Usage);
-                return 0;
-            default:
-                Console.Error.WriteLine(Usage);
-                return 2;
+            line = CommandLine.Read(arguments);
         }
+        catch (FormatException error)
+        {
+            Console.Error.WriteLine($"{error.Message} See run --help.");
+            return 2;
+        }
+        if (!line.WantsHelp)
+            return Play(line.DataFolder);
+        Console.WriteLine(Usage);
+        return 0;
     }
 
     private static int Play(string? dataPath)

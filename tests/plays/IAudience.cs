@@ -11,4 +11,7 @@ public interface IAudience
 
     /// <summary>This square of the screen, now, is the toy's menu picture.</summary>
     void Tile(Rect square);
+
+    /// <summary>The store as it stands now, as the text of its file, is worth keeping beside the pictures.</summary>
+    void Store(string json) { }
 }

@@ -45,6 +45,9 @@ public sealed partial class Player
     /// <summary>Taps the visible object of this name, waiting a little for it to appear.</summary>
     public void Tap(string name, float seconds = TapSeconds) => Tap(Find(name), seconds);
 
+    /// <summary>Taps the <paramref name="nth"/> (from 1) visible object of this name in reading order.</summary>
+    public void TapNth(string name, int nth, float seconds = TapSeconds) => Tap(Find(name, nth), seconds);
+
     public void Drag(Vector2 from, Vector2 to, float? seconds = null)
     {
         Down(from);

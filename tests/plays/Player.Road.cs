@@ -14,6 +14,7 @@ public sealed partial class Player
     /// <summary>A cold start, up to the first frame. With a data folder, the services are as its own file says.</summary>
     public void Start(string? dataFolder = null, IReadOnlyList<MenuEntry>? toys = null)
     {
+        startedWith = toys;
         LullApp.Start(dataFolder, dataFolder is null ? Services : null, toys);
         Frames(1);
     }
@@ -25,7 +26,33 @@ public sealed partial class Player
         GameLoop.Reset();
         Prefs.Import(stored);
         ForgetWhatHappened();
-        Start();
+        Start(toys: startedWith);
+    }
+
+    /// <summary>
+    /// Closes the game as its window would and starts it again, up to the first frame. An open data folder is saved,
+    /// let go and read afresh, so the new run finds only what reached the disk; without one, as <see cref="Restart"/>.
+    /// </summary>
+    public void Relaunch()
+    {
+        if (DataFolder.Current is not { } folder)
+        {
+            Restart();
+            return;
+        }
+        var path = folder.Path;
+        folder.Dispose();
+        GameLoop.Reset();
+        reopened = DataFolder.Open(path);
+        ForgetWhatHappened();
+        Start(path, startedWith);
+    }
+
+    /// <summary>Presses the close button of the advertisement on the screen and waits until the game goes on.</summary>
+    public void CloseAd()
+    {
+        Tap("Ad Close");
+        WaitUntil(() => !Stage.IsSuspended, within: 2, "the advertisement closes");
     }
 
     /// <summary>Passes the age gate, the consent form and any video lock, and enters a scene as its tile would.</summary>
@@ -49,7 +76,7 @@ public sealed partial class Player
             Live<Gamemanager>.Required._loading.SceneSwitch = scene;
             Stage.Load(scene);
         }
-        WaitUntil(() => Stage.Scene != menu, what: $"\"{scene}\" opens");
+        WaitPastAds(() => Stage.Scene != menu, $"\"{scene}\" opens");
     }
 
     /// <summary>Presses the shell's home button and waits until the menu can be used.</summary>
@@ -59,14 +86,14 @@ public sealed partial class Player
         {
             // A press of home may already be on its way: then the menu comes without another.
             var home = Live<Gamemanager>.Required.home_btn;
-            WaitUntil(
+            WaitPastAds(
                 () => Stage.Scene.Name == SceneNames.MainMenu || CanPress(home),
-                what: "the home button can be pressed"
+                "the home button can be pressed"
             );
             if (Stage.Scene.Name != SceneNames.MainMenu)
                 Tap(home);
         }
-        WaitUntil(() => Stage.Scene.Name == SceneNames.MainMenu && !InputShield.IsUp, what: "home leads to the menu");
+        WaitPastAds(() => Stage.Scene.Name == SceneNames.MainMenu && !InputShield.IsUp, "home leads to the menu");
     }
 
     /// <summary>Sits through the video that was just asked for, until its reward has arrived.</summary>
@@ -94,6 +121,23 @@ public sealed partial class Player
         Tap($"Item {index}");
         if (isLocked)
             WatchVideo();
+    }
+
+    /// <summary>An interstitial or app-open advertisement holds the game; a video would end by itself.</summary>
+    public static bool IsAdInTheWay =>
+        Stage.IsSuspended && Outside.Local.Ads.FullScreen is { Format: not AdFormat.Rewarded };
+
+    /// <summary>As <see cref="WaitUntil"/>, closing any advertisement that comes in the way, as a player would.</summary>
+    private void WaitPastAds(Func<bool> condition, string what, float within = 10)
+    {
+        for (var left = FramesIn(within); !condition(); left--)
+        {
+            Expect(left > 0, $"within {within} s, {what}");
+            if (IsAdInTheWay)
+                CloseAd();
+            else
+                Frames(1);
+        }
     }
 
     private void WaitForVideo() =>

@@ -10,6 +10,11 @@ public sealed partial class Player : IDisposable
     private readonly List<string> heard = [];
     private int eventsForgotten;
 
+    // What a relaunch needs to start the game again as it was started: the toys, and the data folder that it opened
+    // in place of its host's, which this player closes in the end.
+    private IReadOnlyList<MenuEntry>? startedWith;
+    private DataFolder? reopened;
+
     public Player(int frameRate = 60, int seed = 1, IAudience? audience = null)
     {
         (FrameRate, Seed, this.audience) = (frameRate, seed, audience);
@@ -115,8 +120,16 @@ public sealed partial class Player : IDisposable
         ThrowOnFault();
     }
 
+    /// <summary>The store as it is now; the audience keeps a copy of it beside its pictures.</summary>
+    public IReadOnlyDictionary<string, object> ReadStore()
+    {
+        audience?.Store(Prefs.Export());
+        return Prefs.All();
+    }
+
     public void Dispose()
     {
+        reopened?.Dispose();
         Faults.Raised -= faults.Add;
         Mixer.Played -= Hear;
         Toy.BreakSignalled -= CountBreak;

@@ -17,7 +17,7 @@ internal static class Catalogue
     {
         var all = Scenes();
         if (names.Except(all).FirstOrDefault() is { } stranger)
-            throw new UsageException($"There is no scene '{stranger}'.");
+            throw new UsageException($"There is no scene '{stranger}'; give a scene's name, as list shows it.");
         return names.Count == 0 ? all : [.. names.Distinct()];
     }
 
@@ -30,5 +30,7 @@ internal static class Catalogue
     private static List<Play> PlaysFor(string name) =>
         Play.All.Where(play => play.Scene == name || play.Name == name).ToList() is { Count: > 0 } plays
             ? plays
-            : throw new UsageException($"There is no play for '{name}'.");
+            : throw new UsageException(
+                $"There is no play for '{name}'; give a scene's name, as list shows it, or a play's."
+            );
 }

@@ -80,15 +80,16 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void The_event_file_keeps_order_and_types_and_stays_bounded()
+    public void The_event_file_keeps_order_and_types_and_the_moment_and_stays_bounded()
     {
         var folder = Directory.CreateTempSubdirectory();
         try
         {
             var log = new EventLog(folder.FullName);
+            Player.Wait(0.5f);
             log.Add("analytics", "a", [("z", "1"), ("n", 2), ("v", 0.5)]);
             Assert.Equal(
-                ["""{"service":"analytics","name":"a","params":{"z":"1","n":2,"v":0.5}}"""],
+                ["""{"service":"analytics","name":"a","params":{"z":"1","n":2,"v":0.5},"frame":30,"time":0.5}"""],
                 File.ReadAllLines(Path.Combine(folder.FullName, "events.jsonl"))
             );
 

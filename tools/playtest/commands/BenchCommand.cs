@@ -28,7 +28,9 @@ internal static class BenchCommand
                 timed.Add(keeper);
         }
 
-        Console.WriteLine("scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb\trss_mb");
+        Console.WriteLine(
+            "scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb\trss_mb\treference_ms"
+        );
         timed.ForEach(keeper => Console.WriteLine(keeper.Line()));
         // The budget is for what a scene leaves behind; the passing high-water mark while one loads is shown apart.
         var peak = timed.Count == 0 ? 0 : timed.Max(keeper => keeper.Resident);

@@ -6,6 +6,7 @@ internal static class ListCommand
     public static bool Run(Arguments arguments)
     {
         arguments.Allow();
+        arguments.AllowNoNames();
         foreach (var toy in ToyTable.Entries)
             Console.WriteLine($"{toy.Scene}\t{toy.GameName}\t{FolderOf(toy)}");
         return true;

@@ -28,7 +28,9 @@ internal static class WayHome
         {
             player.Expect(attempt < MostAttempts, "home leaves the scene");
             var home = Live<Gamemanager>.Required.home_btn;
-            if (player.CanPress(home))
+            if (Player.IsAdInTheWay)
+                player.CloseAd();
+            else if (player.CanPress(home))
                 player.Tap(home);
             else
                 Dismiss(player, attempt);

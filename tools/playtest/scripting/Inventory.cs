@@ -3,20 +3,23 @@ namespace Lull.Playtest.Scripting;
 /// <summary>What is on the screen to be pressed or read, for someone who cannot see it.</summary>
 internal static class Inventory
 {
-    /// <summary>A tab-separated line each: control, collider or label; the name; x; y; and a label's text.</summary>
+    /// <summary>
+    /// A tab-separated line each: control, collider or label; the name; x; y; then a label's text, or the state that a
+    /// control or collider shows, where it shows one (on or off, locked, selected, lit, disabled).
+    /// </summary>
     public static void Print(Player player, TextWriter output)
     {
         foreach (var (part, pixel) in OnScreen(player))
         {
             var place = $"{part.Owner.Name}\t{pixel.X:0}\t{pixel.Y:0}";
-            output.WriteLine(
-                part switch
-                {
-                    Label label => $"label\t{place}\t{label.Text.ReplaceLineEndings(" ")}",
-                    Control => $"control\t{place}",
-                    _ => $"collider\t{place}",
-                }
-            );
+            var state = player.StateOf(part.Owner).ToString();
+            var line = part switch
+            {
+                Label label => $"label\t{place}\t{label.Text.ReplaceLineEndings(" ")}",
+                Control => $"control\t{place}\t{state}",
+                _ => $"collider\t{place}\t{state}",
+            };
+            output.WriteLine(line.TrimEnd('\t'));
         }
     }
 
@@ -24,11 +27,6 @@ internal static class Inventory
     public static IEnumerable<(Component Part, Vector2 Pixel)> OnScreen(Player player) =>
         from part in Stage.FindAll<Component>()
         where part is { IsRunning: true } and (Control or Collider or Collider2D or Label { Text.Length: > 0 })
-        where !IsFadedOut(part.Owner) && (Camera.Find is not null || part.Owner.FindAbove<Canvas>() is not null)
-        let pixel = player.PixelOf(part.Owner)
-        where Screen.Bounds.Contains(pixel)
-        select (part, pixel);
-
-    private static bool IsFadedOut(SceneObject? member) =>
-        member is not null && (member.Find<FadeGroup>() is { Opacity: <= 0 } || IsFadedOut(member.Parent));
+        where player.IsOnScreen(part.Owner)
+        select (part, player.PixelOf(part.Owner));
 }

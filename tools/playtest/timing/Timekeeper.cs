@@ -2,8 +2,12 @@ using System.Diagnostics;
 
 namespace Lull.Playtest.Timing;
 
-/// <summary>Watches the plays of one scene and times the frames that are spent in it.</summary>
-internal sealed class Timekeeper(string scene, GameWindow window, Samples reference) : IAudience
+/// <summary>
+/// Watches the plays of one scene and times the frames that are spent in it. Drawing is measured against reference
+/// frames timed among this scene's own, so that its ratio is not moved by how busy the machine was at other times.
+/// </summary>
+/// <param name="runReference">Gathers the reference frames of every scene, for the run's own figure.</param>
+internal sealed class Timekeeper(string scene, GameWindow window, Samples runReference) : IAudience
 {
     /// <summary>Every frame is simulated and timed, but a sample of them is enough for the drawing's median.</summary>
     private const int FramesPerDrawing = 4;
@@ -17,6 +21,7 @@ internal sealed class Timekeeper(string scene, GameWindow window, Samples refere
     private readonly Samples simulations = new();
     private readonly Samples frames = new();
     private readonly Samples allocations = new();
+    private readonly Samples reference = new();
     private readonly DrawList list = new();
     private readonly float[] sound = new float[Mixer.SampleRate];
     private bool isRehearsal;
@@ -54,7 +59,8 @@ internal sealed class Timekeeper(string scene, GameWindow window, Samples refere
 
     public string Line() =>
         $"{scene}\t{(hasSolids ? "3D" : "2D")}\t{openings.Percentile(100):0}\t{simulations.Percentile(99):0.00}"
-        + $"\t{frames.Median:0.00}\t{frames.Median / reference.Median:0.0}\t{allocations.Median / 1024:0.00}\t{Resident:0}";
+        + $"\t{frames.Median:0.00}\t{frames.Median / reference.Median:0.0}\t{allocations.Median / 1024:0.00}\t{Resident:0}"
+        + $"\t{reference.Median:0.00}";
 
     /// <summary>The first picture belongs to the opening, since it waits for the scene's art.</summary>
     private void Arrive(double simulation)
@@ -78,7 +84,9 @@ internal sealed class Timekeeper(string scene, GameWindow window, Samples refere
         simulations.Add(simulation);
         if (Clock.FrameCount % FramesPerReference != 0)
             return;
-        reference.Add(window.TimeReferenceFrame());
+        var yardstick = window.TimeReferenceFrame();
+        reference.Add(yardstick);
+        runReference.Add(yardstick);
         Compositor.Compose(list);
         foreach (ref readonly var mesh in list.Meshes)
             hasSolids |= mesh.IsOpaque;

@@ -5,7 +5,15 @@ using System.Text.Json;
 namespace Lull.Game.Services.Local;
 
 /// <summary>One thing that a service was sent. The service is "analytics", "attribution", "measurement" or "design".</summary>
-public sealed record LoggedEvent(string Service, string Name, EventParameters Parameters);
+/// <param name="Frame">The frame in which it was sent, 0 before the first.</param>
+/// <param name="Time">The game time at which it was sent, in seconds.</param>
+public sealed record LoggedEvent(
+    string Service,
+    string Name,
+    EventParameters Parameters,
+    int Frame = 0,
+    double Time = 0
+);
 
 /// <summary>The latest events in memory and, where there is a data folder, in its events.jsonl.</summary>
 public sealed class EventLog(string? dataFolder)
@@ -27,7 +35,7 @@ public sealed class EventLog(string? dataFolder)
     {
         if (events.Count == MostInMemory)
             events.RemoveRange(0, MostInMemory / 4);
-        events.Add(new LoggedEvent(service, name, parameters));
+        events.Add(new LoggedEvent(service, name, parameters, Clock.FrameCount, Math.Round(Clock.Now, 4)));
         if (folder is not null)
             Append(folder, events[^1]);
     }
@@ -52,7 +60,8 @@ public sealed class EventLog(string? dataFolder)
         }
     }
 
-    private static string AsLine(LoggedEvent entry)
+    /// <summary>One line of events.jsonl, with its line break.</summary>
+    public static string AsLine(LoggedEvent entry)
     {
         var line = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(line))
@@ -71,6 +80,8 @@ public sealed class EventLog(string? dataFolder)
                     json.WriteString(key, EventParameters.AsText(value));
             }
             json.WriteEndObject();
+            json.WriteNumber("frame", entry.Frame);
+            json.WriteNumber("time", entry.Time);
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(line.WrittenSpan) + "\n";
