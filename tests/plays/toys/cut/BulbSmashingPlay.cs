@@ -12,7 +12,6 @@ public sealed class BulbSmashingPlay : Play
         player.ExpectEqual("00", toy.hittxt.Text);
         player.Wait(5);
         player.Shot("floating");
-        player.TileShot(centreY: 960, side: 1000);
 
         // A slide over the bulbs smashes none: only a fresh touch does.
         player.Down(new(60, 700));
@@ -25,6 +24,7 @@ public sealed class BulbSmashingPlay : Play
         player.ExpectSound("bulb smash");
         player.Wait(0.12f);
         player.Shot("smash");
+        player.TileShot(centreY: 960, side: 1000);
 
         // A tap on the night between the bulbs does nothing.
         player.Tap(new Vector2(540, 1880));
@@ -64,6 +64,5 @@ public sealed class BulbSmashingPlay : Play
             .Where(bulb => player.PixelOf(bulb) is { Y: > 300 and < 1650, X: > 80 and < 1000 });
 
     /// <summary>Taps where the bulb will be halfway through the tap, as an eye that follows it would.</summary>
-    private static void Smash(Player player, SceneObject bulb) =>
-        player.Tap(player.PixelOf(bulb) + new Vector2(0, 10));
+    private static void Smash(Player player, SceneObject bulb) => player.Tap(player.PixelOf(bulb) + new Vector2(0, 10));
 }

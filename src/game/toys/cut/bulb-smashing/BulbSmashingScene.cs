@@ -55,9 +55,7 @@ public static class BulbSmashingScene
     {
         var camera = scene.AddFlatCamera(HalfHeight);
         var background = scene.AddFittedBackground(Night(scene));
-        var lanes = LaneXs
-            .Select((x, lane) => scene.Add($"Lane {lane}").At(scene.Pixels(x, StartY)))
-            .ToArray();
+        var lanes = LaneXs.Select((x, lane) => scene.Add($"Lane {lane}").At(scene.Pixels(x, StartY))).ToArray();
         var end = scene.Add("End").At(scene.Pixels(0, EndY));
 
         var broken = Enumerable.Range(0, ShardSets).Select(set => BrokenBulb(scene, seed: 11 + set)).ToArray();
