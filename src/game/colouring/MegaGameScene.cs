@@ -44,8 +44,6 @@ public static class MegaGameScene
     /// </summary>
     public const float WindowPixels = 920;
 
-    private const float WindowMargin = 20;
-
     /// <summary>The finished picture, a little farther, with room round it on its paper; its middle stays in the window's.</summary>
     public static readonly CamSetting Finished = new(
         FinishedReach,
@@ -54,8 +52,8 @@ public static class MegaGameScene
 
     private const float FinishedReach = 10.2f;
 
-    /// <summary>The part of the screen an area is framed in: the window, less a margin; in pixels from the middle.</summary>
-    public static readonly Rect FreePixels = Rect.Around(Centre, new(WindowPixels - 2 * WindowMargin));
+    /// <summary>The part of the screen an area is framed in: the window; in pixels from the middle.</summary>
+    public static readonly Rect FreePixels = Rect.Around(Centre, new(WindowPixels));
 
     /// <summary>What the window shows of the picture: the areas, their hints, the outlines and the finish; not the pen.</summary>
     private static readonly (int From, int To) SeenThroughWindow = (-5, 45);
