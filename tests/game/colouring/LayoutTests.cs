@@ -75,6 +75,28 @@ public sealed class LayoutTests : GameTest
         Assert.Equal(!loads, ReferenceEquals(scene, Stage.Scene));
     }
 
+    public static TheoryData<string, int> EveryPicture()
+    {
+        var pictures = new TheoryData<string, int>();
+        foreach (
+            var (scene, count) in new[]
+            {
+                (Static.MaskScene, MaskLevelLoader.LevelCount),
+                (Static.HubScene, GameHubScene.PictureNames.Length),
+                (Static.FlagScene, FlagGameScene.FlagNames.Length),
+            }
+        )
+            for (var picture = 0; picture < count; picture++)
+                pictures.Add(scene, picture);
+        return pictures;
+    }
+
+    public override void Dispose()
+    {
+        Static.flagLevelIndex = 0;
+        base.Dispose();
+    }
+
     /// <summary>The shell's strip at the top and the banner at the bottom, in screen pixels.</summary>
     private const float Strip = 220;
 
@@ -87,23 +109,28 @@ public sealed class LayoutTests : GameTest
     /// While a picture is traced, with the camera leaning towards each stroke, and then coloured, its paper keeps clear
     /// of the screen's sides, the shell's strip and the banner, and no control that shows lies over it.
     /// </summary>
-    [Theory]
-    [InlineData(Static.MaskScene)]
-    [InlineData(Static.HubScene)]
-    [InlineData(Static.FlagScene)]
-    public void ThePaperKeepsClearOfTheEdgesTheStripTheBannerAndEveryControl(string scene)
+    [Theory, MemberData(nameof(EveryPicture))]
+    public void ThePaperKeepsClearOfTheEdgesTheStripTheBannerAndEveryControl(string scene, int picture)
     {
+        if (scene == Static.MaskScene)
+            Prefs.SetInt(Preferences.LevelKey, picture);
+        else if (scene == Static.HubScene)
+            Prefs.SetInt(Preferences.LevelNumberKey, picture + 1);
+        else
+            Static.flagLevelIndex = picture;
         Open(scene);
         var paper = Player.Find("Paper");
         var faults = new SortedSet<string>();
-        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        Vector2? rest = null;
+        var farthest = 0f;
         Stage
             .Scene.Add("Watch")
             .Attach(
                 new EveryFrame(() =>
                 {
                     var box = OnScreen(paper);
-                    (leftmost, rightmost) = (MathF.Min(leftmost, box.Min.X), MathF.Max(rightmost, box.Min.X));
+                    rest ??= box.Centre;
+                    farthest = MathF.Max(farthest, Vector2.Distance(rest.Value, box.Centre));
                     if (box.Min.X < Edge || box.Max.X > Screen.Width - Edge)
                         faults.Add("the paper reaches a side");
                     if (box.Max.Y > Screen.Height - Strip || box.Min.Y < Banner)
@@ -123,7 +150,7 @@ public sealed class LayoutTests : GameTest
             GameHubPlay.TraceAndColour(Player, Player.The<LevelManager>());
 
         Assert.Empty(faults);
-        Assert.True(rightmost - leftmost > 40, "the camera leant while the outline was traced");
+        Assert.True(farthest > 40, "the camera leant while the picture was traced and coloured");
     }
 
     /// <summary>
