@@ -6,7 +6,7 @@ public static class GameMaskScene
     /// <summary>How large a picture is drawn, and where its middle lies, in pixels from the middle of the screen.</summary>
     public const float PictureScale = 1;
 
-    public static readonly Vector2 PictureCentre = new(0, 190);
+    public static readonly Vector2 PictureCentre = new(0, 200);
 
     /// <summary>
     /// The sheet of paper under a picture, against its drawn size. While an outline is traced the camera leans 0.8
@@ -18,9 +18,9 @@ public static class GameMaskScene
     /// The rows under the paper, in pixels from the middle of the screen: the screen's own links, then the hints and
     /// the praise, then the palette and the tick, where every toy has its item row.
     /// </summary>
-    public const float LinksRowY = -415;
+    public const float LinksRowY = -405;
 
-    public const float HintRowY = -560;
+    public const float HintRowY = -545;
     public static readonly float ItemRowY = Zones.ItemRow.Y;
 
     /// <summary>Where the character stands, at the start of the hints' row.</summary>
@@ -724,9 +724,9 @@ public static class GameMaskScene
 
     internal static SceneObject AddTick(SceneObject ui)
     {
-        var tick = ui.AddRoundButton("Tick", null, 170).At(0, ItemRowY);
-        tick.AddImage("Green", Theme.Disc, new(140), Palette.Mint);
-        tick.AddIcon(Icon.Check, 96, Color.White);
+        var tick = ui.AddRoundButton("Tick", null, 150).At(0, ItemRowY);
+        tick.AddImage("Green", Theme.Disc, new(124), Palette.Mint);
+        tick.AddIcon(Icon.Check, 84, Color.White);
         tick.With(new Animator(new Clip("Beckon", 1.2f).Scale([(0, 1), (0.6f, 1.08f), (1.2f, 1)]).Looping()));
         return tick.Inactive();
     }
