@@ -62,8 +62,15 @@ public static class LitPopItSounds
             seconds: 1.5f,
             sound =>
             {
+                int[][] runs =
+                [
+                    [0, 2, 4, 5],
+                    [0, 1, 3, 5],
+                    [0, 2, 3, 5],
+                    [0, 1, 2, 4],
+                ];
+                var steps = runs[sound.Take % runs.Length];
                 var root = sound.Pick(Note.C5, Note.Pentatonic(1), Note.Pentatonic(2));
-                var steps = sound.Pick<int[]>([0, 2, 4, 5], [0, 1, 3, 5], [0, 2, 3, 5], [0, 1, 2, 4]);
                 for (var i = 0; i < steps.Length; i++)
                     sound.Pluck(
                         Note.Pentatonic(steps[i], root),
