@@ -77,9 +77,10 @@ public sealed class UIManager : Component
 
     /// <summary>
     /// The room between the counters and a rack below the board, in pixels from the screen's centre, that a small
-    /// board grows to fill; and how much it may grow, so that a first board of nine tiles is not all tile.
+    /// board grows to fill, leaving the strip above the rack to the rack's hint; and how much it may grow, so that a
+    /// first board of nine tiles is not all tile.
     /// </summary>
-    public Rect boardRoom = Rect.Between(new(-480, -350), new(480, 480));
+    public Rect boardRoom = Rect.Between(new(-480, -235), new(480, 455));
 
     public float boardGrowth = 1.8f;
 
