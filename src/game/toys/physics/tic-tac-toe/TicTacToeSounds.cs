@@ -55,8 +55,8 @@ public static class TicTacToeSounds
             seconds: 1.2f,
             sound =>
                 sound
-                    .Pluck(392, gain: 0.7f, ring: 0.8f, brightness: 0.25f)
-                    .Pluck(329.63f, at: 0.2f, gain: 0.7f, ring: 0.9f, brightness: 0.2f)
+                    .Pluck(392, gain: sound.Between(0.6f, 0.75f), ring: 0.8f, brightness: sound.Between(0.2f, 0.3f))
+                    .Pluck(329.63f, at: sound.Between(0.18f, 0.24f), gain: 0.7f, ring: 0.9f, brightness: 0.2f)
                     .Reverb(0.25f, 1)
         )
         {
