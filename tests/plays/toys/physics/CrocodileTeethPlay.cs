@@ -17,13 +17,22 @@ public sealed class CrocodileTeethPlay : Play
         player.Expect(!safe[0].Owner.Active, "a touched tooth pops out");
         player.ExpectSound("tooth pop");
 
-        // A quick stroke along the lower teeth takes every one that it passes, at a brisk 4000 pixels a second.
-        var lower = safe.Skip(1).Where(tooth => tooth.Owner.Position.Y < toy.mouthOpen.Position.Y - 0.3f).ToList();
-        player.Sweep(
-            [.. lower.OrderBy(tooth => tooth.Owner.Position.X).Select(tooth => player.PixelOf(tooth.Owner))],
-            speed: 4000
+        // A quick stroke along the lower teeth takes every one that it passes; it keeps to the side of the trap
+        // that has more of them, as a lucky hand would.
+        var row = toy
+            .teethBlasts.Where(tooth => tooth != safe[0] && tooth.Owner.Position.Y < toy.mouthOpen.Position.Y - 0.3f)
+            .OrderBy(tooth => tooth.Owner.Position.X)
+            .ToList();
+        var trapAt = row.FindIndex(tooth => tooth.isBlast);
+        var lower =
+            trapAt < 0 ? row
+            : trapAt >= row.Count - 1 - trapAt ? row[..trapAt]
+            : row[(trapAt + 1)..];
+        player.Sweep([.. lower.Select(tooth => player.PixelOf(tooth.Owner))], speed: 4000);
+        player.Expect(
+            lower.Count >= 2 && lower.All(tooth => !tooth.Owner.Active),
+            "the stroke pops every tooth it passes"
         );
-        player.Expect(lower.All(tooth => !tooth.Owner.Active), "the stroke pops every tooth it passes");
         player.Wait(0.2f);
         player.Shot("popped");
 
