@@ -140,6 +140,25 @@ public sealed class NewtonCradleTests : GameTest
     }
 
     [Fact]
+    public void ASolidBallPulledFurtherClacksLouder()
+    {
+        float FirstClack(float degrees)
+        {
+            Open(NewtonCradleScene.SolidScene);
+            var row = Row(NewtonCradleScene.SolidScene);
+            Player.Wait(0.5f);
+            Pull(row[0].Pivot, row[0].Ball, degrees, SolidString);
+            Player.ForgetWhatHappened();
+            Player.Up();
+            Player.WaitUntil(() => Player.Heard.Contains("cradle knock"), within: 1);
+            return row[0].Ball.Get<CradleBallDetect>().ballSource.Volume;
+        }
+        var (gentle, hard) = (FirstClack(-12), FirstClack(-40));
+        Assert.InRange(gentle, 0.05f, hard * 0.6f);
+        Assert.InRange(hard, 0.3f, 0.6f);
+    }
+
+    [Fact]
     public void TheAdCountdownLetsGoOfAFlatPendulumAndHoldsOffPresses()
     {
         Open("NewtonCradle");

@@ -137,10 +137,7 @@ public static class NewtonCradleScene
             ball.Attach(new SphereCollider { Surface = steel });
             ball.Attach(new MeshRenderer(sphere, chrome));
             ball.Attach(
-                new CradleBallDetect
-                {
-                    ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f, Volume = 0.5f }),
-                }
+                new CradleBallDetect { ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f }) }
             );
             foreach (var side in (int[])[-1, 1])
                 swing
