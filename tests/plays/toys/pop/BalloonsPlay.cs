@@ -24,9 +24,9 @@ public sealed class BalloonsPlay : Play
         player.ExpectEqual("1", toy.MarksText.Text);
 
         // One sweep along the top row, and one back along the second.
-        player.Sweep(wall.Skip(1).Take(2));
-        player.Sweep(wall.Skip(3).Take(3).Reverse());
-        player.ExpectEqual("6", toy.MarksText.Text);
+        player.Sweep(wall.Skip(1).Take(3));
+        player.Sweep(wall.Skip(4).Take(4).Reverse());
+        player.ExpectEqual("8", toy.MarksText.Text);
         player.Wait(0.05f);
         player.Shot("popping");
 
