@@ -11,7 +11,7 @@ public sealed class BalloonsPlay : Play
         var toy = player.The<BalloonSpawner>();
         player.Wait(0.6f);
         player.Shot("start");
-        player.TileShot(centreY: 1300, side: 920);
+        player.TileShot(centreY: 1240, side: 1080);
         var wall = Whole(player);
         player.ExpectEqual(12, wall.Count);
         var breaks = player.NaturalBreaks;
