@@ -19,7 +19,7 @@ public static class HammerAndNailsScene
     private const float HandleLean = 72;
 
     /// <summary>The hammer held up, ready.</summary>
-    private const float Raised = 48;
+    private const float Raised = 36;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -46,7 +46,7 @@ public static class HammerAndNailsScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(-0.9f, 1.3f, 7.3f), new(0, -0.1f, 0), fieldOfView: 42);
+        var camera = scene.AddCamera(new(-0.9f, 0.6f, 7.4f), new(0, -0.15f, 0), fieldOfView: 42);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeee6), Color.Hex(0xdcd2f7), glow: 0.3f));
         Studio.Light(new(0.55f, 0.75f, 0.45f));
         scene.Add("Pool").With(new ObjectsPooling(new pool(Spark(), 4), new pool(Dust(), 4)));
@@ -129,7 +129,7 @@ public static class HammerAndNailsScene
     /// </summary>
     private static (Animator Rig, Hammer Head) AddHammer(Scene scene)
     {
-        var rig = scene.Add("Hammer Rig").At(-0.7f, -1.1f, 0.0866f).Turned(z: HandleLean);
+        var rig = scene.Add("Hammer Rig").At(0.95f, 0.45f, 0.0866f).Turned(z: HandleLean);
         var hand = rig.Add("Hand").At(-Reach, 0, 0);
         var swing = hand.Add("Swing");
         // The head's face is on the board when the rig is at its depth and the swing is down.
