@@ -117,7 +117,8 @@ public sealed class HammerAndNailsTests : GameTest
             Assert.True(head.istriggered, "the swing struck the board");
             return head.force;
         }
-        var (soft, hard) = (Landing(head.backswingRange.Least), Landing(26));
+        var (least, most) = head.backswingRange;
+        var (soft, hard) = (Landing(least), Landing(most));
         Assert.InRange(hard, 0.85f, 1);
         Assert.InRange(soft, 0.3f, hard - 0.15f);
     }

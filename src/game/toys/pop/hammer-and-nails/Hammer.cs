@@ -22,7 +22,7 @@ public sealed class Hammer : Component
     public required float reach;
 
     /// <summary>Degrees of backswing above the raised pose: a hand lifts the hammer a little differently each time.</summary>
-    public (float Least, float Most) backswingRange = (6, 26);
+    public (float Least, float Most) backswingRange;
 
     /// <summary>This swing's backswing, drawn when it starts.</summary>
     public float backswing;

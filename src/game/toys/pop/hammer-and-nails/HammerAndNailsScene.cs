@@ -117,8 +117,16 @@ public static class HammerAndNailsScene
                 nail.Tag = Nail.Tag;
                 nail.Layer = NailLayer;
                 nail.Add("Head").Turned(x: 90).With(new MeshRenderer(HammerArt.NailHead(), HammerArt.Steel));
-                // Wider and taller than the head, so a swing meets the nail before the wood around it.
-                nail.Attach(new BoxCollider { Size = new(0.32f, 0.32f, 0.12f), Centre = new(0, 0, 0.02f) });
+                // As wide as the head and taller, so a swing meets the nail before the wood around it.
+                nail.Attach(
+                    new CylinderCollider
+                    {
+                        Radius = HammerArt.HeadRadius,
+                        Height = 0.12f,
+                        Axis = RodAxis.Z,
+                        Centre = new(0, 0, 0.02f),
+                    }
+                );
                 nail.With(new Nail { changemt = HammerArt.Driven, faceDepth = HammerArt.BoardSize.Z / 2 });
             }
         );
@@ -150,9 +158,12 @@ public static class HammerAndNailsScene
         handle.With(new MeshRenderer(HammerArt.Handle(), HammerArt.HandleWood));
         handle.Add("Grip").At(0, 0.32f, 0).With(new MeshRenderer(HammerArt.Grip(), HammerArt.GripRubber));
         face.Attach(
-            new BoxCollider
+            new CylinderCollider
             {
-                Size = new(0.3f, 0.3f, 0.2f),
+                // Round like the face, and a little inside it, so that a blow between two points meets only the wood.
+                Radius = 0.13f,
+                Height = 0.2f,
+                Axis = RodAxis.Z,
                 Centre = new(0, 0, 0.08f),
                 IsTrigger = true,
             }
@@ -163,7 +174,8 @@ public static class HammerAndNailsScene
                 hammer = face,
                 reach = Reach,
                 // The face lands at twice the downstroke's mean speed; a frame's step just before is a little slower.
-                fullSpeed = 1.6f * (Raised + 26) / DownSeconds,
+                backswingRange = (6, MostBackswing),
+                fullSpeed = 1.6f * (Raised + MostBackswing) / DownSeconds,
             }
         );
         void Pose(float degrees)
@@ -188,6 +200,7 @@ public static class HammerAndNailsScene
     private const float DownSeconds = 0.08f;
     private const float RestSeconds = 0.05f;
     private const float SwingSeconds = 0.36f;
+    private const float MostBackswing = 26;
 
     /// <summary>
     /// The swing at a moment: the hand lifts the hammer a little higher, brings it down faster and faster until it
