@@ -9,7 +9,7 @@ public sealed class CradleBallDetect : Component
     public float loudSpeed = 12;
 
     /// <summary>The loudest a single ball clicks: a knock sounds from the balls on both sides of it at once.</summary>
-    public float loudest = 0.6f;
+    public float loudest = 0.45f;
 
     public void Vibration() => Toy.Vibrate(Haptic.SoftImpact);
 

@@ -7,8 +7,8 @@ public static class NewtonCradleSounds
         2800,
         0.05f,
         1,
-        0.8f,
-        [(1, 1), (1.47f, 0.55f), (2.09f, 0.4f), (2.71f, 0.22f)]
+        0.5f,
+        [(1, 1), (1.47f, 0.55f), (2.09f, 0.35f), (2.71f, 0.15f)]
     );
 
     /// <summary>
@@ -23,9 +23,9 @@ public static class NewtonCradleSounds
                 sound
                     .Strike(
                         SteelBall,
-                        sound.Between(2400, 3300),
+                        sound.Between(2100, 2900),
                         ring: sound.Between(0.04f, 0.07f),
-                        hardness: sound.Between(0.75f, 0.9f)
+                        hardness: sound.Between(0.65f, 0.8f)
                     )
                     .Strike(
                         Substance.Ceramic,
