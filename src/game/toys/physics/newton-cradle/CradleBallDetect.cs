@@ -8,7 +8,7 @@ public sealed class CradleBallDetect : Component
     /// <summary>In units a second: a knock this hard is at full volume; a gentle one is quieter.</summary>
     public float loudSpeed = 12;
 
-    /// <summary>The loudest a single ball clicks: a knock sounds from the balls on both sides of it at once.</summary>
+    /// <summary>The loudest a single ball clicks: a knock down the row clicks every ball in it at once.</summary>
     public float loudest = 0.45f;
 
     public void Vibration() => Toy.Vibrate(Haptic.SoftImpact);
@@ -18,8 +18,9 @@ public sealed class CradleBallDetect : Component
         if (ballSource.IsPlaying)
             return;
         var speed = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
-        ballSource.Volume = loudest * Num.Clamp01(speed / loudSpeed);
-        ballSource.PlayEffect();
+        // Its clip as a one-shot, at a volume of its own: the source's volume would ramp from the last knock's. The
+        // ear hears loudness roughly as the square root of the force, so softer knocks fade gently.
+        ballSource.PlayEffect(ballSource.Clip, loudest * MathF.Sqrt(Num.Clamp01(speed / loudSpeed)));
         Vibration();
     }
 }
