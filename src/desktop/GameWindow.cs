@@ -59,7 +59,7 @@ public sealed class GameWindow : IDisposable
     {
         FollowResize();
         Compositor.Compose(list);
-        var frame = smooth.Aim(list, letterbox.Frame, letterbox.Width, letterbox.Height);
+        var frame = smooth.Aim(list.HasHardEdges, letterbox.Frame, letterbox.Width, letterbox.Height);
         renderer.Draw(list, frame);
         smooth.Finish(frame);
         Raylib.SwapScreenBuffer();
@@ -78,7 +78,10 @@ public sealed class GameWindow : IDisposable
     {
         reference ??= new ReferenceFrame(letterbox.View.Width, letterbox.View.Height);
         var start = Stopwatch.GetTimestamp();
-        renderer.Draw(reference, letterbox.Frame);
+        // Multisampled, as a toy's frames are, so that the budgets measure against the same way of drawing.
+        var frame = smooth.Aim(hasHardEdges: true, letterbox.Frame, letterbox.Width, letterbox.Height);
+        renderer.Draw(reference, frame);
+        smooth.Finish(frame);
         Raylib.SwapScreenBuffer();
         return MillisecondsToFinish(start);
     }

@@ -17,10 +17,10 @@ internal sealed unsafe class SmoothScreen : IDisposable
     private int depths;
     private int unusedFrames;
 
-    /// <summary>Where to draw <paramref name="list"/> for <paramref name="window"/>: the window, or this.</summary>
-    public Frame Aim(DrawList list, Frame window, int width, int height)
+    /// <summary>Where to draw a picture for <paramref name="window"/>: the window, or this when it has hard edges.</summary>
+    public Frame Aim(bool hasHardEdges, Frame window, int width, int height)
     {
-        if (!list.HasHardEdges)
+        if (!hasHardEdges)
         {
             if (++unusedFrames >= FramesKeptUnused)
                 Release();
