@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawList list = new();
     private readonly Renderer renderer;
+    private readonly SmoothScreen smooth = new();
     private Letterbox letterbox;
     private long resizedAt;
     private ReferenceFrame? reference;
@@ -58,7 +59,9 @@ public sealed class GameWindow : IDisposable
     {
         FollowResize();
         Compositor.Compose(list);
-        renderer.Draw(list, letterbox.Frame);
+        var frame = smooth.Aim(list.HasHardEdges, letterbox.Frame, letterbox.Width, letterbox.Height);
+        renderer.Draw(list, frame);
+        smooth.Finish(frame);
         Raylib.SwapScreenBuffer();
     }
 
@@ -75,7 +78,10 @@ public sealed class GameWindow : IDisposable
     {
         reference ??= new ReferenceFrame(letterbox.View.Width, letterbox.View.Height);
         var start = Stopwatch.GetTimestamp();
-        renderer.Draw(reference, letterbox.Frame);
+        // Multisampled, as a toy's frames are, so that the budgets measure against the same way of drawing.
+        var frame = smooth.Aim(hasHardEdges: true, letterbox.Frame, letterbox.Width, letterbox.Height);
+        renderer.Draw(reference, frame);
+        smooth.Finish(frame);
         Raylib.SwapScreenBuffer();
         return MillisecondsToFinish(start);
     }
@@ -96,14 +102,17 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         (IsOpen, Screen.IsShown) = (false, false);
+        smooth.Dispose();
         Raylib.CloseWindow();
     }
 
     private static void Create(int width, int height, ConfigFlags flags)
     {
         MemoryKeeper.Begin();
+        DisplayProbe.Reach();
         RaylibLog.TakeOver();
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // Without multisampling: the frames that need it are drawn through a SmoothScreen.
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Lull");
         Raylib.SetExitKey(KeyboardKey.Null);
         var icon = Raylib.LoadImageFromMemory(".png", Embedded.Bytes("icon.png"));

@@ -43,8 +43,16 @@ internal static class Program
         try
         {
             using var dataFolder = DataFolder.Open(dataPath);
+            // The window takes longest to open, so the game makes its first scene meanwhile. The loop takes over
+            // the game once both are ready.
+            Screen.IsComing = true;
+            var starting = Task.Run(() =>
+            {
+                LullApp.Start(dataFolder.Path);
+                GameLoop.Step(0);
+            });
             using var window = GameWindow.Open();
-            window.Run(() => LullApp.Start(dataFolder.Path));
+            window.Run(() => starting.GetAwaiter().GetResult());
             return 0;
         }
         catch (DataFolderInUseException error)

@@ -26,6 +26,12 @@ public sealed partial class DrawList
     internal Rect? Clip { get; set; }
     internal bool IsHiddenBySolids { get; set; }
 
+    /// <summary>
+    /// Whether the picture has edges that only multisampling smooths: whatever a camera sees on the screen, masks,
+    /// and triangles other than upright rectangles. Upright rectangles of art bring soft edges in their pictures.
+    /// </summary>
+    public bool HasHardEdges { get; private set; }
+
     /// <summary>A vertex colour, faded with the current groups.</summary>
     public uint Pack(Color color) => color.WithAlpha(color.A * Opacity).Pack();
 
@@ -49,13 +55,17 @@ public sealed partial class DrawList
 
     /// <summary>Draws four corners given in order around the shape.</summary>
     public void Quad(Paint paint, Vertex a, Vertex b, Vertex c, Vertex d) =>
-        Triangles(paint, [a, b, c, d], [0, 1, 2, 0, 2, 3]);
+        Triangles(paint, [a, b, c, d], [0, 1, 2, 0, 2, 3], isUpright: IsUpright(a, b, c, d));
 
     /// <summary>Draws triangles; every three of <paramref name="triangles"/> pick their corners.</summary>
-    public void Triangles(Paint paint, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    public void Triangles(Paint paint, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles) =>
+        Triangles(paint, corners, triangles, isUpright: false);
+
+    private void Triangles(Paint paint, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, bool isUpright)
     {
         if (triangles.IsEmpty)
             return;
+        HasHardEdges |= !isUpright || Kind == DrawKind.AddToMask || Masking != Masking.None;
         var command = new DrawCommand(Kind, paint, Masking, Clip, IsHiddenBySolids, indices.Count, triangles.Length);
         if (
             passes[^1].CommandCount > 0
@@ -71,6 +81,7 @@ public sealed partial class DrawList
 
     internal void Clear()
     {
+        HasHardEdges = false;
         passes.Clear();
         commands.Clear();
         vertices.Clear();
@@ -82,6 +93,7 @@ public sealed partial class DrawList
     internal void BeginPass(Camera? camera)
     {
         (Camera, Opacity, Kind, Masking, Clip, IsHiddenBySolids) = (camera, 1, default, default, null, false);
+        HasHardEdges |= camera is { Target: null };
         var view = camera?.View ?? Matrix4x4.Identity;
         var projection =
             camera?.Projection
@@ -92,6 +104,14 @@ public sealed partial class DrawList
     }
 
     internal void ClearMask() => Add(new() { Kind = DrawKind.ClearMask });
+
+    /// <summary>Two sides level and two plumb, in either order around the shape.</summary>
+    private static bool IsUpright(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var (p, q, r, s) = (a.Position, b.Position, c.Position, d.Position);
+        return (p.Y == q.Y && r.Y == s.Y && p.X == s.X && q.X == r.X)
+            || (p.X == q.X && r.X == s.X && p.Y == s.Y && q.Y == r.Y);
+    }
 
     private void Add(DrawCommand command)
     {

@@ -15,4 +15,7 @@ public static class Screen
 
     /// <summary>Set by a host that shows pictures. Otherwise no art is rasterised unless logic reads its pixels.</summary>
     public static bool IsShown { get; set; }
+
+    /// <summary>Set by a host whose window is still opening: art is read meanwhile, and rasterised once it is shown.</summary>
+    public static bool IsComing { get; set; }
 }

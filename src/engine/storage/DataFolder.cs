@@ -5,7 +5,7 @@ public sealed class DataFolder : IDisposable
 {
     private FileStream? claim;
     private PrefsSaver? saver;
-    private bool hasComplained;
+    private volatile bool hasComplained;
 
     private DataFolder(string path) => Path = path;
 
@@ -24,14 +24,20 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>The player has been told that progress cannot be saved here; what else fails to be written here need not say so again.</summary>
+    public bool CannotSave => hasComplained;
+
     /// <summary>Loads the preferences from a folder, making it if need be. One that cannot be written costs a message, no more.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game has it open.</exception>
-    public static DataFolder Open(string? path = null)
+    public static DataFolder Open(string? path = null) => Open(path, PrefsFile.StandardMostBytes);
+
+    /// <param name="mostPrefsBytes">The largest preferences file that is read or written.</param>
+    internal static DataFolder Open(string? path, int mostPrefsBytes)
     {
         var folder = new DataFolder(System.IO.Path.GetFullPath(path ?? DefaultPath));
         folder.Claim();
         Current?.Dispose();
-        folder.LoadPrefs();
+        folder.LoadPrefs(new PrefsFile(folder.Path) { MostBytes = mostPrefsBytes });
         AppDomain.CurrentDomain.ProcessExit += folder.OnExit;
         return Current = folder;
     }
@@ -64,9 +70,8 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void LoadPrefs()
+    private void LoadPrefs(PrefsFile file)
     {
-        var file = new PrefsFile(Path);
         try
         {
             Prefs.Replace(file.Load());

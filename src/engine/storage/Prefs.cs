@@ -10,6 +10,11 @@ public static class Prefs
     private static readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private static readonly Lock gate = new();
 
+    private const int MostQuoted = 40;
+
+    // The keys whose value was of the wrong kind, each told of once.
+    private static readonly HashSet<string> misread = new(StringComparer.Ordinal);
+
     static Prefs() =>
         GameLoop.OnReset(() =>
         {
@@ -21,12 +26,14 @@ public static class Prefs
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    /// <summary>The whole number under the key; <paramref name="fallback"/> when there is none, or another kind of value.</summary>
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) as float? ?? fallback;
+    /// <summary>The decimal under the key; <paramref name="fallback"/> when there is none, or another kind of value.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public static string GetText(string key, string fallback = "") =>
-        values.GetValueOrDefault(key) as string ?? fallback;
+    /// <summary>The text under the key; <paramref name="fallback"/> when there is none, or another kind of value.</summary>
+    public static string GetText(string key, string fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -63,11 +70,40 @@ public static class Prefs
         lock (gate)
         {
             values.Clear();
+            misread.Clear();
             foreach (var (key, value) in replacements)
                 values[key] = value;
         }
         Changed?.Invoke();
     }
+
+    /// <summary>A value of another kind, which a hand may have put in the file, reads as none; the log says so once a key.</summary>
+    private static T Get<T>(string key, T fallback)
+        where T : notnull
+    {
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        if (value is T wanted)
+            return wanted;
+        if (misread.Add(key))
+            Log.Problem(
+                $"The stored \"{key}\" is {KindOf(value)} ({Quote(value)}) where {KindOf(fallback)} belongs, so it is read as absent."
+            );
+        return fallback;
+    }
+
+    private static string KindOf(object value) =>
+        value switch
+        {
+            int => "a whole number",
+            float => "a decimal",
+            _ => "a text",
+        };
+
+    private static string Quote(object value) =>
+        value is string { Length: > MostQuoted } text
+            ? PrefsJson.Spell(text[..MostQuoted]) + "…"
+            : PrefsJson.Spell(value);
 
     private static void Set<T>(string key, T value)
         where T : IEquatable<T>

@@ -58,6 +58,15 @@ internal static class PrefsJson
             _ => throw new FormatException($"The preference \"{entry.Name}\" is neither a number nor a text."),
         };
 
+    /// <summary>One value as it stands in the file.</summary>
+    public static string Spell(object value) =>
+        value switch
+        {
+            int whole => whole.ToString(CultureInfo.InvariantCulture),
+            float number => Spell(number),
+            _ => JsonSerializer.Serialize((string)value),
+        };
+
     private static string Spell(float number)
     {
         if (!float.IsFinite(number))

@@ -53,5 +53,11 @@ internal sealed class PrefsSaver : IDisposable
             isDue = true;
             failed(error);
         }
+        catch (Exception error)
+        {
+            // What cannot be written now is tried again with the next change. An error left to end this thread
+            // would end the game with it, and at every start after.
+            failed(error);
+        }
     }
 }

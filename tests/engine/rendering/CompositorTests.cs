@@ -24,6 +24,26 @@ public sealed class CompositorTests : EngineTest
         Assert.Equal(1, list.Commands.Length);
     }
 
+    [Theory]
+    [InlineData("upright", false)]
+    [InlineData("a quarter turned", false)]
+    [InlineData("a little turned", true)]
+    [InlineData("seen by a camera", true)]
+    public void OnlyUprightArtOnTheScreenHasNoHardEdges(string how, bool hasHardEdges)
+    {
+        var canvas = Stage.Scene.AddCanvas();
+        var picture = canvas.AddRect("Picture", 200, 100).With(new Image(square)).At(10.5f, 3.25f);
+        if (how == "a quarter turned")
+            picture.Turned(z: 90);
+        if (how == "a little turned")
+            picture.Turned(z: 10);
+        if (how == "seen by a camera")
+            Stage.Scene.AddFlatCamera();
+
+        Compositor.Compose(list);
+        Assert.Equal(hasHardEdges, list.HasHardEdges);
+    }
+
     [Fact]
     public void MasksAreDrawnAgainOnlyWhenOtherOnesApply()
     {

@@ -72,6 +72,65 @@ public sealed class DataFolderTests : EngineTest
         Assert.Contains("last good copy", Assert.Single(Messages));
     }
 
+    [Fact]
+    public void A_file_too_large_to_read_is_kept_aside_and_the_last_good_copy_used()
+    {
+        using (DataFolder.Open(folder))
+            Prefs.SetInt("level", 7);
+        var huge = $"{{\"level\": 9, \"ballast\": \"{new string('x', 4000)}\"}}";
+        File.WriteAllText(PrefsPath, huge);
+
+        DataFolder.Current?.Dispose();
+        GameLoop.Reset();
+        DataFolder.Open(folder, mostPrefsBytes: 1000);
+        Assert.Equal(7, Prefs.GetInt("level"));
+        Assert.False(Prefs.Has("ballast"));
+        Assert.Equal(huge, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+        Assert.Contains("too large to be read", Assert.Single(Messages));
+    }
+
+    [Fact]
+    public void A_store_grown_too_large_to_save_costs_a_message_and_leaves_the_saved_file_as_it_was()
+    {
+        DataFolder.Open(folder, mostPrefsBytes: 1000);
+        Prefs.SetInt("level", 7);
+        Assert.True(SpinWait.SpinUntil(() => 7.Equals(Saved("level")), TimeSpan.FromSeconds(5)));
+
+        // Past the most that can be read back, the saver writes nothing and goes on.
+        Prefs.SetText("ballast", new string('x', 2000));
+        Prefs.SetInt("level", 8);
+        Assert.True(SpinWait.SpinUntil(() => Logged.GetStringBuilder().Length > 0, TimeSpan.FromSeconds(5)));
+        Assert.Equal(7, Saved("level"));
+        Assert.Contains("cannot be saved", Assert.Single(Messages));
+
+        Prefs.Delete("ballast");
+        Assert.True(SpinWait.SpinUntil(() => 8.Equals(Saved("level")), TimeSpan.FromSeconds(5)));
+        Assert.Single(Messages);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_reads_as_absent_is_told_once_and_stays_stored()
+    {
+        File.WriteAllText(PrefsPath, """{ "AgePanelQorl": "yes", "Sound": 1.0, "Name": 3 }""");
+        DataFolder.Open(folder);
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal(0, Prefs.GetInt("AgePanelQorl"));
+            Assert.Equal(5, Prefs.GetInt("Sound", fallback: 5));
+            Assert.Equal("none", Prefs.GetText("Name", "none"));
+        }
+        Assert.Equal(
+            [
+                "The stored \"AgePanelQorl\" is a text (\"yes\") where a whole number belongs, so it is read as absent.",
+                "The stored \"Sound\" is a decimal (1.0) where a whole number belongs, so it is read as absent.",
+                "The stored \"Name\" is a whole number (3) where a text belongs, so it is read as absent.",
+            ],
+            Messages
+        );
+        Restart();
+        Assert.Equal("yes", Prefs.GetText("AgePanelQorl"));
+    }
+
     [Theory]
     [InlineData("file/data")]
     [InlineData("")]

@@ -116,6 +116,42 @@ public sealed class GamemanagerTests : GameTest
         );
     }
 
+    [Fact]
+    public void EveryLoadPutsBothGravitiesBackBeforeTheToyStarts()
+    {
+        static void Tilt(Scene scene) => scene.Add("Tilter").With(new Tilter());
+        var standard = (new Vector2(0, -9.81f), new Vector3(0, -9.81f, 0));
+        Open("A", [TestToy("A", Tilt), TestToy("B", Tilt)]);
+        Player.Wait(0.1f);
+        Assert.Equal((Tilter.Tilted2D, Tilter.Tilted3D), (World2D.Gravity, World3D.Gravity));
+
+        PressAndWait("Next");
+        Assert.Equal(("B", standard), (Stage.Scene.Name, Tilter.SeenOnArrival));
+        PressAndWait("Home");
+        Assert.Equal((SceneNames.MainMenu, standard), (Stage.Scene.Name, (World2D.Gravity, World3D.Gravity)));
+    }
+
+    private void PressAndWait(string button)
+    {
+        Player.Wait(5.5f);
+        Player.Tap(button);
+        Player.Wait(1);
+    }
+
+    /// <summary>Notes the gravities that its scene was made with, then keeps both tilted, as a tilting toy does.</summary>
+    private sealed class Tilter : Component
+    {
+        public static readonly Vector2 Tilted2D = new(3, -4);
+        public static readonly Vector3 Tilted3D = new(0, -20, 5);
+
+        public static (Vector2, Vector3) SeenOnArrival;
+
+        protected override void OnCreated() => SeenOnArrival = (World2D.Gravity, World3D.Gravity);
+
+        // After the toy's set-up, which chose its own 3D gravity.
+        protected override void OnFrame() => (World2D.Gravity, World3D.Gravity) = (Tilted2D, Tilted3D);
+    }
+
     private void PressNext()
     {
         Player.Wait(5.5f);

@@ -22,6 +22,36 @@ public sealed class SplashTests : GameTest
         Assert.Empty(Player.Events("AgePanelQorl"));
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenAndAMistypedGateKeyEachCostOneMessage()
+    {
+        var folder = Directory.CreateTempSubdirectory("lull-").FullName;
+        var logged = new StringWriter();
+        Log.Output = logged;
+        try
+        {
+            // Obstacles in place of permissions, which do not stop an administrator.
+            Directory.CreateDirectory(Path.Combine(folder, "lock"));
+            Directory.CreateDirectory(Path.Combine(folder, EventLog.FileName));
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), """{ "AgePanelQorl": "yes" }""");
+            using (DataFolder.Open(folder))
+            {
+                Player.Start(folder);
+                Player.Wait(1);
+                Assert.True(Player.Sees("Accept"));
+            }
+            var messages = logged.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(2, messages.Length);
+            Assert.Contains("cannot be saved", messages[0]);
+            Assert.Contains("\"AgePanelQorl\" is a text (\"yes\")", messages[1]);
+        }
+        finally
+        {
+            Log.Output = Console.Error;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory, InlineData(1024, true), InlineData(1025, false)]
     public void TooSmallADeviceGetsOnlyTheWarning(int megabytes, bool isWarned)
     {

@@ -35,10 +35,15 @@ public sealed class Sprite : Texture
     /// <summary>As <see cref="Prepare"/>, for a sprite that may never be seen: a cheap one is only kept.</summary>
     public void Warm()
     {
-        if (source.IsCostly)
-            Prepare();
-        else
+        if (!source.IsCostly)
             Keep();
+        else if (!Screen.IsShown && Screen.IsComing && HostCopy is null)
+        {
+            Keep();
+            source.ReadAhead();
+        }
+        else
+            Prepare();
     }
 
     public override void Prepare()

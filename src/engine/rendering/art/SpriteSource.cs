@@ -15,6 +15,9 @@ internal abstract record SpriteSource(Vector2 Size)
     /// <summary>Slow enough to be worth starting before it is first seen.</summary>
     public abstract bool IsCostly { get; }
 
+    /// <summary>Starts on a worker what painting needs before the size is known. Called again, it does nothing.</summary>
+    public virtual void ReadAhead() { }
+
     /// <summary>Paints into a canvas of <see cref="Size"/> whose y runs down. Called on workers.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 using Svg.Skia.TypefaceProviders;
@@ -25,13 +26,32 @@ internal sealed record SvgSource(string Text, Vector2 Size) : SpriteSource(Size)
         new SvgSource(sample.Text, sample.Size).Rasterise(8, 8);
     }
 
+    /// <summary>Drawings read ahead, each waiting for the one painting that it is read for.</summary>
+    private static readonly ConditionalWeakTable<SvgSource, Task<SKSvg>> readAhead = [];
+
+    public override void ReadAhead() => readAhead.GetValue(this, source => Task.Run(source.Read));
+
     public override void Paint(SKCanvas canvas)
     {
-        using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [new OwnTypefaces()];
-        var picture = svg.FromSvg(Text) ?? throw new FormatException("A drawing could not be read.");
+        using var svg =
+            readAhead.TryGetValue(this, out var reading) && readAhead.Remove(this)
+                ? reading.GetAwaiter().GetResult()
+                : Read();
+        var picture = svg.Picture!;
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    private SKSvg Read()
+    {
+        var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new OwnTypefaces()];
+        if (svg.FromSvg(Text) is null)
+        {
+            svg.Dispose();
+            throw new FormatException("A drawing could not be read.");
+        }
+        return svg;
     }
 
     /// <summary>Text in a drawing is set in the game's font, whatever the machine has installed.</summary>

@@ -55,7 +55,9 @@ public sealed class EventLog(string? dataFolder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Problem($"No more events are written to {FileName} in this run: {error.Message}");
+            // A folder that the player has been told cannot be saved in needs no second word.
+            if (DataFolder.Current is not { CannotSave: true } told || told.Path != Path.GetFullPath(directory))
+                Log.Problem($"No more events are written to {FileName} in this run: {error.Message}");
             folder = null;
         }
     }

@@ -5,6 +5,9 @@ public static class SplashScene
 {
     private const float SplashSeconds = 0.4f;
 
+    /// <summary>The splash picture stands for 0.7 s and then fades this quickly, so that the menu is whole soon after.</summary>
+    private const float FadeSeconds = 0.15f;
+
     public static void Build(Scene scene, IReadOnlyList<MenuEntry> toys)
     {
         var canvas = scene.AddCanvas("Splash");
@@ -37,7 +40,7 @@ public static class SplashScene
         picture.AddParagraph("Small toys for a quiet moment", 900).At(0, -310);
 
         var (group, destroyer) = (picture.Attach(new FadeGroup()), picture.Attach(new SplashDestroy()));
-        var fade = new Clip("Fade", seconds: 0.25f).Drive(t => group.Opacity = 1 - t, Ease.InOutSine);
+        var fade = new Clip("Fade", seconds: FadeSeconds).Drive(t => group.Opacity = 1 - t, Ease.InOutSine);
         picture.With(new Animator(fade.AtEnd(destroyer.DestroyGameObject)) { Enabled = false });
         return picture.KeepAcrossScenes().Inactive();
     }

@@ -226,15 +226,22 @@ public sealed class SpringGrid : Component
         m_Mesh.MarkChanged();
     }
 
+    /// <summary>The swell's noise is slow to sample at every corner, and choosing a slime must not hold up a frame.</summary>
     private void FindTilts()
     {
-        tilts = new Vector3[m_Vertices.Length];
-        for (var i = 0; i < tilts.Length && Swell is not null; i++)
-        {
-            // The sheet faces the viewer, along -z; a rise towards +x turns its face towards -x.
-            var slope = Swell(m_UVs[i]);
-            tilts[i] = new(-slope.X, -slope.Y, 0);
-        }
+        var (found, swell, uvs) = (new Vector3[m_Vertices.Length], Swell, m_UVs);
+        if (swell is not null)
+            Parallel.For(
+                0,
+                found.Length,
+                i =>
+                {
+                    // The sheet faces the viewer, along -z; a rise towards +x turns its face towards -x.
+                    var slope = swell(uvs[i]);
+                    found[i] = new(-slope.X, -slope.Y, 0);
+                }
+            );
+        tilts = found;
     }
 
     private void FindNormals()
