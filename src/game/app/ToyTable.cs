@@ -40,6 +40,7 @@ public static class ToyTable
         Toys.Pop.TapVideos.TapVideosScene.Entry,
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
+        Toys.Cut.HydraulicPress.HydraulicPressScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
