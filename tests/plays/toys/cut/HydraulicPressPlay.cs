@@ -42,7 +42,7 @@ public sealed class HydraulicPressPlay : Play
         player.WaitUntil(() => game.ispressed, what: "the bottle bursts", within: 8);
         player.Wait(0.12f);
         player.Shot("bottle burst");
-        player.TileShot(centreY: 1180, side: 900);
+        player.TileShot(centreY: 760, side: 880);
         player.Up();
         WaitForThing(player, game, 2);
         player.Shot("duck");
