@@ -81,11 +81,16 @@ public static class PressArt
 
     // The things it breaks.
 
+    /// <summary>The things are drawn a little small, and shown this much larger, to fill the space between the stops.</summary>
+    private const float ThingScale = 1.2f;
+
+    private static Mesh Grown(Mesh mesh) => new MeshBuilder().Add(mesh, scale: new(ThingScale)).Build();
+
     public static PressedThing[] Things =>
         [
             new(
                 "Can",
-                Can(),
+                Grown(Can()),
                 Material.Metal(Color.White, gloss: 0.8f) with
                 {
                     Metalness = 0.35f,
@@ -102,7 +107,7 @@ public static class PressArt
             },
             new(
                 "Bottle",
-                Bottle(),
+                Grown(Bottle()),
                 Material.Glass(Color.Hex(0x7fd9a0), density: 0.45f),
                 Material.Glass(Color.Hex(0xc8f4da), 0.6f)
             )
@@ -113,13 +118,13 @@ public static class PressArt
                 Break = BreakType.HALF,
                 HalfAfter = 1.2f,
                 FullAfter = 3.2f,
-                ComesOffFirst = middle => middle.Y > 1.02f,
+                ComesOffFirst = middle => middle.Y > 1.02f * ThingScale,
                 Crack = HydraulicPressSounds.Crack("glass crack", Substance.Glass, 2600),
                 Burst = HydraulicPressSounds.Glass(),
             },
             new(
                 "Duck",
-                Duck(),
+                Grown(Duck()),
                 Material.Plastic(Color.White) with
                 {
                     Gloss = 0.7f,
@@ -136,7 +141,15 @@ public static class PressArt
                 Crack = HydraulicPressSounds.Crack("rubber crack", Substance.Rubber, 600),
                 Burst = HydraulicPressSounds.Rubber(),
             },
-            new("Mug", Mug(), Material.Glossy(Color.White) with { Gloss = 0.85f }, Material.Matte(Color.Hex(0xf6f1ea)))
+            new(
+                "Mug",
+                Grown(Mug()),
+                Material.Glossy(Color.White) with
+                {
+                    Gloss = 0.85f,
+                },
+                Material.Matte(Color.Hex(0xf6f1ea))
+            )
             {
                 Pieces = 14,
                 Wall = 0.05f,
@@ -147,7 +160,7 @@ public static class PressArt
             },
             new(
                 "Candy",
-                Candy(),
+                Grown(Candy()),
                 Material.Glossy(Color.White) with
                 {
                     Gloss = 0.95f,
@@ -163,12 +176,20 @@ public static class PressArt
                 Break = BreakType.HALF,
                 HalfAfter = 1.2f,
                 FullAfter = 3.5f,
-                ComesOffFirst = middle => middle.Y > 0.62f,
+                ComesOffFirst = middle => middle.Y > 0.62f * ThingScale,
                 Crack = HydraulicPressSounds.Crack("candy crack", Substance.Glass, 1500),
                 Burst = HydraulicPressSounds.Candy(),
                 PieceMass = 0.2f,
             },
-            new("Egg", Egg(), Material.Plastic(Color.White) with { Gloss = 0.75f }, Material.Matte(Lilac.Lighter(0.7f)))
+            new(
+                "Egg",
+                Grown(Egg()),
+                Material.Plastic(Color.White) with
+                {
+                    Gloss = 0.75f,
+                },
+                Material.Matte(Lilac.Lighter(0.7f))
+            )
             {
                 Pieces = 12,
                 Wall = 0.035f,

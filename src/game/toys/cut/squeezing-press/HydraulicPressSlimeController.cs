@@ -90,7 +90,10 @@ public sealed class HydraulicPressSlimeController : Component
 
     protected override void OnFrame()
     {
-        if (Touches.Only is not { } touch || IsPointerOverUIObject(touch) || !isControlable || Toy.IsAdPanelOpen)
+        // A touch that begins on a control is the control's; one that ends there still lets go of the press.
+        if (Touches.Only is not { } touch || !isControlable || Toy.IsAdPanelOpen)
+            return;
+        if (touch.Phase != TouchPhase.Ended && IsPointerOverUIObject(touch))
             return;
         t = touch;
         if (touch.Phase == TouchPhase.Began)

@@ -7,14 +7,17 @@ public static class SqueezeArt
     public const float TrayTop = 4.75f;
 
     /// <summary>The head's bottom face at rest, and at its lowest.</summary>
-    public const float HeadUp = 7.6f;
+    public const float HeadUp = 7;
 
     public const float HeadDown = 4.97f;
 
     /// <summary>How wide a squeezed thing spreads, and how many strands it sends out.</summary>
-    private const float Spread = 1.05f;
+    private const float Spread = 1;
 
     private const int StrandCount = 9;
+
+    /// <summary>How thick a squeezed thing lies on the tray.</summary>
+    private const float PuddleHeight = 0.17f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -53,13 +56,13 @@ public static class SqueezeArt
             creaseAngle: 50
         );
 
-    public static Mesh Column() => Shapes.RoundedBox(new(0.6f, 6.3f, 0.6f), radius: 0.14f, steps: 2);
+    public static Mesh Column() => Shapes.RoundedBox(new(0.6f, 5.8f, 0.6f), radius: 0.14f, steps: 2);
 
     public static Mesh Arm() => Shapes.RoundedBox(new(1.3f, 0.6f, 2.1f), radius: 0.16f, steps: 2);
 
-    public static Mesh Housing() => Shapes.Cylinder(0.38f, 2.8f, bevel: 0.06f, sides: 32);
+    public static Mesh Housing() => Shapes.Cylinder(0.38f, 2.2f, bevel: 0.06f, sides: 32);
 
-    public static Mesh Rod() => Shapes.Cylinder(0.16f, 3, bevel: 0.02f, sides: 24);
+    public static Mesh Rod() => Shapes.Cylinder(0.16f, 2.5f, bevel: 0.02f, sides: 24);
 
     /// <summary>The round head, its striped rim, and its chrome face.</summary>
     public static Mesh Head() => Shapes.Cylinder(1.05f, 0.34f, bevel: 0.06f, sides: 48);
@@ -141,18 +144,25 @@ public static class SqueezeArt
             Glow = thing.Body.WithAlpha(0.1f),
         };
 
-    /// <summary>The thing squashed to a puddle of itself, thin enough to lie under the head at its lowest.</summary>
-    public static Mesh Puddle(SoftThing thing) =>
-        new MeshBuilder()
-            .Add(Shapes.Sphere(1, sides: 40), scale: new(Spread * 0.72f, 0.12f, Spread * 0.72f))
+    /// <summary>
+    /// The thing squashed to a puddle of its own shape, a star to a flat star and a cube to a flat square, spread wide
+    /// with a wavy edge, and thin enough to lie under the head at its lowest.
+    /// </summary>
+    public static Mesh Puddle(SoftThing thing)
+    {
+        var (low, high) = (thing.Shape.Positions.Min(at => at.Y), thing.Shape.Positions.Max(at => at.Y));
+        var widest = thing.Shape.Positions.Max(at => new Vector2(at.X, at.Z).Length());
+        return new MeshBuilder()
+            .Add(thing.Shape)
             .Deform(at =>
             {
-                // A wavy edge, as a squashed thing's never is round.
                 var angle = MathF.Atan2(at.Z, at.X);
-                var wave = 1 + 0.12f * MathF.Sin(5 * angle) + 0.06f * MathF.Sin(9 * angle + 1);
-                return new(at.X * wave, at.Y, at.Z * wave);
+                var wave = 1 + 0.1f * MathF.Sin(5 * angle) + 0.05f * MathF.Sin(9 * angle + 1);
+                var across = Spread * 1.2f / widest * wave;
+                return new(at.X * across, PuddleHeight * (at.Y - low) / (high - low), at.Z * across);
             })
             .Build();
+    }
 
     /// <summary>
     /// The strands that squirt out from under the head: soft tubes that wander outwards over the tray, thinning to
@@ -176,7 +186,7 @@ public static class SqueezeArt
                     return new Vector3(along.X, 0.06f + 0.05f * MathF.Sin(share * MathF.PI), along.Y);
                 })
                 .ToArray();
-            var thickness = 0.07f + 0.05f * random.NextSingle();
+            var thickness = 0.1f + 0.06f * random.NextSingle();
             strands[i] = Shapes.Tube(path, share => thickness * (1.15f - 0.55f * share), TubeCaps.Round, sides: 10);
         }
         return strands;

@@ -26,7 +26,7 @@ public static class SqueezingPressScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0, 8.1f, -13.6f), new(0, 6.75f, 0), fieldOfView: 37);
+        var camera = scene.AddCamera(new(0, 8, -13.2f), new(0, 6.45f, 0), fieldOfView: 37);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xeef6fd), Color.Hex(0xd6e3f8), glow: 0.4f));
         Studio.Light(new(-0.55f, 0.85f, -0.45f));
         scene.AddSoftFloor(new(0, 4, 1.5f), side: 30);
@@ -85,9 +85,9 @@ public static class SqueezingPressScene
             .Add("Dish")
             .At(0, SqueezeArt.TrayTop - 0.1f, 0)
             .With(new MeshRenderer(SqueezeArt.Dish(), SqueezeArt.Tray));
-        frame.Add("Column").At(0, 7.45f, 1.1f).With(new MeshRenderer(SqueezeArt.Column(), SqueezeArt.Paint));
-        frame.Add("Arm").At(0, 10.3f, 0.45f).With(new MeshRenderer(SqueezeArt.Arm(), SqueezeArt.Paint));
-        frame.Add("Housing").At(0, 9.45f, 0).With(new MeshRenderer(SqueezeArt.Housing(), SqueezeArt.DarkPaint));
+        frame.Add("Column").At(0, 6.9f, 1.1f).With(new MeshRenderer(SqueezeArt.Column(), SqueezeArt.Paint));
+        frame.Add("Arm").At(0, 9.75f, 0.45f).With(new MeshRenderer(SqueezeArt.Arm(), SqueezeArt.Paint));
+        frame.Add("Housing").At(0, 8.45f, 0).With(new MeshRenderer(SqueezeArt.Housing(), SqueezeArt.DarkPaint));
     }
 
     /// <summary>The head, whose object sits at its bottom face, with its rod rising into the housing.</summary>
@@ -96,7 +96,7 @@ public static class SqueezingPressScene
         var head = scene.Add("Head").At(0, SqueezeArt.HeadUp, 0);
         head.Add("Rim").At(0, 0.2f, 0).With(new MeshRenderer(SqueezeArt.Head(), SqueezeArt.Stripes));
         head.Add("Face").At(0, 0.03f, 0).With(new MeshRenderer(SqueezeArt.Face(), SqueezeArt.Chrome));
-        head.Add("Rod").At(0, 1.7f, 0).With(new MeshRenderer(SqueezeArt.Rod(), SqueezeArt.Chrome));
+        head.Add("Rod").At(0, 1.45f, 0).With(new MeshRenderer(SqueezeArt.Rod(), SqueezeArt.Chrome));
         return head;
     }
 
