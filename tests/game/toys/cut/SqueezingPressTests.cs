@@ -58,4 +58,20 @@ public sealed class SqueezingPressTests : GameTest
         SqueezingPressPlay.Squeeze(Player, Press);
         Assert.Equal(0, Press.shown);
     }
+
+    [Fact]
+    public void AHeadThatCannotGoLowEnoughNeverBurstsTheThing()
+    {
+        Open("HydraulicPressDeform");
+        Player.Wait(0.3f);
+        Press.ymin = HydraulicPressSlimeController.BurstHeight + 0.3f;
+        Player.Down(SqueezingPressPlay.Hold);
+        Player.Wait(2);
+        Player.Up();
+
+        Assert.Equal(Press.ymin, Press.hydraulic_t.Position.Y, 3);
+        Assert.True(Press.isControlable);
+        Assert.True(Press._item!.item.Active);
+        Assert.Equal(0, Player.NaturalBreaks);
+    }
 }

@@ -100,15 +100,14 @@ public static class HydraulicPressScene
     private static SceneObject AddFrame(Scene scene)
     {
         var frame = scene.Add("Press");
-        frame
-            .Add("Base")
-            .At(0, 0.2f, 0)
-            .With(new MeshRenderer(PressArt.Base(), PressArt.Paint))
-            .Attach(new BoxCollider { Size = new(3.7f, 0.4f, 2.2f) });
-        frame
+        // What the pieces land on stays put: only the look of the press trembles.
+        var solids = scene.Add("Press Solids");
+        frame.Add("Base").At(0, 0.2f, 0).With(new MeshRenderer(PressArt.Base(), PressArt.Paint));
+        solids.Add("Base").At(0, 0.2f, 0).Attach(new BoxCollider { Size = new(3.7f, 0.4f, 2.2f) });
+        frame.Add("Anvil").At(0, PressArt.AnvilTop - 0.1f, 0).With(new MeshRenderer(PressArt.Anvil(), PressArt.Steel));
+        solids
             .Add("Anvil")
             .At(0, PressArt.AnvilTop - 0.1f, 0)
-            .With(new MeshRenderer(PressArt.Anvil(), PressArt.Steel))
             .Attach(
                 new BoxCollider
                 {
@@ -118,11 +117,9 @@ public static class HydraulicPressScene
             );
         foreach (var side in (float[])[-1, 1])
         {
-            frame
-                .Add("Stop")
-                .At(side * PressArt.StopX, PressArt.AnvilTop + PressArt.StopHeight / 2, 0)
-                .With(new MeshRenderer(PressArt.Stop(), PressArt.DarkPaint))
-                .Attach(new BoxCollider { Size = new(0.34f, PressArt.StopHeight, 1.2f) });
+            var stop = new Vector3(side * PressArt.StopX, PressArt.AnvilTop + PressArt.StopHeight / 2, 0);
+            frame.Add("Stop").At(stop).With(new MeshRenderer(PressArt.Stop(), PressArt.DarkPaint));
+            solids.Add("Stop").At(stop).Attach(new BoxCollider { Size = new(0.34f, PressArt.StopHeight, 1.2f) });
             frame
                 .Add("Column")
                 .At(side * PressArt.ColumnX, (PressArt.BeamY + 0.3f) / 2, 0)
