@@ -6,6 +6,9 @@ public sealed class SqueezingPressPlay : Play
 {
     public override string Scene => "HydraulicPressDeform";
 
+    /// <summary>The press's own hum goes with the head whatever the sound setting says.</summary>
+    public override string[] SoundsIgnoringSettings => ["squeeze press hum"];
+
     /// <summary>Where a hand holds the press down: the wall beside the press, away from the controls.</summary>
     public static readonly Vector2 Hold = new(540, 1300);
 
