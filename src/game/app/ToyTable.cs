@@ -42,6 +42,9 @@ public static class ToyTable
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
         Toys.Cut.HydraulicPress.HydraulicPressScene.Entry,
         Toys.Cut.SqueezingPress.SqueezingPressScene.Entry,
+        Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
+        Toys.Physics.TicTacToe.TicTacToeScene.Entry,
+        Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

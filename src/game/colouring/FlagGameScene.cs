@@ -25,14 +25,15 @@ public static class FlagGameScene
             Color.Hex(0xfff1dc)
         );
         var result = canvas.AddStretched("Result");
-        result.AddText("Well done!", 84, 800, Palette.Accent).At(0, 700);
-        result.AddPillButton("Next Flag", "Next flag", null, width: 560).At(0, -560);
-        result.AddQuietButton("Back", "Back", null, width: 300).At(0, -700);
+        // The finished flag rises as the camera settles on it, so its word of praise stands in the shell's strip.
+        result.AddText("Well done!", 84, 600, Palette.Accent).At(Zones.Counter.X, Zones.Counter.Y);
+        result.AddPillButton("Next Flag", "Next flag", null, width: 560).At(0, GameMaskScene.ResultNextY);
+        result.AddQuietButton("Back", "Back", null, width: 300).At(0, GameMaskScene.ResultOtherY);
         result.Active = false;
         var confetti = canvas.AddConfetti();
         var loader = scene.Add("Level Loader").Inactive();
-        // The caption and the flag's picture on a white pill, as the other colouring screens have theirs.
-        var caption = ui.AddPill("Caption", 360, 96, Color.White).At(0, 690);
+        // The caption and the flag's picture on a white pill in the shell's strip, as the other colouring screens have theirs.
+        var caption = GameMaskScene.AddCaption(ui, 360);
 
         var screen = scene
             .Add("Screen")
@@ -60,11 +61,11 @@ public static class FlagGameScene
                         .At(-110, 0)
                         .Get<Image>(),
                     levelSprites = [.. Flags.Select(flag => flag.Whole.ToSprite(detail: 0.2f))],
-                    Ch_img = ui.AddImage("Character", art.Sprite("bear"), new(120)).At(-440, -520).Get<Image>(),
+                    Ch_img = GameMaskScene.AddCharacter(ui, "bear"),
                     ch_sp = [art.Sprite("cat"), art.Sprite("bunny"), art.Sprite("bear")],
                     objectsToCheck = [picker.Owner, result],
                     tickBtn = GameMaskScene.AddTick(ui),
-                    ColorResetbtn = ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(-400, -650).Inactive(),
+                    ColorResetbtn = GameMaskScene.AddReset(ui),
                     holdTextObject = GameMaskScene.AddHoldHint(ui),
                     freeColorPicker = picker,
                     uiPanel = ui,
@@ -75,7 +76,7 @@ public static class FlagGameScene
                 }
             );
         GameHubScene.WireTable(screen, picker, pickerButton);
-        ui.AddQuietButton("Back To Hub", "Back", screen.BackPressed, width: 220).At(400, 690);
+        ui.AddRoundButton("Back To Hub", Icon.Back, screen.BackPressed).At(Zones.ToyButton.X, Zones.ToyButton.Y);
         result.FindChild("Next Flag")!.Get<Button>().Clicked += screen.NextLevel;
         result.FindChild("Back")!.Get<Button>().Clicked += screen.BackPressed;
         loader.Active = true;

@@ -19,10 +19,11 @@ public static class GameHubScene
     public static IReadOnlyList<Picture> Pictures =>
         field ??= [.. PictureNames.Select(name => new Picture(name, art.Svg($"hub/{name}").Text))];
 
-    /// <summary>The row of mode buttons, under the shell's strip and above the paper.</summary>
-    private const float ModeRowY = 682;
+    /// <summary>The row of mode buttons, the hub's links, under the paper.</summary>
+    private const float ModeRowY = GameMaskScene.LinksRowY;
 
-    private static readonly Vector2 SkinOfferAt = new(430, -500);
+    /// <summary>The skin offer stands at the end of the hints' row, opposite the character.</summary>
+    private static readonly Vector2 SkinOfferAt = new(440, GameMaskScene.HintRowY);
 
     /// <summary>The hub's name in its title, which reads the challenge for a while as each picture comes up.</summary>
     public const string TitleWords = "Free colouring";
@@ -55,7 +56,7 @@ public static class GameHubScene
         var levelImage = title.AddImage("Level Picture", levelSprites[0], new(64)).At(-160, 0);
         var caption = result
             .panel.AddPill("Level Caption", 260, 76, Color.White)
-            .At(0, 600)
+            .At(0, GameMaskScene.ResultCaptionY)
             .AddText("LEVEL 1", 38, 220);
         var win = scene
             .Add("Win Sparkles")
@@ -66,11 +67,11 @@ public static class GameHubScene
             .Attach(
                 new UIManager
                 {
-                    ch = ui.AddImage("Character", art.Sprite("bunny"), new(120)).At(-440, -520).Get<Image>(),
+                    ch = GameMaskScene.AddCharacter(ui, "bunny"),
                     ch_sp = [art.Sprite("cat"), art.Sprite("bunny"), art.Sprite("bear")],
                     objectsToCheck = [picker.Owner, result.panel, magicPanel, flagPanel, shopPanel, settingsPanel],
                     tickBtn = GameMaskScene.AddTick(ui),
-                    ColorResetbtn = ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(-400, -650).Inactive(),
+                    ColorResetbtn = GameMaskScene.AddReset(ui),
                     holdTextObject = GameMaskScene.AddHoldHint(ui),
                     freeColorPicker = picker,
                     uiPanel = ui,
@@ -110,9 +111,10 @@ public static class GameHubScene
             mega.megalvlsGalleryPanel,
             [.. screen.objectsToCheck, mega.megalvlsGalleryPanel]
         );
-        mega.giveWayTo = screen.objectsToCheck;
+        // The offers stand in the hints' row, and give way to the hold hint and the praise there too.
+        mega.giveWayTo = [.. screen.objectsToCheck, screen.holdTextObject, compliment.Owner];
         WireTop(scene, canvas, ui, hints, screen, magicPanel, magicGallery, flagPanel, shopPanel, settings, mega);
-        var ways = result.panel.Add("Ways").At(0, -560);
+        var ways = result.panel.Add("Ways").At(0, GameMaskScene.ResultOtherY);
         ways.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 300).At(-170, 0);
         ways.AddQuietButton("Magic Picture", "Magic picture", screen.MagicModeOpen, width: 300).At(170, 0);
         result.panel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;

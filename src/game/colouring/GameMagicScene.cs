@@ -54,12 +54,12 @@ public static class GameMagicScene
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
-        // The title on a white pill with the wand beside it, as the other colouring screens have theirs.
-        var title = ui.AddPill("Title", 440, 96, Color.White).At(-20, 690);
+        // The title on a white pill in the shell's strip with the wand beside it, as the other colouring screens have theirs.
+        var title = GameMaskScene.AddCaption(ui, 420, "Title");
         title.AddImage("Wand", art.Sprite("wand", detail: 0.4f), new(40, 76)).At(-170, 0).Turned(z: -30);
         title.AddText("Magic colours", 48, 320).At(30, 0);
         var result = canvas.AddStretched("Result");
-        result.AddText("Like magic!", 84, 800, Palette.Accent).At(0, 700);
+        result.AddText("Like magic!", 84, 800, Palette.Accent).At(0, GameMaskScene.ResultTitleY);
         result.Active = false;
         var level = scene
             .Add("Magic Level")
@@ -75,8 +75,8 @@ public static class GameMagicScene
                     index = index,
                 }
             );
-        ui.AddQuietButton("Colouring", "Colouring", level.BackToHub, width: 260).At(380, 690);
-        result.AddPillButton("Back", "Back to colouring", level.BackToHub, width: 600).At(0, -700);
+        ui.AddRoundButton("Colouring", Icon.Back, level.BackToHub).At(Zones.ToyButton.X, Zones.ToyButton.Y);
+        result.AddPillButton("Back", "Back to colouring", level.BackToHub, width: 600).At(0, GameMaskScene.ResultNextY);
         Hint.AddTo(ui, "Hold and rub with the wand", () => surface.Card.IsScratching);
     }
 

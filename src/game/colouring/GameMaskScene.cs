@@ -4,9 +4,40 @@ namespace Velmora.Colouring;
 public static class GameMaskScene
 {
     /// <summary>How large a picture is drawn, and where its middle lies, in pixels from the middle of the screen.</summary>
-    public const float PictureScale = 1.1f;
+    public const float PictureScale = 1;
 
-    public static readonly Vector2 PictureCentre = new(0, 60);
+    public static readonly Vector2 PictureCentre = new(0, 200);
+
+    /// <summary>
+    /// The sheet of paper under a picture, against its drawn size. While an outline is traced the camera leans 0.8
+    /// towards the stroke; a sheet of this size keeps clear of the screen's edges and of the rows below even then.
+    /// </summary>
+    public const float PaperScale = 0.913f;
+
+    /// <summary>
+    /// The rows under the paper, in pixels from the middle of the screen: the screen's own links, then the hints and
+    /// the praise, then the palette and the tick, where every toy has its item row.
+    /// </summary>
+    public const float LinksRowY = -405;
+
+    public const float HintRowY = -545;
+    public static readonly float ItemRowY = Zones.ItemRow.Y;
+
+    /// <summary>Where the character stands, at the start of the hints' row.</summary>
+    public static readonly Vector2 CharacterAt = new(-440, HintRowY);
+
+    public static readonly Vector2 ResetAt = new(-300, ItemRowY);
+
+    /// <summary>The result's buttons under its card: the way on, and a lesser choice below it.</summary>
+    public const float ResultNextY = -420;
+
+    public const float ResultOtherY = -580;
+
+    /// <summary>A caption under the result's card, such as the level just finished.</summary>
+    public const float ResultCaptionY = -300;
+
+    /// <summary>The result's word of praise above its card.</summary>
+    public const float ResultTitleY = 690;
 
     /// <summary>The blots: how far apart a row of them lies, how far the pen moves before a row goes down, and their size.</summary>
     public const float BlotSpacing = 0.15f;
@@ -108,6 +139,7 @@ public static class GameMaskScene
         var compliment = AddCompliment(canvas);
         var result = AddResult(scene, canvas, out var dim, out var flash, out var confetti);
         var loader = scene.Add("Level Loader").Inactive();
+        var caption = AddCaption(ui);
 
         var screen = scene
             .Add("Screen")
@@ -121,16 +153,17 @@ public static class GameMaskScene
                                 MakeLevel(Pictures[index], camera, palette.Get<ColorManager>(), compliment),
                         }
                     ),
-                    levelNumberText = ui.AddPill("Caption", 320, 96, Color.White).At(0, 690).AddText("LEVEL 1", 50),
-                    levelImage = ui.AddImage("Level Picture", Pictures[0].Whole.ToSprite(detail: 0.2f), new(110))
-                        .At(-300, 690)
+                    levelNumberText = caption.AddText("LEVEL 1", 50, 220).At(40, 0),
+                    levelImage = caption
+                        .AddImage("Level Picture", Pictures[0].Whole.ToSprite(detail: 0.2f), new(72))
+                        .At(-120, 0)
                         .Get<Image>(),
                     levelSprites = [.. Pictures.Select(picture => picture.Whole.ToSprite(detail: 0.2f))],
-                    Ch_img = ui.AddImage("Character", art.Sprite("cat"), new(120)).At(-440, -520).Get<Image>(),
+                    Ch_img = AddCharacter(ui, "cat"),
                     ch_sp = [art.Sprite("cat"), art.Sprite("bunny"), art.Sprite("bear")],
                     objectsToCheck = [picker.Owner, result.panel],
                     tickBtn = AddTick(ui),
-                    ColorResetbtn = ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(-400, -650).Inactive(),
+                    ColorResetbtn = AddReset(ui),
                     holdTextObject = AddHoldHint(ui),
                     freeColorPicker = picker,
                     uiPanel = ui,
@@ -155,12 +188,14 @@ public static class GameMaskScene
     {
         screen.tickBtn.Get<Button>().Clicked += screen.TickBtnPressed;
         screen.ColorResetbtn.Get<Button>().Clicked += screen.ColorReset;
-        var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 200).At(400, 690);
-        skip.AddVideoMark().At(-64, 0).Scaled(0.5f);
-        ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 240).At(400, 590);
-        ui.AddQuietButton("Magic", "Magic", screen.MagicModeOpen, width: 240).At(-400, 590);
+        // The screen's links, in one row under the paper.
+        ui.AddQuietButton("Magic", "Magic", screen.MagicModeOpen, width: 240).At(-330, LinksRowY);
+        var skip = ui.AddQuietButton("Skip", "Skip", screen.SkipLevel, width: 220).At(0, LinksRowY);
+        skip.FindAll<Label>().First().Owner.At(22, 0);
+        skip.AddVideoMark().At(-58, 0).Scaled(0.55f);
+        ui.AddQuietButton("Free Colouring", "Free colour", screen.OpenHub, width: 260).At(330, LinksRowY);
         resultPanel.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
-        resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, -560);
+        resultPanel.AddQuietButton("Privacy", "Privacy", screen.PrivacyBtnFunc, width: 240).At(0, ResultOtherY);
         picker.Owner.FindChild("Close")!.Get<Button>().Clicked += screen.CloseColorPickerFunc;
         picker.Owner.FindChild("Use")!.Get<Button>().Clicked += picker.ApplyColorPickerColor;
         pickerButton.Get<Button>().Clicked += pickerButton.Get<ColorPickerBtnManager>().OpenColorPicker;
@@ -179,14 +214,25 @@ public static class GameMaskScene
 
     /// <summary>A butterfly that drifts across the lower part of the screen now and then, behind the paper and the controls.</summary>
     /// <summary>The screen's soft gradient, and the sheet of paper that the picture lies on.</summary>
-    internal static SceneObject AddPaper(Scene scene, Camera camera, Color top, Color bottom)
+    internal static SceneObject AddPaper(Scene scene, Camera camera, Color top, Color bottom, float scale = PaperScale)
     {
         scene.AddBackdrop(camera, Backdrops.Gradient(top, bottom));
         return scene
             .Add("Paper")
             .At(scene.Pixels(PictureCentre.X, PictureCentre.Y))
+            .Scaled(scale)
             .With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -30 });
     }
+
+    /// <summary>The screen's caption on a white pill in the middle of the shell's strip, with room for a picture.</summary>
+    internal static SceneObject AddCaption(SceneObject ui, float width = 340, string name = "Caption") =>
+        ui.AddPill(name, width, 96, Color.White).At(Zones.Counter.X, Zones.Counter.Y);
+
+    internal static Image AddCharacter(SceneObject ui, string name) =>
+        ui.AddImage("Character", art.Sprite(name), new(110)).At(CharacterAt.X, CharacterAt.Y).Get<Image>();
+
+    internal static SceneObject AddReset(SceneObject ui) =>
+        ui.AddRoundButton("Reset Colour", Icon.Undo, null).At(ResetAt.X, ResetAt.Y).Inactive();
 
     internal static void AddButterfly(Scene scene)
     {
@@ -579,7 +625,7 @@ public static class GameMaskScene
 
     internal static SceneObject AddPalette(SceneObject ui, out SceneObject pickerButton)
     {
-        var row = ui.AddRect("Palette", 1000, 160).At(0, -650);
+        var row = ui.AddRect("Palette", 1000, 160).At(0, ItemRowY);
         var buttons = new List<ColorButton>();
         for (var i = 0; i < 4; i++)
         {
@@ -649,7 +695,14 @@ public static class GameMaskScene
     {
         var praise = canvas.AddPill("Praise", 340, 110, Palette.Accent);
         var word = praise.AddText("Great!", 52, 300, Color.White);
-        var compliment = praise.Attach(new Compliment { word = word, words = Praise });
+        var compliment = praise.Attach(
+            new Compliment
+            {
+                word = word,
+                words = Praise,
+                rest = new(0, HintRowY),
+            }
+        );
         praise.With(
             new Animator(
                 new Clip(Compliment.PopState, seconds: 0.9f)
@@ -672,20 +725,20 @@ public static class GameMaskScene
 
     internal static SceneObject AddTick(SceneObject ui)
     {
-        var tick = ui.AddRoundButton("Tick", null, 170).At(0, -650);
-        tick.AddImage("Green", Theme.Disc, new(140), Palette.Mint);
-        tick.AddIcon(Icon.Check, 96, Color.White);
+        var tick = ui.AddRoundButton("Tick", null, 150).At(0, ItemRowY);
+        tick.AddImage("Green", Theme.Disc, new(124), Palette.Mint);
+        tick.AddIcon(Icon.Check, 84, Color.White);
         tick.With(new Animator(new Clip("Beckon", 1.2f).Scale([(0, 1), (0.6f, 1.08f), (1.2f, 1)]).Looping()));
         return tick.Inactive();
     }
 
     internal static SceneObject AddHoldHint(SceneObject ui)
     {
-        var hint = ui.AddPill("Hold Hint", 600, 100);
-        hint.AddText("Hold anywhere to draw", 42, 540);
-        hint.At(0, -560);
+        var hint = ui.AddPill("Hold Hint", 560, 100);
+        hint.AddText("Hold anywhere to draw", 42, 500);
+        hint.At(0, HintRowY);
         // A hand that presses and holds beside the words.
-        AddPressingHand(hint).At(330, -50);
+        AddPressingHand(hint).At(300, -46);
         hint.With(new Animator(new Clip("Breathe", 1.6f).Scale([(0, 1), (0.8f, 1.05f), (1.6f, 1)]).Looping()));
         return hint.Inactive();
     }
@@ -709,7 +762,8 @@ public static class GameMaskScene
                 }
             )
             .Inactive();
-        var card = scene.Add("Result Card").At(scene.Pixels(0, 40));
+        // The result's card lies where the paper lay, and covers it.
+        var card = scene.Add("Result Card").At(scene.Pixels(PictureCentre.X, PictureCentre.Y)).Scaled(PaperScale);
         card.With(new SpriteRenderer(art.Sprite("paper", detail: 0.5f)) { Order = -20 });
         card.Active = false;
         // One soft flash over the finished picture: the light comes on bright and fades as it goes.
@@ -733,7 +787,7 @@ public static class GameMaskScene
         var panel = canvas.AddStretched("Result");
         panel
             .AddText("Beautiful!", 84, 800, Palette.Accent)
-            .At(0, 700)
+            .At(0, ResultTitleY)
             .Owner.With(
                 new TweenScale
                 {
@@ -745,7 +799,7 @@ public static class GameMaskScene
                     repeatDelay = 2.4f,
                 }
             );
-        panel.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, -700);
+        panel.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, ResultNextY);
         panel.Active = false;
         confetti = canvas.AddConfetti();
         return (panel, card);

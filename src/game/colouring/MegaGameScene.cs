@@ -34,39 +34,56 @@ public static class MegaGameScene
     /// <summary>The whole picture, as the camera first sees it.</summary>
     public static readonly CamSetting Whole = new(9.6f, new(0, 0, -10));
 
-    /// <summary>The finished picture, a little farther, with room for the celebration above and below.</summary>
-    public static readonly CamSetting Finished = new(11.2f, new(0, 0.35f, -10));
-
-    /// <summary>The part of the screen an area is framed in: below the title, above the tick; in pixels from the middle.</summary>
-    public static readonly Rect FreePixels = Rect.Between(new(-540, -540), new(540, 610));
-
     /// <summary>Where the middle of a picture lies, in pixels from the middle of the screen.</summary>
     public static readonly Vector2 Centre = GameMaskScene.PictureCentre;
+
+    /// <summary>
+    /// The window that the picture is seen through, in pixels: the sheet of paper, which stays where it is on the
+    /// screen while the camera comes close, so that a framed area never runs under the shell's strip, the banner or
+    /// the screen's edges.
+    /// </summary>
+    public const float WindowPixels = 920;
+
+    /// <summary>The finished picture, a little farther, with room round it on its paper; its middle stays in the window's.</summary>
+    public static readonly CamSetting Finished = new(
+        FinishedReach,
+        new(0, Centre.Y * Whole.size / (Screen.Height / 2f) * (1 - FinishedReach / Whole.size), -10)
+    );
+
+    private const float FinishedReach = 10.2f;
+
+    /// <summary>The part of the screen an area is framed in: the window; in pixels from the middle.</summary>
+    public static readonly Rect FreePixels = Rect.Around(Centre, new(WindowPixels));
+
+    /// <summary>What the window shows of the picture: the areas, their hints, the outlines and the finish; not the pen.</summary>
+    private static readonly (int From, int To) SeenThroughWindow = (-5, 45);
 
     public static void Build(Scene scene)
     {
         var camera = scene.AddFlatCamera(Whole.size);
         var framing = camera.Owner.Attach(new CameraSetting { cam = camera });
-        var paper = GameMaskScene.AddPaper(scene, camera, Color.Hex(0xe8f6ef), Color.Hex(0xfdeee2));
+        var paper = GameMaskScene.AddPaper(scene, camera, Color.Hex(0xe8f6ef), Color.Hex(0xfdeee2), scale: 1);
+        AddWindow(scene, camera, paper);
         GameMaskScene.AddAudio(scene);
 
         var canvas = scene.AddCanvas();
         var ui = canvas.AddStretched("Play Controls");
         GameMaskScene.AddPageFit(scene, canvas, ui);
-        // The title stands on a pill of its own, as the picture may lie under it while the camera is close.
-        ui.AddPill("Title", 650, 124).At(-40, 690);
-        ui.AddText("MEGA PICTURE", 58).At(10, 690);
-        var goal = ui.AddImage("Goal", Pictures[0].Whole.ToSprite(detail: 0.25f), new(96)).At(-290, 690);
-        var back = ui.AddQuietButton("Back", "Back", null, width: 220).At(400, 690);
+        // The title and the picture to aim for on a white pill in the shell's strip, the way back beside it.
+        var title = GameMaskScene.AddCaption(ui, 460, "Title");
+        title.AddText("MEGA PICTURE", 44, 300).At(40, 0);
+        var goal = title.AddImage("Goal", Pictures[0].Whole.ToSprite(detail: 0.25f), new(76)).At(-168, 0);
+        var back = ui.AddRoundButton("Back", Icon.Back, null).At(Zones.ToyButton.X, Zones.ToyButton.Y);
         var tick = GameMaskScene.AddTick(ui);
-        var booster = ui.AddRoundButton("Booster", null, 136).At(400, -650);
+        var booster = ui.AddRoundButton("Booster", null, 136).At(400, GameMaskScene.ItemRowY);
         booster.AddImage("Wand", art.Sprite("wand"), new(56, 110)).Turned(z: -30);
         booster.AddVideoMark().At(44, -44).Scaled(0.7f);
 
         var result = canvas.AddStretched("Result");
-        result.AddText("Wonderful!", 84, 800, Palette.Accent).At(0, 740);
-        result.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, -620);
-        result.AddQuietButton("Result Back", "Back", null, width: 300).At(0, -760);
+        // The window fills the space under the shell's strip, so the word of praise stands in the strip itself.
+        result.AddText("Wonderful!", 84, 600, Palette.Accent).At(Zones.Counter.X, Zones.Counter.Y);
+        result.AddPillButton("Next Picture", "Next picture", null, width: 560).At(0, GameMaskScene.ResultNextY);
+        result.AddQuietButton("Result Back", "Back", null, width: 300).At(0, GameMaskScene.ResultOtherY);
         result.Active = false;
         var flash = AddFlash(canvas);
         var confetti = canvas.AddConfetti();
@@ -96,6 +113,34 @@ public static class MegaGameScene
         booster.Get<Button>().Clicked += () => RewardedVideo.Show("UnlockItem", screen.Booster);
         result.FindChild("Next Picture")!.Get<Button>().Clicked += screen.NextLevel;
         result.FindChild("Result Back")!.Get<Button>().Clicked += screen.BackPressed;
+    }
+
+    /// <summary>
+    /// The window on the picture: fixed to the camera and kept the same size on the screen, it carries the paper and
+    /// the shape that the picture shows through.
+    /// </summary>
+    private static void AddWindow(Scene scene, Camera camera, SceneObject paper)
+    {
+        var anchor = scene.Pixels(Centre.X, Centre.Y).WithZ(-camera.Owner.Position.Z);
+        var window = camera.Owner.Add("Window");
+        window.LocalPosition = anchor;
+        window.With(
+            new ZoomScaled
+            {
+                camera = camera,
+                reference = Whole.size,
+                anchor = anchor,
+            }
+        );
+        window.With(
+            new SpriteMask(art.Sprite("window"))
+            {
+                Orders = SeenThroughWindow,
+                Size = scene.Pixels(WindowPixels, WindowPixels),
+            }
+        );
+        paper.SetParent(window);
+        (paper.LocalPosition, paper.LocalScale) = (Vector3.Zero, Vector3.One);
     }
 
     /// <summary>Places a pixel of a picture's drawing in the world.</summary>
@@ -142,6 +187,7 @@ public static class MegaGameScene
                             new(BrushPixels / zoom, BrushSoftness),
                             camera
                         );
+                        surface.Get<SpriteRenderer>().Masking = Masking.Inside;
                         surface.Active = false;
                         cards.Add(card);
                     }
@@ -158,10 +204,22 @@ public static class MegaGameScene
         var centre = World(picture.Size / 2);
         root.Add("Lines")
             .At(centre)
-            .With(new SpriteRenderer(picture.LineArt().ToSprite(detail: LinesDetail)) { Order = LinesOrder });
+            .With(
+                new SpriteRenderer(picture.LineArt().ToSprite(detail: LinesDetail))
+                {
+                    Order = LinesOrder,
+                    Masking = Masking.Inside,
+                }
+            );
         var finish = root.Add("Finish")
             .At(centre)
-            .With(new SpriteRenderer(picture.FinishArt().ToSprite(detail: LinesDetail)) { Order = FinishOrder })
+            .With(
+                new SpriteRenderer(picture.FinishArt().ToSprite(detail: LinesDetail))
+                {
+                    Order = FinishOrder,
+                    Masking = Masking.Inside,
+                }
+            )
             .Inactive();
 
         var pen = GameMaskScene.AddPen(root, camera);
@@ -193,7 +251,12 @@ public static class MegaGameScene
     private static SceneObject AddIndicator(SceneObject hints, string name, Sprite shape, Color colour, Vector2 at)
     {
         var hint = hints.Add(name).At(at);
-        var sprite = new SpriteRenderer(shape) { Color = Color.Lerp(Color.White, colour, 0.45f), Order = -1 };
+        var sprite = new SpriteRenderer(shape)
+        {
+            Color = Color.Lerp(Color.White, colour, 0.45f),
+            Order = -1,
+            Masking = Masking.Inside,
+        };
         hint.With(sprite);
         hint.With(new Animator(new Clip("Breathe", 1.6f).Fade(sprite, [(0, 1), (0.8f, 0.45f), (1.6f, 1)]).Looping()));
         return hint.Inactive();

@@ -93,6 +93,7 @@ public sealed class MaskLevelTests : GameTest
         Assert.True(Player.Sees("Colour 0"), "nothing was applied");
         Player.Tap("Colour 3");
         Player.WatchVideo();
+        Assert.True(Static.isMarkerAllowed, "the watched colour lets the pen colour at once");
         Player.Wait(0.2f);
         Assert.False(Player.Sees("Colour 0"));
         Assert.Equal(GameMaskScene.RewardColours[0], manager.paintController.currentColor);
@@ -113,6 +114,33 @@ public sealed class MaskLevelTests : GameTest
         Player.WaitUntil(() => Player.The<MaskUIManager>().levelNumberText.Text == "LEVEL 2");
         Assert.Equal((1, 2), (Preferences.Level, Preferences.LevelNumber));
         Assert.Equal("1-cupcake", Player.The<MaskLevelManager>().Owner.Name["Level ".Length..]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatchedSkipReportsTheSceneItReloadsThroughTheOverlayWhenChangesGoThatWay(bool isThroughOverlay)
+    {
+        Open(Static.MaskScene);
+        RemoteConfigManager.isLoading = isThroughOverlay;
+        Player.ForgetWhatHappened();
+        var overlay = Manager._loading;
+        var isOverlaySeen = false;
+        Player.Tap("Skip");
+        Player.WaitUntil(
+            () =>
+            {
+                isOverlaySeen |= overlay.Owner.Active;
+                return Preferences.LevelNumber == 2 && !Stage.IsSuspended && !overlay.Owner.Active;
+            },
+            what: "the skip is granted"
+        );
+        Player.WaitUntil(() => Player.The<MaskUIManager>().levelNumberText.Text == "LEVEL 2");
+
+        Assert.Equal(Static.MaskScene, Player.Events("Halvoren").Single().Single().Key);
+        Assert.Equal(Static.MaskScene, overlay.SceneSwitch);
+        Assert.Equal(isThroughOverlay, isOverlaySeen);
+        Assert.Equal(Static.MaskScene, Stage.Scene.Name);
     }
 
     [Theory]

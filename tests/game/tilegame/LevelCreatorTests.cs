@@ -66,6 +66,21 @@ public sealed class LevelCreatorTests : GameTest
     }
 
     [Fact]
+    public void ARandomBoardOfTwoTilesIsShown()
+    {
+        OpenTool();
+        Player.Tap("Random Kinds");
+        Player.Tap("Kind Carrot");
+        Player.Tap("Cell 2 3");
+        Player.Tap("Cell 3 3");
+        Player.Tap("Show Level");
+        Player.Wait(0.4f);
+        Assert.Equal(2, Tool.tileGenerator.allTiles.Count);
+        Assert.Equal(Tool.tileGenerator.allTiles[0].type, Tool.tileGenerator.allTiles[1].type);
+        File.Delete(SetFile);
+    }
+
+    [Fact]
     public void AFileThatCannotBeReadIsReportedAndKept()
     {
         File.WriteAllText(SetFile, "{ broken");

@@ -77,6 +77,14 @@ public sealed class LevelSetTests
         }
     }
 
+    [Theory, InlineData(1), InlineData(2)]
+    public void ABoardOfFewerThanThreeTilesIsStillDealtOneKind(int tiles)
+    {
+        var pool = TileGenerator.DealPool(tiles, 0);
+        Assert.Equal(tiles, pool.Count);
+        Assert.Single(pool.Distinct());
+    }
+
     [Fact]
     public void TheFileKeepsItsFieldsAndACopySharesNothing()
     {

@@ -127,6 +127,41 @@ public sealed class TileMatchTests : GameTest
     }
 
     [Fact]
+    public void ASmallBoardGrowsToFillTheRoomAndPlaysAsDealt()
+    {
+        Prefs.SetInt("UndoUnlock", 1);
+        OpenBoard(TileBoards.Fixed(["AAB", "BBC", "CCA"]));
+        Player.Wait(0.5f);
+        var pixels = Level.generator.allTiles.Select(tile => Player.PixelOf(tile.Owner)).ToList();
+        var centre = Screen.boardRoom.Centre + Lull.Engine.Rendering.Screen.Size / 2;
+        var (left, right) = (pixels.Min(p => p.X), pixels.Max(p => p.X));
+        // The centres of three columns: twice the pitch, which is 20% of the width before the board grows.
+        Assert.InRange(right - left, 0.33f * Lull.Engine.Rendering.Screen.Width, Screen.boardRoom.Width);
+        Assert.Equal(centre.X, (left + right) / 2, 1);
+        Assert.InRange(pixels.Max(p => p.Y), centre.Y, centre.Y + Screen.boardRoom.Height / 2);
+        Assert.InRange(pixels.Min(p => p.Y), centre.Y - Screen.boardRoom.Height / 2, centre.Y);
+
+        var taken = TileAt(2, 2);
+        var (place, size) = (taken.Owner.Position, taken.Owner.Scale);
+        Take(taken);
+        Player.Wait(0.4f);
+        Player.Tap("Undo");
+        Player.Wait(0.6f);
+        Assert.True(Vector3.Distance(place, taken.Owner.Position) < 1e-4f, "back in its place");
+        Assert.True(Vector3.Distance(size, taken.Owner.Scale) < 1e-4f, "back at its size");
+        foreach (var tile in Level.generator.allTiles.ToList())
+            Take(tile);
+        Player.WaitUntil(() => Screen.lvlComplete.Active, 3, "the grown board is won");
+    }
+
+    [Fact]
+    public void ALargeBoardIsNotGrown()
+    {
+        OpenBoard(TileBoards.Fixed(["AAABBBCCC"]));
+        Assert.Equal(Vector3.One, Level.Owner.LocalScale);
+    }
+
+    [Fact]
     public void TheSwitchesAreReadAsTheShellWritesThem()
     {
         Prefs.SetInt("Music", 1);

@@ -100,6 +100,26 @@ public sealed class TilePanelsTests : GameTest
     }
 
     [Fact]
+    public void TheOpenedVideoSlotLosesItsBadgeUntilTheLevelStartsAgain()
+    {
+        OpenBoard();
+        var video = Rack.lastPoint!;
+        Assert.True(Rack.adImg!.Active);
+        Player.Tap(Player.PixelOf(video));
+        Player.WatchVideo();
+        Assert.Equal(7, Rack.Slots);
+        Assert.False(Rack.adImg.Active);
+        Assert.Equal(0.15f, Rack.plus1!.Color.A, 2);
+        Assert.True(Rack.goldPart!.Active);
+
+        Open(UIManager.LevelScene);
+        Player.Wait(1.3f);
+        Assert.Equal(6, Rack.Slots);
+        Assert.True(Rack.adImg!.Active);
+        Assert.Equal(0.8f, Rack.plus1!.Color.A, 2);
+    }
+
+    [Fact]
     public void TheVideoSlotIsNotOfferedUnderAPanel()
     {
         OpenBoard();

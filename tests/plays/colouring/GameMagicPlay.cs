@@ -25,7 +25,9 @@ public sealed class GameMagicPlay : Play
         player.Tap("Back");
         player.WaitUntil(() => Stage.Scene.Name == Static.HubScene, what: "the hub");
         player.Wait(0.5f);
-        player.Tap("Magic");
+        // A picture played from the gallery before brings the gallery back by itself; the Magic button lies under it.
+        if (!player.Sees("Magic Gallery"))
+            player.Tap("Magic");
         player.WaitUntil(() => player.Sees("Magic Gallery"), what: "the magic gallery");
         player.Wait(0.4f);
         player.Shot("gallery");

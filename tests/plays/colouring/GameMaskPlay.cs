@@ -83,7 +83,7 @@ public sealed class GameMaskPlay : Play
             if (shots && card == 0)
             {
                 player.Shot("coloured");
-                player.TileShot(centreY: 1020, side: 980);
+                player.TileShot(centreY: Screen.Height / 2f + GameMaskScene.PictureCentre.Y, side: 900);
             }
             player.Tap("Tick");
         }

@@ -62,7 +62,7 @@ public sealed class TileMatchPlay : Play
 
         // Level 5: a full rack, and one more chance.
         AwaitBoard(player);
-        player.TileShot(centreY: 1130, side: 860);
+        player.TileShot(centreY: 1040, side: 940);
         FillRack(player);
         player.WaitUntil(() => player.Sees("Fail Panel"), what: "the fail panel shows");
         player.Wait(0.5f);

@@ -13,8 +13,8 @@ public static class MegaGalleryPanel
     /// <summary>The hub level at which the hint points at the mega pictures.</summary>
     public const int TutorialLevel = 3;
 
-    /// <summary>Where the offers stand: under the paper, clear of the hold hint and the character.</summary>
-    private static readonly Vector2 OfferAt = new(0, -466);
+    /// <summary>Where the offers stand: in the hints' row under the paper, between the character and the skin offer.</summary>
+    private static readonly Vector2 OfferAt = new(0, GameMaskScene.HintRowY);
 
     private const float Thumb = 250;
 

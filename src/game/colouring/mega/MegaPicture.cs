@@ -138,8 +138,10 @@ public sealed class MegaPicture
 
     /// <summary>
     /// The camera's framing of an area: close enough that the area with some room round it fills the free part of
-    /// the screen (between the title and the tick), never closer than <see cref="NearestHalfHeight"/>, nor farther
-    /// than the whole picture. <paramref name="world"/> places a pixel of the drawing in the world.
+    /// the screen (the window the picture is seen through), never closer than <see cref="NearestHalfHeight"/>, nor
+    /// farther than the whole picture. The free part never looks past the picture's edge: near an edge the area lies
+    /// off its middle, and where the picture is narrower than the free part it is centred.
+    /// <paramref name="world"/> places a pixel of the drawing in the world.
     /// </summary>
     public CamSetting FramingOf(
         int area,
@@ -155,10 +157,24 @@ public sealed class MegaPicture
         // The half height at which the area just fits the free part of the screen.
         var fit = MathF.Max(size.X / (freePixels.Width / pixelsPerUnit), size.Y / (freePixels.Height / pixelsPerUnit));
         var halfHeight = Math.Clamp(whole.size * fit, NearestHalfHeight, whole.size);
+        var reach = halfHeight / whole.size;
+        var (corner, farCorner) = (world(Vector2.Zero), world(Size));
+        var (picture, seen) = (
+            Rect.Between(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner)),
+            freePixels.Size / pixelsPerUnit * reach
+        );
+        centre = new(
+            Within(centre.X, picture.Min.X, picture.Max.X, seen.X),
+            Within(centre.Y, picture.Min.Y, picture.Max.Y, seen.Y)
+        );
         // The free part's middle lies off the screen's middle: shift the camera so the area sits in it.
-        var shift = freePixels.Centre / pixelsPerUnit * (halfHeight / whole.size);
+        var shift = freePixels.Centre / pixelsPerUnit * reach;
         return new(halfHeight, (centre - shift).WithZ(whole.position.Z));
     }
+
+    /// <summary>The middle of a view of this width, moved in so that the view keeps within the span, or the span's middle.</summary>
+    private static float Within(float middle, float min, float max, float width) =>
+        width >= max - min ? (min + max) / 2 : Math.Clamp(middle, min + width / 2, max - width / 2);
 
     private static XElement Copy(XElement part) => new(part);
 

@@ -8,5 +8,17 @@ public sealed class ZoomScaled : Component
     /// <summary>The camera's half height at which the object has its own size.</summary>
     public float reference = 9.6f;
 
-    protected override void OnLateFrame() => Owner.LocalScale = new Vector3(camera.HalfHeight / reference);
+    /// <summary>
+    /// For a child of the camera: its place from the camera at the reference reach, kept on the same spot of the screen
+    /// as the camera comes closer. Without it the object's place is left alone.
+    /// </summary>
+    public Vector3? anchor;
+
+    protected override void OnLateFrame()
+    {
+        var zoom = camera.HalfHeight / reference;
+        Owner.LocalScale = new Vector3(zoom);
+        if (anchor is { } at)
+            Owner.LocalPosition = new Vector3(at.X * zoom, at.Y * zoom, at.Z);
+    }
 }

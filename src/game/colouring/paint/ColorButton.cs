@@ -29,6 +29,7 @@ public sealed class ColorButton : Component
     public void ColorRewardMask()
     {
         Static.isRewardedDonePerLevel = true;
+        Static.isMarkerAllowed = true;
         IsReward = false;
         lockPicture?.Destroy();
         lockPicture = null;

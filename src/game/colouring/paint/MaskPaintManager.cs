@@ -120,14 +120,21 @@ public sealed class MaskPaintManager : Component
         isChecking = false;
     }
 
-    /// <summary>The camera leans a short, fixed way from the finished card towards the middle of the next.</summary>
+    /// <summary>
+    /// The camera leans a short, fixed way from the finished card towards the middle of the next. The lean is taken
+    /// from the camera's place of rest, where colouring began: added to wherever the last lean left it, a picture of
+    /// many cards walked off under the strip and the controls.
+    /// </summary>
     private void ShiftCamera(CardHolder from, CardHolder to)
     {
         var camera = Level.mainCamera.Owner;
         var gap = CardTarget(to) - from.items[0].Owner.Position.XY;
         var step = gap.Length() > 1e-5f ? Vector2.Normalize(gap) : Vector2.Zero;
-        camera.MoveTo(camera.Position + step.WithZ(0), 0.3f);
+        camera.MoveTo(RestingCamera + step.WithZ(0), 0.3f);
     }
+
+    /// <summary>Where the camera stands while a picture is coloured, before any lean.</summary>
+    private Vector3 RestingCamera => new(0, 0, Level.mainCamera.Owner.Position.Z);
 
     /// <summary>A card's first area, or the middle of its areas when it has several.</summary>
     public static Vector2 CardTarget(CardHolder card) =>

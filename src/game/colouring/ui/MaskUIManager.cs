@@ -50,10 +50,25 @@ public sealed class MaskUIManager : ColouringScreen
         RewardedVideo.Show(placement: null, RewardForSkipLevel);
     }
 
+    /// <summary>
+    /// The watched video: the counters move on and the level loads again, reported as every scene change through the
+    /// overlay is, and through the overlay itself when scene changes are set to go that way.
+    /// </summary>
     public void RewardForSkipLevel()
     {
         Advance();
-        Toy.Reload();
+        if (Gamemanager.instance is not { } shell)
+        {
+            Toy.Reload();
+            return;
+        }
+        var scene = Stage.Scene.Name;
+        shell._loading.SceneSwitch = scene;
+        EventAnalytics.inst?.ReportEvent("Halvoren", scene);
+        if (!RemoteConfigManager.isLoading)
+            Toy.Reload();
+        else if (!shell._loading.Owner.Active)
+            shell.ShowLoading();
     }
 
     /// <summary>To the hub, where pictures are coloured in continuous strokes.</summary>

@@ -4,7 +4,7 @@ namespace Lull.Game.Shell;
 public static class MainMenuScene
 {
     private const float HeaderHeight = 240;
-    private static readonly Vector2 tilePitch = TileScene.Size + new Vector2(38);
+    private static readonly Vector2 tilePitch = TileScene.Size + new Vector2(30, 26);
 
     /// <summary>Each look is a gradient; the header repeats its top, so that tiles melt away under it.</summary>
     private static readonly (Color Top, Color Bottom)[] looks =
@@ -101,7 +101,8 @@ public static class MainMenuScene
 
     private static Animator AddScrollHint(SceneObject canvas)
     {
-        var hint = canvas.AddPill("Scroll Hint", 450, 104, Palette.Accent).At(0, -720);
+        // Over the third row's pictures, where it hides no label.
+        var hint = canvas.AddPill("Scroll Hint", 450, 104, Palette.Accent).At(0, -545);
         hint.AddText("Scroll for more", 38, color: Color.White).At(-28, 0);
         var arrow = hint.AddIcon(Icon.Next, 44, Color.White).At(160, 0).Turned(z: -90);
         var group = hint.Attach(new FadeGroup { Opacity = 0 });

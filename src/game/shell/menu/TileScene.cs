@@ -3,9 +3,10 @@ namespace Lull.Game.Shell;
 /// <summary>A toy's tile: its picture and title on a white card, with room for a badge, a lock and a star.</summary>
 public static class TileScene
 {
-    public static readonly Vector2 Size = new(472, 540);
+    /// <summary>Three rows of these fit between the menu's header and the banner, labels and all.</summary>
+    public static readonly Vector2 Size = new(456, 500);
 
-    private const float PictureSide = 440;
+    private const float PictureSide = 424;
 
     public static Template Template(MenuEntry toy) => new(toy.Title, tile => Build(tile, toy));
 
@@ -14,8 +15,8 @@ public static class TileScene
         tile.With(new UiRect(Size));
         tile.AddCard("Card", Size.X, Size.Y);
         if (toy.Picture(PictureSide, cornerRadius: 42) is { } picture)
-            tile.AddImage("Picture", picture).At(0, 34);
-        tile.AddText(toy.Title, 37, PictureSide - 20).At(0, -226);
+            tile.AddImage("Picture", picture).At(0, 22);
+        tile.AddText(toy.Title, 37, PictureSide - 20).At(0, -218);
 
         var star = tile.AddImage("Star", Theme.GoldStar).At(toy.IsLocked ? 96 : 170, 206).Inactive();
         var starAnimator = new Animator(

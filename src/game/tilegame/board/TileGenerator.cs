@@ -104,7 +104,8 @@ public sealed class TileGenerator : Component
         var k = typesCount;
         if (k <= 0)
         {
-            k = n / 3;
+            // A board of one or two tiles still needs a kind to deal, so never fewer than one.
+            k = Math.Max(1, n / 3);
             if (n > 14)
                 k = Math.Clamp(Rng.Range(k - 4, k), 5, 7);
         }

@@ -363,9 +363,9 @@ public static class TileMatchScene
             .Select(k => rack.Add($"Slot {k}").At(SlotX(k), 0).Scaled(SlotScale))
             .ToList();
         var videoSlot = rack.Add("Video Slot").At(SlotX(OpenSlots), 0);
-        videoSlot
+        var plus = videoSlot
             .Add("Plus")
-            .With(
+            .Attach(
                 new SpriteRenderer(Look.Theme.Of(Icon.Plus))
                 {
                     Order = 14002,
@@ -373,10 +373,11 @@ public static class TileMatchScene
                     Color = Color.White.WithAlpha(0.8f),
                 }
             );
-        videoSlot
+        var videoMark = videoSlot
             .Add("Video")
             .At(0.42f, 0.5f)
             .With(new SpriteRenderer(Look.Theme.VideoMark) { Order = 14003, Size = new(0.36f, 0.36f) });
+        var gold = AddBurst(videoSlot, "Gold Burst", [Color.Hex(0xffd45e), Color.Hex(0xffa463), Color.Hex(0xfff3c4)]);
         var boosterSlot = rack.Add("Booster Slot").At(SlotX(OpenSlots + 1), 0).Scaled(SlotScale).Inactive();
         boosterSlot.Add("Well").With(new SpriteRenderer(TileArt.Well) { Order = 14001 });
         // The widened bar, centred half a place to the right, under the bar of the scene's places.
@@ -419,6 +420,7 @@ public static class TileMatchScene
                 lowSpaceImage = warning,
             };
         (holder.lastPoint, holder.secondLastPoint, holder.bar2) = (videoSlot, boosterSlot, extension);
+        (holder.adImg, holder.plus1, holder.goldPart) = (videoMark, plus, gold);
         holder.isUpdating = true;
         return rack.Attach(holder);
     }
@@ -449,6 +451,28 @@ public static class TileMatchScene
                     Spin = (-200, 200),
                     Textures = [Glints.Sparkle],
                     Palette = [Color.Hex(0xfff3c4), Color.Hex(0xffd45e), Color.White, Color.Hex(0xffb3c4)],
+                    SortLayer = SortLayer.Effects,
+                    WhenDone = WhenDone.Hide,
+                }
+            );
+
+    /// <summary>A shower of glints that plays each time its object is shown.</summary>
+    private static SceneObject AddBurst(SceneObject at, string name, Color[] palette) =>
+        at.Add(name)
+            .Inactive()
+            .With(
+                new ParticleEmitter
+                {
+                    Burst = 24,
+                    Duration = 0.6f,
+                    Shape = EmitterShape.Circle(0.35f),
+                    Speed = (2, 5),
+                    Drag = 3,
+                    Life = (0.5f, 0.9f),
+                    Size = (0.16f, 0.34f),
+                    Spin = (-200, 200),
+                    Textures = [Glints.Sparkle],
+                    Palette = palette,
                     SortLayer = SortLayer.Effects,
                     WhenDone = WhenDone.Hide,
                 }

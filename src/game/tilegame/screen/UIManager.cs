@@ -75,6 +75,15 @@ public sealed class UIManager : Component
     /// <summary>Where the rack goes, in pixels from the screen's centre, and the width it spans.</summary>
     public required (Vector2 down, Vector2 up, float width) rackPlaces;
 
+    /// <summary>
+    /// The room between the counters and a rack below the board, in pixels from the screen's centre, that a small
+    /// board grows to fill, leaving the strip above the rack to the rack's hint; and how much it may grow, so that a
+    /// first board of nine tiles is not all tile.
+    /// </summary>
+    public Rect boardRoom = Rect.Between(new(-480, -235), new(480, 455));
+
+    public float boardGrowth = 1.8f;
+
     private Routine? starFill;
 
     public static UIManager? inst => Live<UIManager>.Instance;
@@ -108,7 +117,36 @@ public sealed class UIManager : Component
         if (levelLoader.level is { } level)
             level.Owner.Position += new Vector3(0, rackUp ? 1 : 3, 0);
         PlaceRack(rackUp ? rackPlaces.up : rackPlaces.down);
+        if (!rackUp && levelLoader.level is { } dealt)
+            FitBoard(dealt);
         tileHolder.ActiveHolder();
+    }
+
+    /// <summary>
+    /// Grows a board that would fill only part of the room, and centres it there. A board that is already large
+    /// enough stays as dealt. The whole level grows, so tiles keep their places, covers and flights to the rack.
+    /// </summary>
+    private void FitBoard(LevelManager level)
+    {
+        var generator = level.generator;
+        if (generator.allTiles.Count == 0)
+            return;
+        var half = generator.gridData.tileSize.Vector / 2;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var tile in generator.allTiles)
+        {
+            var at = (tile.Owner.LocalPosition + generator.Owner.LocalPosition).XY;
+            (min, max) = (Vector2.Min(min, at - half), Vector2.Max(max, at + half));
+        }
+        var worldPerPixel = 2 * mainCam.HalfHeight / Screen.Size.Y;
+        var room = boardRoom.Size * worldPerPixel;
+        var size = max - min;
+        var growth = MathF.Min(boardGrowth, MathF.Min(room.X / size.X, room.Y / size.Y));
+        if (growth <= 1)
+            return;
+        var centre = mainCam.ScreenToWorld(boardRoom.Centre + Screen.Size / 2);
+        level.Owner.LocalScale = new(growth);
+        level.Owner.Position = (centre - growth * (min + max) / 2).WithZ(level.Owner.Position.Z);
     }
 
     /// <summary>Puts the rack at a place on the screen, at the same size on the screen whatever the camera's.</summary>

@@ -140,6 +140,29 @@ public sealed class NewtonCradleTests : GameTest
     }
 
     [Fact]
+    public void ASolidBallPulledFurtherClacksLouder()
+    {
+        float FirstClack(float degrees)
+        {
+            Open(NewtonCradleScene.SolidScene);
+            var row = Row(NewtonCradleScene.SolidScene);
+            var source = row[0].Ball.Get<CradleBallDetect>().ballSource;
+            Player.Wait(0.5f);
+            Pull(row[0].Pivot, row[0].Ball, degrees, SolidString);
+            float? volume = null;
+            void Listen(PlayedSound sound) => volume ??= sound.Source == source ? sound.Volume : null;
+            Mixer.Played += Listen;
+            Player.Up();
+            Player.WaitUntil(() => volume is not null, within: 1);
+            Mixer.Played -= Listen;
+            return volume!.Value;
+        }
+        var (gentle, hard) = (FirstClack(-8), FirstClack(-40));
+        Assert.InRange(gentle, 0.05f, hard * 0.7f);
+        Assert.InRange(hard, 0.3f, 0.45f);
+    }
+
+    [Fact]
     public void TheAdCountdownLetsGoOfAFlatPendulumAndHoldsOffPresses()
     {
         Open("NewtonCradle");

@@ -18,6 +18,7 @@ public sealed class PinballTests : GameTest
         var ball = Player.Find("Ball").Get<Body>();
         var chance = new Random(7);
         var (still, stillSince, launches) = (ball.Position, 0f, 0);
+        var depth = ball.Position.Z;
         var launcher = Player.The<PingAgain>();
         var force = launcher.force;
         for (var time = 0f; time < 600; )
@@ -32,7 +33,7 @@ public sealed class PinballTests : GameTest
                 Player.Frames(1);
                 var at = ball.Position;
                 Assert.True(
-                    at.X is > -4.05f and < 5.05f && at.Y is > -9.45f and < 8.6f && MathF.Abs(at.Z + 0.37f) < 0.02f,
+                    at.X is > -4.05f and < 5.05f && at.Y is > -9.45f and < 8.6f && MathF.Abs(at.Z - depth) < 0.02f,
                     $"At {time:0.0} s the ball is off the table, at {at}."
                 );
                 if (Vector3.Distance(at, still) > 0.1f)

@@ -102,4 +102,24 @@ public sealed class HammerAndNailsTests : GameTest
         Player.Wait(0.4f);
         Assert.Equal(height - Nail.Step, nail.Height, 4);
     }
+
+    [Fact]
+    public void AHigherBackswingLandsHarderThanALowOne()
+    {
+        Open("HammerAndNails");
+        var head = Controller._hammer;
+        float Landing(float backswing)
+        {
+            head.backswingRange = (backswing, backswing);
+            // Bare wood in the middle of four points, where no pattern puts a nail.
+            Player.Tap(Player.PixelOf(new Vector3(0, -1.16f, 0)));
+            Player.Wait(0.45f);
+            Assert.True(head.istriggered, "the swing struck the board");
+            return head.force;
+        }
+        var (least, most) = head.backswingRange;
+        var (soft, hard) = (Landing(least), Landing(most));
+        Assert.InRange(hard, 0.85f, 1);
+        Assert.InRange(soft, 0.3f, hard - 0.15f);
+    }
 }

@@ -21,6 +21,30 @@ public sealed class LitPopItTests : GameTest
     }
 
     [Fact]
+    public void EveryDomeAndItsSocketSitOnTheFlatOfTheFaceAndClearOfTheOthers()
+    {
+        // The socket's outer edge, and the bevel that rounds the face off towards the rim.
+        const float SocketReach = LitPopItArt.DomeRadius + 0.04f,
+            Bevel = 0.14f;
+        foreach (var toy in LitPopItArt.Toys)
+        {
+            var reach = SocketReach * toy.DomeSize;
+            foreach (var (dome, i) in toy.Bubbles.Select((dome, i) => (dome, i)))
+            {
+                Assert.True(Polygon.Contains(toy.Outline, dome), $"{toy.Name} dome {i} is on the face");
+                var rim = Enumerable
+                    .Range(0, toy.Outline.Length)
+                    .Min(k => new Segment(toy.Outline[k], toy.Outline[(k + 1) % toy.Outline.Length]).DistanceTo(dome));
+                Assert.True(rim >= reach + Bevel, $"{toy.Name} dome {i} lies {rim:0.00} from the rim");
+                Assert.All(
+                    toy.Bubbles.Where((_, k) => k != i),
+                    other => Assert.True(Vector2.Distance(dome, other) >= 2 * reach, $"{toy.Name} dome {i} is crowded")
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void PickingTheShownToyAgainLightsAFreshPattern()
     {
         Open("LitPopIt");

@@ -35,6 +35,7 @@ public sealed class PinballPlay : Play
         player.Shot("hit");
         player.ExpectSound("pinball flipper");
         player.ExpectSound("pinball target");
+        player.ExpectSound("pinball rail");
         player.Expect(player.Reads(Game.Kit.Counters.TwoDigits(game.count)), "the counter shows the hits");
         player.TileShot(centreY: 930, side: 1480);
     }

@@ -11,7 +11,7 @@ public sealed class BalloonsPlay : Play
         var toy = player.The<BalloonSpawner>();
         player.Wait(0.6f);
         player.Shot("start");
-        player.TileShot(centreY: 1300, side: 920);
+        player.TileShot(centreY: 1240, side: 1080);
         var wall = Whole(player);
         player.ExpectEqual(12, wall.Count);
         var breaks = player.NaturalBreaks;
@@ -24,9 +24,9 @@ public sealed class BalloonsPlay : Play
         player.ExpectEqual("1", toy.MarksText.Text);
 
         // One sweep along the top row, and one back along the second.
-        player.Sweep(wall.Skip(1).Take(2));
-        player.Sweep(wall.Skip(3).Take(3).Reverse());
-        player.ExpectEqual("6", toy.MarksText.Text);
+        player.Sweep(wall.Skip(1).Take(3));
+        player.Sweep(wall.Skip(4).Take(4).Reverse());
+        player.ExpectEqual("8", toy.MarksText.Text);
         player.Wait(0.05f);
         player.Shot("popping");
 

@@ -28,7 +28,7 @@ public sealed class HammerAndNailsPlay : Play
         Strike(player, first[0], times: 1);
         player.ExpectSound("hammer nail");
         player.ExpectEqual("01", toy.counttxt.Text);
-        player.TileShot(centreY: 820, side: 1240);
+        player.TileShot(centreY: 1020, side: 1280);
 
         // A nail that is in only knocks, and does not count again.
         Strike(player, first[0], times: 1);

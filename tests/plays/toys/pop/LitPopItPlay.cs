@@ -26,7 +26,7 @@ public sealed class LitPopItPlay : Play
         player.Shot("confetti");
         player.WaitUntil(() => toy.isControlable, what: "a new pattern after the spin");
         player.ExpectEqual("1", toy.counttxt.Text);
-        player.ExpectSound("success");
+        player.ExpectSound("lit success");
 
         // A dark bubble ends the pattern without a point.
         var dark = toy._popItToys[toy._index].rend.First(bubble => !bubble.isactive);

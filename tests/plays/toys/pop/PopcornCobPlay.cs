@@ -10,8 +10,8 @@ public sealed class PopcornCobPlay : Play
     {
         var toy = player.The<CornManager>();
         player.Wait(0.6f);
-        player.Shot("arriving");
         player.WaitUntil(() => toy.isStart, what: "the cob is in place");
+        player.Shot("arrived");
         player.Wait(0.5f);
         player.Shot("husked");
 

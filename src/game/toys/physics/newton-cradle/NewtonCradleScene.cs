@@ -121,8 +121,11 @@ public static class NewtonCradleScene
     private static void BuildSolid(Scene scene)
     {
         // From this far off, the plane a hundred units in front of the camera is the plane of the balls.
-        var camera = scene.AddCamera(new(0, 33.8f, -94), new(0, -0.4f, 0), fieldOfView: 12);
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf7eff3), Color.Hex(0xdcd2f5)));
+        var camera = scene.AddCamera(new(0, 30.5f, -95), new(0, -0.9f, 0), fieldOfView: 10.2f);
+        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xd9cdf5), glow: 0.35f));
+        Studio.Light(new(-0.45f, 0.85f, -0.2f));
+        // Shadows only near the cradle, where the balls' fall on the base.
+        Lighting.ShadowArea = (new(0, -1.5f, 0), 5.5f);
         var steel = new Surface { Bounce = 1, Friction = 0 };
         var chrome = Material.Chrome();
         var sphere = Shapes.Sphere(0.5f, 40);
@@ -141,10 +144,7 @@ public static class NewtonCradleScene
             ball.Attach(new SphereCollider { Surface = steel });
             ball.Attach(new MeshRenderer(sphere, chrome));
             ball.Attach(
-                new CradleBallDetect
-                {
-                    ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f, Volume = 0.5f }),
-                }
+                new CradleBallDetect { ballSource = ball.Attach(new AudioSource(knock) { PitchSpread = 0.03f }) }
             );
             foreach (var side in (int[])[-1, 1])
                 swing
@@ -179,7 +179,8 @@ public static class NewtonCradleScene
     {
         var frame = scene.Add("Frame");
         const float Post = 3.7f;
-        const float BaseTop = -2.35f;
+        // A ball's width of air between the hanging balls and the base.
+        const float BaseTop = -3.05f;
         var arch = Outlines.Rounded(
             [new(-Post, BaseTop), new(-Post, BarY + 0.05f), new(Post, BarY + 0.05f), new(Post, BaseTop)],
             0.6f,
@@ -202,14 +203,6 @@ public static class NewtonCradleScene
                     }
                 )
             );
-        frame
-            .Add("Desk")
-            .At(0, BaseTop - 0.5f, 0)
-            .Attach(
-                new MeshRenderer(Shapes.Plane(new(300, 300)), Material.Matte(Color.Hex(0xefe4f3)))
-                {
-                    CastsShadows = false,
-                }
-            );
+        scene.AddSoftFloor(new(0, BaseTop - 0.5f, 60), side: 160);
     }
 }

@@ -14,11 +14,15 @@ public sealed class BounceBack : Component
     /// <summary>Kicks along its own right axis rather than away from its middle.</summary>
     public bool iscard;
 
+    /// <summary>The speed of impact, in units a second, at which the kick sounds its loudest; softer ones are quieter.</summary>
+    public float loudestImpact = 24;
+
     public float impactSpeed { get; private set; }
     public float finalBumpForce { get; private set; }
     public Vector3 direction { get; private set; }
 
-    public void SoundFx(SoundClip clip) => audiosource.PlayEffect(clip);
+    public void SoundFx(SoundClip clip) =>
+        audiosource.PlayEffect(clip, volume: 0.45f + 0.55f * Num.Clamp01(impactSpeed / loudestImpact));
 
     protected override void OnContactEnter(Contact contact)
     {

@@ -6,7 +6,7 @@ namespace Lull.Game.Toys.Physics.Pinball;
 /// </summary>
 public static class PinballScene
 {
-    private const float BallRadius = 0.36f;
+    private const float BallRadius = 0.45f;
 
     /// <summary>The depth of the middle of the ball, which bumpers, flippers and the target share.</summary>
     private const float Middle = -BallRadius - 0.01f;
@@ -14,9 +14,15 @@ public static class PinballScene
     private const float RailDepth = 1.2f;
     private const float FlipperLength = 1.5f;
 
+    /// <summary>Far enough apart that a ball drains between the flippers' tips while they are down.</summary>
+    private const float FlipperPivotX = 2.05f;
+
+    /// <summary>The middle of the launch lane.</summary>
+    private const float LaunchX = 4.525f;
+
     private static readonly AssetFolder art = Art.Here();
 
-    // The playfield runs from x -4 to 4, the lane from 4.2 to 5; the top is an arch about this centre.
+    // The playfield runs from x -4 to 4, the lane from 4.05 to 5; the top is an arch about this centre.
     private static readonly Vector2 ArchCentre = new(0.5f, 4);
     private const float ArchRadius = 4.5f;
 
@@ -46,7 +52,8 @@ public static class PinballScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0.5f, -8.2f, -40), new(0.5f, -0.6f, 0), fieldOfView: 30);
+        // From the player's end of the table, low enough that the flippers stand near and the arch leans away.
+        var camera = scene.AddCamera(new(0.5f, -17.5f, -41.5f), new(0.5f, -0.6f, 0), fieldOfView: 29.5f);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf4ecfb), Color.Hex(0xd9d0f6)));
         scene.Add("Pool").With(new ObjectsPooling(new pool(Glints.Ripple(Hit.BurstTag, 0.6f, Palette.Sun), 4)));
         var canvas = scene.AddCanvas();
@@ -111,7 +118,7 @@ public static class PinballScene
         // The outer rails, the lane's wall and the arch over the top.
         Wall(table, new(-4.15f, -9.7f), new(-4.15f, ArchCentre.Y), 0.3f);
         Wall(table, new(5.15f, -9.7f), new(5.15f, ArchCentre.Y), 0.3f);
-        Wall(table, new(4.1f, -8.75f), new(4.1f, ArchCentre.Y - 0.1f), 0.2f, rounded: true);
+        Wall(table, new(3.95f, -8.75f), new(3.95f, ArchCentre.Y - 0.1f), 0.2f, rounded: true);
         // The arch stops the ball as a run of straight rails, and is shown as one smooth band.
         var arch = Outlines.Arc(ArchCentre, ArchRadius + 0.15f, 0, 180, 16);
         for (var i = 0; i + 1 < arch.Length; i++)
@@ -129,7 +136,7 @@ public static class PinballScene
         // The guides that lead down to the flippers, under the kickers.
         foreach (var side in (int[])[-1, 1])
         {
-            Wall(table, new(side * 2.95f, -5.55f), new(side * 2.02f, -6.4f), 0.22f, rounded: true);
+            Wall(table, new(side * 3.0f, -5.55f), new(side * 2.17f, -6.4f), 0.22f, rounded: true);
         }
         // The trough under the apron catches a drained ball until it is shot again.
         Wall(table, new(-4.3f, -9.55f), new(5.3f, -9.55f), 0.3f);
@@ -161,7 +168,11 @@ public static class PinballScene
     {
         var along = to - from;
         var size = new Vector3(along.Length() + overlap, thickness, RailDepth);
-        var wall = table.Add("Rail").At(((from + to) / 2).WithZ(-RailDepth / 2)).Turned(z: along.Angle);
+        var wall = table
+            .Add("Rail")
+            .Tagged(RailKnock.RailTag)
+            .At(((from + to) / 2).WithZ(-RailDepth / 2))
+            .Turned(z: along.Angle);
         wall.Attach(
             new BoxCollider
             {
@@ -176,7 +187,7 @@ public static class PinballScene
 
     private static Body AddBall(Scene scene)
     {
-        var ball = scene.Add("Ball").Tagged(Hit.BallTag).At(4.6f, -8.1f, Middle);
+        var ball = scene.Add("Ball").Tagged(Hit.BallTag).At(LaunchX, -8.1f, Middle);
         ball.Attach(
             new SphereCollider
             {
@@ -185,6 +196,7 @@ public static class PinballScene
             }
         );
         ball.Attach(new MeshRenderer(Shapes.Sphere(BallRadius, 32), Steel));
+        ball.Attach(new RailKnock { audiosource = ball.Attach(new AudioSource()), knock = PinballSounds.RailKnock() });
         return ball.Attach(
             new Body
             {
@@ -198,7 +210,7 @@ public static class PinballScene
     /// <summary>A flipper on a motor hinge; <paramref name="side"/> is -1 for the left and 1 for the right.</summary>
     private static Hinge AddFlipper(SceneObject table, int side)
     {
-        var flipper = table.Add(side < 0 ? "Left Flipper" : "Right Flipper").At(side * 1.9f, -6.6f, Middle);
+        var flipper = table.Add(side < 0 ? "Left Flipper" : "Right Flipper").At(side * FlipperPivotX, -6.6f, Middle);
         var inwards = -side;
         flipper.Attach(
             new CapsuleCollider
@@ -327,7 +339,7 @@ public static class PinballScene
 
     private static void AddLauncher(SceneObject table, Body ball)
     {
-        var launchPoint = table.Add("Launch Point").At(4.6f, -8.1f, Middle);
+        var launchPoint = table.Add("Launch Point").At(LaunchX, -8.1f, Middle);
         var drain = table.Add("Drain").At(0.5f, -9.05f, Middle);
         drain.Attach(new BoxCollider { Size = new(9.6f, 0.5f, 1), IsTrigger = true });
         drain.With(

@@ -18,19 +18,46 @@ public static class PinballSounds
             Peak = -15,
         };
 
-    /// <summary>A round bumper: a bright steel ping with a soft pop of the skirt under it.</summary>
+    /// <summary>
+    /// A round bumper's coil firing: the skirt's hard plastic thock on a low thud, and a short snap of its steel ring
+    /// that dies at once rather than singing.
+    /// </summary>
     public static SoundClip Bumper() =>
         new(
             "pinball bumper",
-            seconds: 0.5f,
+            seconds: 0.3f,
             sound =>
                 sound
-                    .Strike(Substance.Metal, sound.Vary(1180, 0.04f), ring: 0.3f, hardness: 0.9f)
-                    .Pop(sound.Vary(330, 0.08f), glide: 0.7f, ring: 0.08f, click: 0.2f, gain: 0.45f)
+                    .Strike(Substance.Plastic, sound.Vary(640, 0.06f), gain: 0.8f, hardness: 0.95f)
+                    .Thump(sound.Vary(105, 0.06f), at: 0.001f, gain: 0.7f, ring: 0.07f)
+                    .Strike(
+                        Substance.Metal,
+                        sound.Vary(1900, 0.05f),
+                        at: 0.002f,
+                        gain: 0.28f,
+                        ring: 0.05f,
+                        hardness: 0.8f
+                    )
+                    .Click(sound.Vary(2600, 0.08f), at: 0.001f, gain: 0.3f)
         )
         {
             Takes = 5,
-            Peak = -11,
+            Peak = -10,
+        };
+
+    /// <summary>The ball against a rail: a dull knock of plastic over the wood of the cabinet.</summary>
+    public static SoundClip RailKnock() =>
+        new(
+            "pinball rail",
+            seconds: 0.16f,
+            sound =>
+                sound
+                    .Strike(Substance.Plastic, sound.Vary(1150, 0.08f), gain: 0.6f, hardness: 0.8f)
+                    .Strike(Substance.Wood, sound.Vary(320, 0.08f), at: 0.001f, gain: 0.5f, hardness: 0.6f)
+        )
+        {
+            Takes = 5,
+            Peak = -17,
         };
 
     /// <summary>A kicker's rubber band snapping back: a dull plastic knock.</summary>

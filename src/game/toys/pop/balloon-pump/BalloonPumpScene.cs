@@ -3,8 +3,8 @@ namespace Lull.Game.Toys.Pop.BalloonPump;
 /// <summary>A hand pump on the floor, hosed to a balloon that wobbles as it fills.</summary>
 public static class BalloonPumpScene
 {
-    private static readonly Vector3 PumpPlace = new(-1.15f, 0, 0);
-    private static readonly Vector3 BalloonPlace = new(0.75f, 0.12f, 0);
+    private static readonly Vector3 PumpPlace = new(-0.5f, 0, -0.55f);
+    private static readonly Vector3 BalloonPlace = new(0.85f, 0.12f, 0.9f);
     private static readonly AssetFolder art = Art.Here();
 
     public static readonly MenuEntry Entry = new("BalloonPumpGamePlay", "Balloon Pump", art, Build)
@@ -17,33 +17,51 @@ public static class BalloonPumpScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0, 2.8f, -12.5f), new(0, 1.55f, 0), fieldOfView: 32);
+        // Low, so that the pump stands tall; the balloon waits behind it to the right, and swells into the room there.
+        var camera = scene.AddCamera(new(0.05f, 3.1f, -13.2f), new(0.05f, 1.85f, 0), fieldOfView: 32);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfff3ea), Color.Hex(0xe3dafc)));
         scene.AddSoftFloor(new(0, 0, 1.5f));
 
         var pump = scene.Add("Pump").At(PumpPlace);
-        var metal = BalloonPumpArt.Plastic(Palette.Sky);
-        pump.Add("Foot")
-            .At(0, 0.07f, 0)
-            .With(new MeshRenderer(BalloonPumpArt.Foot(), BalloonPumpArt.Plastic(Color.Hex(0x7a68c8))));
-        pump.Add("Barrel")
-            .At(0, 0.14f + BalloonPumpArt.BarrelHeight / 2, 0)
-            .With(new MeshRenderer(BalloonPumpArt.Barrel(), metal))
-            .With(new BoxCollider { Size = new(0.8f, BalloonPumpArt.BarrelHeight, 0.8f) });
-        var handle = pump.Add("Handle")
-            .At(0, 0.14f, 0)
-            .With(new MeshRenderer(BalloonPumpArt.Handle(), BalloonPumpArt.Plastic(Palette.Rose)));
+        pump.Add("Body")
+            .With(new MeshRenderer(BalloonPumpArt.Body(), BalloonPumpArt.Painted))
+            .With(
+                new BoxCollider
+                {
+                    Size = new(0.8f, BalloonPumpArt.BarrelHeight, 0.8f),
+                    Centre = new(0, BalloonPumpArt.BarrelFoot + BalloonPumpArt.BarrelHeight / 2, 0),
+                }
+            );
+        var gauge = pump.Add("Gauge").At(0, 0.3f, -0.5f).Turned(x: -90);
+        gauge.Attach(new MeshRenderer(Shapes.Cylinder(0.2f, 0.08f, bevel: 0.03f), Material.Chrome()));
+        gauge
+            .Add("Face")
+            .At(0, 0.045f, 0)
+            .Attach(
+                new MeshRenderer(
+                    Shapes.Plane(new(0.32f, 0.32f)),
+                    Material.Plastic(Color.White) with
+                    {
+                        Texture = BalloonPumpArt.GaugeFace(),
+                        IsSeeThrough = true,
+                    }
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
+        var handle = pump.Add("Handle").With(new MeshRenderer(BalloonPumpArt.Handle(), BalloonPumpArt.Painted));
         // Easy to take hold of: the whole grip and the rod above the barrel, down to where it goes.
         pump.Add("Grip")
             .Tagged(BalloonPumpGamePlay.HandleTag)
-            .At(0, 0.14f + BalloonPumpArt.BarrelHeight + 0.55f, 0)
-            .With(new BoxCollider { Size = new(1.5f, 1.2f, 0.8f) });
+            .At(0, BalloonPumpArt.BarrelTop + 0.75f, 0)
+            .With(new BoxCollider { Size = new(1.9f, 1.3f, 0.8f) });
         scene
             .Add("Hose")
             .With(
                 new MeshRenderer(
                     BalloonPumpArt.Hose(
-                        PumpPlace + new Vector3(0.3f, 0.3f, 0),
+                        PumpPlace + new Vector3(0.5f, 0.24f, 0),
                         BalloonPlace + new Vector3(0, 0.02f, 0)
                     ),
                     BalloonPumpArt.Plastic(Palette.Mint)
@@ -95,7 +113,7 @@ public static class BalloonPumpScene
             balloon.Inactive();
         var burst = scene
             .Add($"Burst {index}")
-            .At(BalloonPlace + new Vector3(0, 1.3f, -0.3f))
+            .At(BalloonPlace + new Vector3(0, 1.6f, -0.3f))
             .Attach(
                 new ParticleEmitter
                 {

@@ -6,25 +6,19 @@ public static class BalloonsScene
     private const float HalfHeight = 5;
 
     /// <summary>Each balloon owns a cell of the wall, so the cells meet and a sweep of the mouse misses nothing.</summary>
-    private static readonly Vector2 Cell = new(330, 372);
+    private static readonly Vector2 Cell = new(270, 500);
 
-    /// <summary>Three balloons to a row, four rows, each nudged a little off the grid so that the wall looks tied by hand.</summary>
+    /// <summary>
+    /// Four balloons to a row, three rows, each string hanging clear above the row below. Each column is tied a
+    /// little higher or lower, so that the wall looks tied by hand; the top row stays below the shell's bar and the
+    /// strings of the bottom row end above the banner.
+    /// </summary>
     private static readonly Vector2[] Places =
     [
-        new(-330, 540),
-        new(4, 556),
-        new(334, 532),
-        new(-338, 168),
-        new(-2, 180),
-        new(328, 162),
-        new(-326, -204),
-        new(6, -192),
-        new(336, -210),
-        new(-334, -576),
-        new(0, -566),
-        new(330, -580),
+        .. from row in new[] { 490f, -10, -510 }
+        from column in new[] { (X: -390f, Y: 22f), (X: -130f, Y: -8f), (X: 130f, Y: 14f), (X: 390f, Y: -18f) }
+        select new Vector2(column.X + (row == -10 ? 6 : -4), row + column.Y),
     ];
-
     private static readonly Color[] Colours =
     [
         Color.Hex(0xff7a8a),
@@ -35,8 +29,8 @@ public static class BalloonsScene
         Color.Hex(0x9d8cf2),
     ];
 
-    /// <summary>The drawn balloon is grown to fill most of its cell.</summary>
-    private const float Size = 1.14f;
+    /// <summary>The drawn balloon, with its string, fills most of its cell.</summary>
+    private const float Size = 0.9f;
 
     private static readonly AssetFolder art = Art.Here();
 

@@ -6,9 +6,9 @@ public static class BubbleGunScene
     private const float HalfHeight = Screen.Height / 2;
 
     /// <summary>The gun stands low and to the left, and blows its bubbles up across the screen.</summary>
-    private static readonly Vector2 GunPlace = new(-150, -110);
+    private static readonly Vector2 GunPlace = new(-50, -110);
 
-    private const float GunScale = 1.3f;
+    private const float GunScale = 1.18f;
 
     /// <summary>The middle of the wand's ring, in the gun's drawing, with y up.</summary>
     private static readonly Vector2 Wand = new(250, 10);
@@ -79,7 +79,7 @@ public static class BubbleGunScene
     private static ParticleEmitter Stream(SceneObject gun, Sprite bubble, float spread, float rate) =>
         gun.Add("Stream")
             .At(Wand)
-            .Turned(z: -90 + 20)
+            .Turned(z: -90 + 38)
             .Attach(
                 new ParticleEmitter
                 {

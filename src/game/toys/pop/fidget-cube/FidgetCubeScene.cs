@@ -7,6 +7,9 @@ public static class FidgetCubeScene
 {
     private static readonly AssetFolder art = Art.Here();
 
+    /// <summary>The table top, on which the cube sits.</summary>
+    private const float Floor = -0.9f;
+
     public static readonly MenuEntry Entry = new("FidgetCube", "Fidget Cube", art, Build)
     {
         GameName = GameName.Button_3D,
@@ -20,12 +23,17 @@ public static class FidgetCubeScene
         var camera = scene.AddCamera(new(0, 3.6f, -8.1f), new(0, 0.1f, 0), fieldOfView: 34);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefc), Color.Hex(0xdcd2f7), glow: 0.3f));
         Studio.Light(new(-0.5f, 0.8f, -0.35f));
-        scene
-            .Add("Floor")
-            .At(0, -2, 0)
-            .With(new MeshRenderer(Shapes.Plane(new(16, 16)), Studio.Floor) { CastsShadows = false });
+        scene.AddSoftFloor(new(0, Floor, 8), side: 40);
 
-        var cube = scene.Add("Fidget Cube").At(0, 0.1f, 0).Turned(y: -32);
+        var cube = scene.Add("Fidget Cube").At(0, Floor + FidgetCubeArt.Half, 0).Turned(y: -32);
+        cube.Attach(
+            new RestsOnFloor
+            {
+                floor = Floor,
+                half = FidgetCubeArt.Half,
+                rounding = FidgetCubeArt.Rounding,
+            }
+        );
         cube.Add(CubeName)
             .With(new MeshRenderer(FidgetCubeArt.Body(), FidgetCubeArt.Shell))
             .Attach(new BoxCollider { Size = new(2 * FidgetCubeArt.Half) });
@@ -79,10 +87,10 @@ public static class FidgetCubeScene
         cube.Add("Toggle Tray")
             .At(-FidgetCubeArt.Half, 0.2f, 0)
             .Turned(y: 90)
-            .With(new MeshRenderer(FidgetCubeArt.Tray(new(0.6f, 0.6f)), FidgetCubeArt.TrayPlastic));
+            .With(new MeshRenderer(FidgetCubeArt.Tray(new(0.82f, 0.82f)), FidgetCubeArt.TrayPlastic));
         var toggle = cube.Add(ToggleName).At(ToggleOut, 0.2f, 0);
         toggle.Add("Cap").Turned(z: 90).With(new MeshRenderer(FidgetCubeArt.ToggleCap(), FidgetCubeArt.Sun));
-        toggle.Attach(new BoxCollider { Size = new(0.26f, 0.5f, 0.5f) });
+        toggle.Attach(new BoxCollider { Size = new(0.3f, 0.7f, 0.7f) });
     }
 
     /// <summary>The dial lever, on the right face, turning about x, the face's normal.</summary>
@@ -90,20 +98,20 @@ public static class FidgetCubeScene
     {
         var lever = cube.Add(LeverName).At(FidgetCubeArt.Half + 0.03f, 0.05f, 0);
         lever.Add("Dial").Turned(z: 90).With(new MeshRenderer(FidgetCubeArt.Dial(), FidgetCubeArt.Mint));
-        lever.Add("Arm").At(0.07f, 0.22f, 0).With(new MeshRenderer(FidgetCubeArt.Arm(), FidgetCubeArt.Mint));
-        lever.Add("Grip").At(0.1f, 0.46f, 0).With(new MeshRenderer(FidgetCubeArt.Ball(), FidgetCubeArt.Rose));
-        lever.Attach(new BoxCollider { Size = new(0.24f, 1.2f, 1.2f), Centre = new(0.05f, 0, 0) });
+        lever.Add("Arm").At(0.08f, 0.28f, 0).With(new MeshRenderer(FidgetCubeArt.Arm(), FidgetCubeArt.Mint));
+        lever.Add("Grip").At(0.12f, 0.58f, 0).With(new MeshRenderer(FidgetCubeArt.Ball(), FidgetCubeArt.Rose));
+        lever.Attach(new BoxCollider { Size = new(0.28f, 1.4f, 1.4f), Centre = new(0.05f, 0, 0) });
         return lever;
     }
 
     /// <summary>A gear on the top face, towards the front; its drawn axis is z, which a turn of -90 about x stands up, so it turns about the cube's y.</summary>
     private static void AddGear(SceneObject cube)
     {
-        var gear = cube.Add(GearName).At(0.46f, FidgetCubeArt.Half, -0.46f).Turned(x: -90);
+        var gear = cube.Add(GearName).At(0.52f, FidgetCubeArt.Half, -0.52f).Turned(x: -90);
         gear.Add("Wheel").At(0, 0, 0.05f).With(new MeshRenderer(FidgetCubeArt.Gear(), FidgetCubeArt.Sky));
         gear.Add("Hub").At(0, 0, 0.1f).Turned(x: 90).With(new MeshRenderer(FidgetCubeArt.Hub(), FidgetCubeArt.Rose));
         // Clear of the knob, so that it never stops the knob leaning.
-        gear.Attach(new BoxCollider { Size = new(0.5f, 0.5f, 0.22f), Centre = new(0, 0, 0.08f) });
+        gear.Attach(new BoxCollider { Size = new(0.46f, 0.46f, 0.22f), Centre = new(0, 0, 0.08f) });
     }
 
     /// <summary>
@@ -123,11 +131,11 @@ public static class FidgetCubeScene
             .Turned(x: 90)
             .With(new MeshRenderer(FidgetCubeArt.Stem(), FidgetCubeArt.Peach));
         knob.Add("Cap")
-            .At(0, 0, -0.1f)
+            .At(0, 0, -0.12f)
             .Turned(x: 90)
             .With(new MeshRenderer(FidgetCubeArt.KnobCap(), FidgetCubeArt.Peach));
-        knob.Add("Nub").At(0, 0, -0.16f).With(new MeshRenderer(FidgetCubeArt.Dot(), FidgetCubeArt.Rose));
-        knob.Attach(new BoxCollider { Size = new(0.42f, 0.42f, 0.12f), Centre = new(0, 0, -0.1f) });
+        knob.Add("Nub").At(0, 0, -0.2f).With(new MeshRenderer(FidgetCubeArt.Dot(), FidgetCubeArt.Rose));
+        knob.Attach(new BoxCollider { Size = new(0.56f, 0.56f, 0.14f), Centre = new(0, 0, -0.12f) });
         knob.Attach(
             new Body
             {

@@ -15,8 +15,11 @@ public static class HammerAndNailsScene
     /// <summary>From the point a swing strikes to the hand that swings it.</summary>
     private const float Reach = 1.05f;
 
+    /// <summary>Degrees the handle leans down from level, so that it stays on the screen at the board's right edge.</summary>
+    private const float HandleLean = 72;
+
     /// <summary>The hammer held up, ready.</summary>
-    private const float Raised = 48;
+    private const float Raised = 36;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -43,7 +46,7 @@ public static class HammerAndNailsScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(-1.1f, 1.5f, 8.3f), new(0, -0.05f, 0), fieldOfView: 42);
+        var camera = scene.AddCamera(new(-0.9f, 0.6f, 7.4f), new(0, -0.15f, 0), fieldOfView: 42);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeee6), Color.Hex(0xdcd2f7), glow: 0.3f));
         Studio.Light(new(0.55f, 0.75f, 0.45f));
         scene.Add("Pool").With(new ObjectsPooling(new pool(Spark(), 4), new pool(Dust(), 4)));
@@ -114,8 +117,16 @@ public static class HammerAndNailsScene
                 nail.Tag = Nail.Tag;
                 nail.Layer = NailLayer;
                 nail.Add("Head").Turned(x: 90).With(new MeshRenderer(HammerArt.NailHead(), HammerArt.Steel));
-                // Wider and taller than the head, so a swing meets the nail before the wood around it.
-                nail.Attach(new BoxCollider { Size = new(0.24f, 0.24f, 0.12f), Centre = new(0, 0, 0.02f) });
+                // As wide as the head and taller, so a swing meets the nail before the wood around it.
+                nail.Attach(
+                    new CylinderCollider
+                    {
+                        Radius = HammerArt.HeadRadius,
+                        Height = 0.12f,
+                        Axis = RodAxis.Z,
+                        Centre = new(0, 0, 0.02f),
+                    }
+                );
                 nail.With(new Nail { changemt = HammerArt.Driven, faceDepth = HammerArt.BoardSize.Z / 2 });
             }
         );
@@ -126,7 +137,7 @@ public static class HammerAndNailsScene
     /// </summary>
     private static (Animator Rig, Hammer Head) AddHammer(Scene scene)
     {
-        var rig = scene.Add("Hammer Rig").At(-0.7f, -1.1f, 0.0866f).Turned(z: 34);
+        var rig = scene.Add("Hammer Rig").At(0.95f, 0.45f, 0.0866f).Turned(z: HandleLean);
         var hand = rig.Add("Hand").At(-Reach, 0, 0);
         var swing = hand.Add("Swing");
         // The head's face is on the board when the rig is at its depth and the swing is down.
@@ -147,34 +158,67 @@ public static class HammerAndNailsScene
         handle.With(new MeshRenderer(HammerArt.Handle(), HammerArt.HandleWood));
         handle.Add("Grip").At(0, 0.32f, 0).With(new MeshRenderer(HammerArt.Grip(), HammerArt.GripRubber));
         face.Attach(
-            new BoxCollider
+            new CylinderCollider
             {
-                Size = new(0.26f, 0.26f, 0.2f),
+                // Round like the face, and a little inside it, so that a blow between two points meets only the wood.
+                Radius = 0.13f,
+                Height = 0.2f,
+                Axis = RodAxis.Z,
                 Centre = new(0, 0, 0.08f),
                 IsTrigger = true,
             }
         );
-        var head = face.Attach(new Hammer { hammer = face, reach = Reach });
+        var head = face.Attach(
+            new Hammer
+            {
+                hammer = face,
+                reach = Reach,
+                // The face lands at twice the downstroke's mean speed; a frame's step just before is a little slower.
+                backswingRange = (6, MostBackswing),
+                fullSpeed = 1.6f * (Raised + MostBackswing) / DownSeconds,
+            }
+        );
         void Pose(float degrees)
         {
             var angle = head.stoppedAt is { } stop ? MathF.Max(degrees, stop) : degrees;
-            head.angle = angle;
+            head.Follow(angle);
             // Lifting the head towards the player turns it the negative way about y.
             swing.LocalAngles = new(0, -angle, 0);
         }
         Pose(Raised);
         var animator = rig.Attach(
             new Animator(
-                new Clip("Swing", seconds: 0.34f)
+                new Clip("Swing", seconds: SwingSeconds)
                     .OnTrigger(HammerController.SwingTrigger)
-                    .Drive(
-                        Pose,
-                        [(0, Raised), (0.07f, Raised + 14), (0.15f, 0), (0.2f, 0), (0.34f, Raised)],
-                        Ease.InOutSine
-                    )
+                    .Drive(progress => Pose(SwingAngle(progress * SwingSeconds, head.backswing)))
             )
         );
         return (animator, head);
+    }
+
+    private const float BackSeconds = 0.08f;
+    private const float DownSeconds = 0.08f;
+    private const float RestSeconds = 0.05f;
+    private const float SwingSeconds = 0.36f;
+    private const float MostBackswing = 26;
+
+    /// <summary>
+    /// The swing at a moment: the hand lifts the hammer a little higher, brings it down faster and faster until it
+    /// lands, rests it there a moment and raises it again.
+    /// </summary>
+    public static float SwingAngle(float seconds, float backswing)
+    {
+        var top = Raised + backswing;
+        if (seconds < BackSeconds)
+            return Raised + backswing * Ease.OutSine.Apply(seconds / BackSeconds);
+        seconds -= BackSeconds;
+        if (seconds < DownSeconds)
+            return top * (1 - Ease.InQuad.Apply(seconds / DownSeconds));
+        seconds -= DownSeconds + RestSeconds;
+        if (seconds < 0)
+            return 0;
+        return Raised
+            * Ease.InOutSine.Apply(Num.Clamp01(seconds / (SwingSeconds - BackSeconds - DownSeconds - RestSeconds)));
     }
 
     private static Animator AnimateTurn(SceneObject board, AudioSource whoosh)

@@ -2,19 +2,33 @@ namespace Lull.Game.Toys.Pop.HammerAndNails;
 
 public static class HammerAndNailsSounds
 {
-    /// <summary>Steel on a steel nail head: a bright, short clink over the knock of the nail going into the wood.</summary>
+    /// <summary>
+    /// Steel on a nail head: a short clink that dies at once, as a nail held fast in wood cannot ring, over the
+    /// wooden thud of the nail going in. No two blows land alike, so each take strikes its own pitch.
+    /// </summary>
     public static SoundClip Nail() =>
         new(
             "hammer nail",
-            seconds: 0.6f,
+            seconds: 0.35f,
             sound =>
                 sound
-                    .Strike(Substance.Metal, sound.Vary(1850, by: 0.06f), gain: 0.8f, ring: 0.45f, hardness: 1)
-                    .Strike(Substance.Wood, sound.Vary(260, by: 0.1f), at: 0.002f, gain: 0.55f, hardness: 0.7f)
-                    .Thump(sound.Vary(150), gain: 0.35f, ring: 0.12f)
+                    .Strike(
+                        Substance.Metal with
+                        {
+                            Damping = 1.1f,
+                            Contact = 0.6f,
+                        },
+                        sound.Between(2300, 3400),
+                        gain: 0.75f,
+                        ring: sound.Between(0.035f, 0.06f),
+                        hardness: 1
+                    )
+                    .Click(sound.Between(3600, 4800), gain: 0.45f, ring: 0.01f)
+                    .Strike(Substance.Wood, sound.Between(210, 300), at: 0.002f, gain: 0.8f, hardness: 0.75f)
+                    .Thump(sound.Between(115, 150), at: 0.003f, gain: 0.55f, ring: 0.12f)
         )
         {
-            Takes = 6,
+            Takes = 8,
             Peak = -4,
         };
 
@@ -22,12 +36,12 @@ public static class HammerAndNailsSounds
     public static SoundClip Wood() =>
         new(
             "hammer wood",
-            seconds: 0.35f,
+            seconds: 0.3f,
             sound =>
                 sound
-                    .Strike(Substance.Wood, sound.Vary(210, by: 0.1f), gain: 0.9f, hardness: 0.8f)
-                    .Thump(sound.Vary(125), gain: 0.6f, ring: 0.16f)
-                    .Crackle(sound.Vary(1400, by: 0.1f), seconds: 0.05f, gain: 0.25f, perSecond: 400, resonance: 3)
+                    .Strike(Substance.Wood, sound.Between(170, 250), gain: 0.9f, hardness: sound.Between(0.6f, 0.8f))
+                    .Thump(sound.Between(100, 135), gain: 0.65f, ring: 0.14f)
+                    .Crackle(sound.Between(1100, 1700), seconds: 0.05f, gain: 0.22f, perSecond: 400, resonance: 3)
         )
         {
             Takes = 6,

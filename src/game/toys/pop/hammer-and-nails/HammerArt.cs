@@ -8,8 +8,8 @@ public static class HammerArt
     /// <summary>How far a fresh nail's head stands out of the face: four strikes drive it in.</summary>
     public const float NailStands = 0.17f;
 
-    public const float HeadRadius = 0.09f;
-    public const float HeadThickness = 0.032f;
+    public const float HeadRadius = 0.14f;
+    public const float HeadThickness = 0.042f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -27,14 +27,14 @@ public static class HammerArt
         Shapes.Lathe(
             [
                 new(0, -0.36f),
-                new(0.022f, -0.3f),
-                new(0.022f, 0),
+                new(0.03f, -0.3f),
+                new(0.03f, 0),
                 new(HeadRadius * 0.96f, 0),
                 new(HeadRadius, HeadThickness * 0.45f),
                 new(HeadRadius * 0.75f, HeadThickness),
                 new(0, HeadThickness),
             ],
-            sides: 20
+            sides: 28
         );
 
     public static Material Steel => Material.Metal(Color.Hex(0xd9d6e6), gloss: 0.8f);
@@ -43,16 +43,16 @@ public static class HammerArt
     public static Material Driven => Material.Metal(Color.Hex(0xffc45a), gloss: 0.9f);
 
     /// <summary>The head, a block along z whose face is at its origin.</summary>
-    public static Mesh HammerHead() => Shapes.Cylinder(radius: 0.095f, height: 0.26f, bevel: 0.01f, sides: 24);
+    public static Mesh HammerHead() => Shapes.Cylinder(radius: 0.13f, height: 0.26f, bevel: 0.014f, sides: 28);
 
-    public static Mesh HammerFace() => Shapes.Cylinder(radius: 0.112f, height: 0.06f, bevel: 0.018f, sides: 24);
+    public static Mesh HammerFace() => Shapes.Cylinder(radius: 0.155f, height: 0.06f, bevel: 0.022f, sides: 28);
 
     /// <summary>The back of the head, tapering away from the face.</summary>
-    public static Mesh HammerPeen() => Shapes.Cone(radius: 0.095f, height: 0.12f, topRadius: 0.06f, bevel: 0.012f);
+    public static Mesh HammerPeen() => Shapes.Cone(radius: 0.13f, height: 0.12f, topRadius: 0.08f, bevel: 0.014f);
 
-    public static Mesh Handle() => Shapes.Capsule(radius: 0.05f, height: 1.2f, sides: 16);
+    public static Mesh Handle() => Shapes.Capsule(radius: 0.06f, height: 1.2f, sides: 16);
 
-    public static Mesh Grip() => Shapes.Capsule(radius: 0.064f, height: 0.5f, sides: 16);
+    public static Mesh Grip() => Shapes.Capsule(radius: 0.076f, height: 0.5f, sides: 16);
 
     public static Material HammerSteel => Material.Metal(Color.Hex(0xe4e1f2), gloss: 0.9f);
 

@@ -48,10 +48,10 @@ public sealed class HammerController : Component
 
     public void ShowCount(int n) => counttxt.Text = Counters.TwoDigits(n);
 
-    public void SoundFx(SoundClip? clip)
+    public void SoundFx(SoundClip? clip, float volume = 1)
     {
         if (clip is not null)
-            audiosource.PlayEffect(clip);
+            audiosource.PlayEffect(clip, volume);
     }
 
     public void Vibration() => Toy.Vibrate();

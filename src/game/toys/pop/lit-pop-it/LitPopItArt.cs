@@ -1,7 +1,8 @@
 namespace Lull.Game.Toys.Pop.LitPopIt;
 
 /// <summary>A lit pop-it toy: a chunky silicone body with a face of domes, in one of four shapes and colours.</summary>
-public sealed record LitToy(string Name, Vector2[] Outline, Vector2[] Bubbles, Color Body);
+/// <param name="DomeSize">The domes' size beside the usual, for a shape that needs smaller ones to keep them off its rim.</param>
+public sealed record LitToy(string Name, Vector2[] Outline, Vector2[] Bubbles, Color Body, float DomeSize = 1);
 
 /// <summary>The four toys' shapes, their domes and materials, and the light patterns they share.</summary>
 public static class LitPopItArt
@@ -11,12 +12,15 @@ public static class LitPopItArt
 
     private const float Pitch = 0.56f;
 
+    /// <summary>The heart narrows to its tip, so its domes are a little smaller and closer, and sixteen still fit inside.</summary>
+    private const float HeartDomeSize = 0.8f;
+
     public static readonly LitToy[] Toys =
     [
         new("Square", Outlines.Rounded(Square(1.36f), 0.42f), Grid(4, 4), Palette.Rose),
-        new("Round", Circle(1.5f), Honeycomb(), Palette.Sky),
-        new("Hexagon", Outlines.Rounded(Polygon(6, 1.62f, 0), 0.3f), Honeycomb(), Palette.Lilac),
-        new("Heart", Heart(), HeartBubbles(), Palette.Peach),
+        new("Round", Circle(1.58f), Honeycomb(), Palette.Sky),
+        new("Hexagon", Outlines.Rounded(Polygon(6, 1.66f, 0), 0.3f), Honeycomb(), Palette.Lilac),
+        new("Heart", Heart(), HeartBubbles(), Palette.Peach, DomeSize: HeartDomeSize),
     ];
 
     /// <summary>Five bubbles each, all among the first sixteen, which every toy has.</summary>
@@ -59,7 +63,35 @@ public static class LitPopItArt
 
     public static Material Silicone(Color color) => Material.Plastic(color) with { Gloss = 0.55f };
 
-    public static Material Light => Material.Glowing(Color.Hex(0xffd86a), strength: 0.55f);
+    /// <summary>A lit dome: warm silicone with a lamp inside, still shaded and glossy, so that it keeps its roundness.</summary>
+    public static Material Light =>
+        Material.Plastic(Color.Hex(0xffae2a)) with
+        {
+            Gloss = 0.85f,
+            Glow = Color.Hex(0xffc85a).WithAlpha(0.3f),
+        };
+
+    /// <summary>The light that bleeds through the silicone round a lit dome: a soft warm pool, added to what lies under it.</summary>
+    public static Material Halo =>
+        Material.Unlit(Color.White) with
+        {
+            Texture = SvgArt
+                .Draw(
+                    128,
+                    128,
+                    $"""
+                    <radialGradient id="halo">
+                      <stop offset="0.38" stop-color="#ffc23a" stop-opacity="0.75"/>
+                      <stop offset="0.62" stop-color="#ff9a2e" stop-opacity="0.3"/>
+                      <stop offset="1" stop-color="#ff8a2e" stop-opacity="0"/>
+                    </radialGradient>
+                    <circle cx="64" cy="64" r="64" fill="url(#halo)"/>
+                    """
+                )
+                .ToSprite(),
+            IsSeeThrough = true,
+            Blend = Blend.Additive,
+        };
 
     /// <summary>The ring of the face round each dome, a little darker than the body.</summary>
     public static Mesh Socket() => Shapes.Torus(DomeRadius + 0.01f, 0.028f, sides: 28, tubeSides: 8);
@@ -76,7 +108,7 @@ public static class LitPopItArt
             toy.Bubbles.Select(
                 (p, i) =>
                     SvgArt.Markup(
-                        $"""<circle cx="{p.X * Scale}" cy="{-p.Y * Scale}" r="{DomeRadius * Scale}" fill="{(i % 5 == 1 ? Color.Hex(0xfff2b0) : toy.Body.Lighter(0.3f))}"/>"""
+                        $"""<circle cx="{p.X * Scale}" cy="{-p.Y * Scale}" r="{DomeRadius * toy.DomeSize * Scale}" fill="{(i % 5 == 1 ? Color.Hex(0xffb52e) : toy.Body.Lighter(0.3f))}"/>"""
                     )
             )
         );
@@ -103,19 +135,27 @@ public static class LitPopItArt
 
     private static Vector2[] Circle(float radius) => Polygon(64, radius, 0);
 
-    private static Vector2[] Heart() =>
-        [
-            .. Enumerable
-                .Range(0, 96)
-                .Select(i => i * MathF.Tau / 96)
-                .Select(t =>
-                    new Vector2(
-                        16 * MathF.Pow(MathF.Sin(t), 3),
-                        13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t)
-                    ) * 0.1f
-                    + new Vector2(0, 0.15f)
-                ),
-        ];
+    /// <summary>
+    /// The heart's curve, whose tip is rounded off: a bevel cannot follow a point that sharp, and twists round it.
+    /// </summary>
+    private static Vector2[] Heart()
+    {
+        const int Steps = 96;
+        var curve = Enumerable
+            .Range(0, Steps)
+            .Select(i => i * MathF.Tau / Steps)
+            .Select(t =>
+                new Vector2(
+                    16 * MathF.Pow(MathF.Sin(t), 3),
+                    13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t)
+                ) * 0.1f
+                + new Vector2(0, 0.15f)
+            )
+            .ToArray();
+        var tip = curve[Steps / 2];
+        Vector2[] corners = [.. curve.Where((point, i) => i == Steps / 2 || Vector2.Distance(point, tip) > 0.45f)];
+        return Outlines.Rounded(corners, 0.2f, steps: 6);
+    }
 
     private static Vector2[] Grid(int columns, int rows) =>
         [
@@ -139,15 +179,20 @@ public static class LitPopItArt
         ];
     }
 
+    /// <summary>Sixteen smaller domes, row by row from the top, each clear of the rim and of the notch between the lobes.</summary>
     private static Vector2[] HeartBubbles()
     {
+        const float Step = Pitch * HeartDomeSize * 1.02f;
+        const float Row = Step * 0.87f;
+        // A little below the middle, clear of the notch, the domes themselves make a heart.
+        const float Drop = -0.06f;
         (float Y, float[] Xs)[] rows =
         [
-            (0.95f, [-0.84f, -0.28f, 0.28f, 0.84f]),
-            (0.42f, [-1.12f, -0.56f, 0, 0.56f, 1.12f]),
-            (-0.1f, [-0.84f, -0.28f, 0.28f, 0.84f]),
-            (-0.62f, [-0.56f, 0, 0.56f]),
-            (-1.12f, [0]),
+            (2 * Row + Drop, [-2 * Step, -Step, Step, 2 * Step]),
+            (Row + Drop, [-2.5f * Step, -1.5f * Step, -0.5f * Step, 0.5f * Step, 1.5f * Step, 2.5f * Step]),
+            (Drop, [-Step, 0, Step]),
+            (-Row + Drop, [-0.5f * Step, 0.5f * Step]),
+            (-2 * Row + Drop, [0]),
         ];
         return [.. rows.SelectMany(row => row.Xs.Select(x => new Vector2(x, row.Y)))];
     }

@@ -11,6 +11,9 @@ public static class LitPopItScene
 
     private static readonly Vector3 ToyPlace = new(0, 0.3f, 0);
 
+    /// <summary>The side of a lit dome's pool of light, in the dome's own units: about twice its width.</summary>
+    private const float HaloSide = 0.95f;
+
     /// <summary>A fully pressed dome's weight.</summary>
     private const float Pressed = BlendShape.FullWeight;
 
@@ -67,7 +70,7 @@ public static class LitPopItScene
                 ),
                 audiosource = player.Attach(new AudioSource()),
                 popfx = LitPopItSounds.Pop(),
-                succes = CommonSounds.Success(),
+                succes = LitPopItSounds.Success(),
                 wrong = LitPopItSounds.Wrong(),
                 confet = LitPopItSounds.Confetti(),
                 counttxt = counter,
@@ -93,7 +96,11 @@ public static class LitPopItScene
         body.Add("Body")
             .At(0, 0, -LitPopItArt.Depth / 2)
             .With(new MeshRenderer(LitPopItArt.Body(toy), LitPopItArt.Silicone(toy.Body)));
-        var (domeMaterial, light) = (LitPopItArt.Silicone(toy.Body.Lighter(0.18f)), LitPopItArt.Light);
+        var (domeMaterial, light, halo) = (
+            LitPopItArt.Silicone(toy.Body.Lighter(0.18f)),
+            LitPopItArt.Light,
+            LitPopItArt.Halo
+        );
         var (socket, rim) = (LitPopItArt.Socket(), LitPopItArt.Silicone(toy.Body.Darker(0.12f)));
         var bubbles = toy.Bubbles.Select(
             (place, i) =>
@@ -102,16 +109,22 @@ public static class LitPopItScene
                     .Tagged(PopItToyGameController.BubbleTag)
                     .At(place.X, place.Y, -LitPopItArt.Depth - 0.005f)
                     .Turned(x: -90)
+                    .Scaled(toy.DomeSize)
                     .With(new MeshRenderer(dome, domeMaterial))
                     .With(new BoxCollider { Size = new(0.54f, 0.3f, 0.54f), Centre = new(0, 0.05f, 0) });
                 var glow = bubble
                     .Add("Light")
                     .Scaled(1.04f)
                     .With(new MeshRenderer(dome, light) { CastsShadows = false });
+                // Just above the face, so that the pool of light spreads over the silicone round the dome.
+                glow.Add("Halo")
+                    .At(0, 0.004f, 0)
+                    .With(new MeshRenderer(Shapes.Plane(new(HaloSide, HaloSide)), halo) { CastsShadows = false });
                 glow.Inactive();
                 body.Add("Socket")
                     .At(place.X, place.Y, -LitPopItArt.Depth)
                     .Turned(x: -90)
+                    .Scaled(toy.DomeSize)
                     .With(new MeshRenderer(socket, rim) { CastsShadows = false });
                 return bubble.Attach(new EachPopItToy { max = Pressed });
             }

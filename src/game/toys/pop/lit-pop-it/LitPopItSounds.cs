@@ -51,4 +51,41 @@ public static class LitPopItSounds
                 sound.Whoosh(2400, seconds: 0.3f, gain: 0.25f);
             }
         );
+
+    /// <summary>
+    /// A pattern won: a little rising run of soft plucks on the pentatonic scale, with a touch of room. Each take
+    /// climbs its own way from its own root, so that a run of wins never repeats one tune.
+    /// </summary>
+    public static SoundClip Success() =>
+        new(
+            "lit success",
+            seconds: 1.5f,
+            sound =>
+            {
+                int[][] runs =
+                [
+                    [0, 2, 4, 5],
+                    [0, 1, 3, 5],
+                    [0, 2, 3, 5],
+                    [0, 1, 2, 4],
+                ];
+                var steps = runs[sound.Take % runs.Length];
+                var root = sound.Pick(Note.C5, Note.Pentatonic(1), Note.Pentatonic(2));
+                for (var i = 0; i < steps.Length; i++)
+                    sound.Pluck(
+                        Note.Pentatonic(steps[i], root),
+                        at: 0.085f * i,
+                        gain: 0.5f + 0.1f * i,
+                        ring: 0.5f + 0.1f * i,
+                        brightness: 0.35f
+                    );
+                // The last note doubled an octave down, softly, to round the run off.
+                sound.Pluck(Note.Pentatonic(steps[^1], root) / 2, at: 0.255f, gain: 0.3f, ring: 0.6f, brightness: 0.2f);
+                sound.Reverb(0.22f, 1);
+            }
+        )
+        {
+            Takes = 4,
+            Peak = -9,
+        };
 }

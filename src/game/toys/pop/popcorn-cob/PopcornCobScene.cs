@@ -67,11 +67,12 @@ public static class PopcornCobScene
 
     private static Template Cob()
     {
-        var (core, husk, kernel, skin) = (
+        var (core, husk, kernel, skin, socket) = (
             art.Sprite("cob"),
             art.Sprite("husk"),
             art.Sprite("kernel"),
-            art.Sprite("skin")
+            art.Sprite("skin"),
+            art.Sprite("socket")
         );
         Sprite[] looks = [art.Sprite("popcorn-1"), art.Sprite("popcorn-2"), art.Sprite("popcorn-3")];
         return new(
@@ -81,6 +82,11 @@ public static class PopcornCobScene
                 cob.With(new SpriteRenderer(core));
                 foreach (var (index, (place, width)) in KernelPlaces().Index())
                 {
+                    // The cup the kernel sits in, left on the cob once it has popped.
+                    var cup = cob.Add($"Socket {index}")
+                        .At(place)
+                        .With(new SpriteRenderer(socket) { Order = 1, Color = Color.White.Darker(0.3f * (1 - width)) });
+                    cup.Get<SpriteRenderer>().Size = new(0.8f * width, 0.66f);
                     var bead = cob.Add($"Kernel {index}")
                         .At(place)
                         .With(new SpriteRenderer(kernel) { Order = 2, Color = Color.White.Darker(0.35f * (1 - width)) })
