@@ -137,7 +137,7 @@ public static class PressArt
                 Seed = 5,
                 Break = BreakType.NONE,
                 Rigidity = Rigidity.FLEXIBLE,
-                FullAfter = 5,
+                FullAfter = 2.4f,
                 Crack = HydraulicPressSounds.Crack("rubber crack", Substance.Rubber, 600),
                 Burst = HydraulicPressSounds.Rubber(),
             },
