@@ -112,4 +112,24 @@ public sealed class HydraulicPressTests : GameTest
         Assert.Contains(bottle._breakingParts, piece => piece.rb.IsKinematic);
         Assert.False(Game.ispressed);
     }
+
+    [Fact]
+    public void TheAdCountdownLetsGoOfThePressAndHoldsItUntilItIsGone()
+    {
+        OpenWithThing();
+        Player.Down(HydraulicPressPlay.Hold);
+        Player.Wait(0.3f);
+        AdCaller._inst!.isAdPanelOPen = true;
+        Player.Wait(0.2f);
+        Assert.False(Press.isActivated);
+        Player.Up();
+        Player.Tap(HydraulicPressPlay.Hold);
+        Assert.False(Press.isActivated);
+
+        AdCaller._inst.isAdPanelOPen = false;
+        Player.Down(HydraulicPressPlay.Hold);
+        Player.Wait(0.1f);
+        Assert.True(Press.isActivated);
+        Player.Up();
+    }
 }
