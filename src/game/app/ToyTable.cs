@@ -40,6 +40,8 @@ public static class ToyTable
         Toys.Pop.TapVideos.TapVideosScene.Entry,
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
+        Toys.Cut.HydraulicPress.HydraulicPressScene.Entry,
+        Toys.Cut.SqueezingPress.SqueezingPressScene.Entry,
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
