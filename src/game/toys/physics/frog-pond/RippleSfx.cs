@@ -1,0 +1,4 @@
+namespace Lull.Game.Toys.Physics.FrogPond;
+
+/// <summary>Marks a ripple.</summary>
+public sealed class RippleSfx : Component;
