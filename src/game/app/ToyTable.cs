@@ -41,6 +41,7 @@ public static class ToyTable
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
+        Toys.Cut.PaperShredder.PaperShredderScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
