@@ -31,19 +31,18 @@ public sealed class PaperShredderPlay : Play
 
         // The top sheet is carried up to the mouth, standing up on the way, and fed.
         var first = Sheet(player, 4);
-        Carry(player, first, shot: true);
+        Carry(player, first, shot: Moment.Pictures);
         player.Expect(!toy.isControlable && toy.ismachineOn, "the sheet is fed");
         player.WaitUntil(() => first.IsDestroyed, within: 1, what: "it is drawn into the slot");
         player.Wait(1.3f);
         player.ExpectSound("shredder hum");
         player.Shot("shredding");
-        player.TileShot(centreY: 1050, side: 1000);
         player.WaitUntil(() => toy.isControlable && toy.shardedCount == 1, within: 5, what: "the strips run through");
         player.WaitUntil(() => player.NaturalBreaks == 1, within: 2, what: "the machine winds down");
 
         // The next sheet goes the same way, with the next strips.
         var second = Sheet(player, 1);
-        Carry(player, second, shot: false);
+        Carry(player, second, shot: Moment.Tile);
         player.Expect(toy.ismachineOn, "the second sheet is fed");
         player.Wait(2.2f);
         player.Shot("second sheet");
@@ -56,19 +55,30 @@ public sealed class PaperShredderPlay : Play
         player.Shot("two in the bin");
     }
 
-    /// <summary>Picks a sheet up, carries it up the screen and over the mouth at a hand's speed, and lets go.</summary>
-    private static void Carry(Player player, Page sheet, bool shot)
+    /// <summary>
+    /// Picks a sheet up, carries it up the screen and over the mouth at a hand's speed, and lets go; on the way it names
+    /// the pictures, or the menu's.
+    /// </summary>
+    private enum Moment
+    {
+        Pictures,
+        Tile,
+    }
+
+    private static void Carry(Player player, Page sheet, Moment shot)
     {
         player.Down(PixelOf(player, sheet));
         player.MoveTo(Halfway);
-        if (shot)
+        if (shot == Moment.Pictures)
             player.Shot("standing up");
         player.MoveTo(OverTheMouth);
         // A hand settles over the slot before it lets go.
         player.MoveTo(OverTheMouth + new Vector2(6, 8), 0.25f);
         player.MoveTo(OverTheMouth, 0.25f);
-        if (shot)
+        if (shot == Moment.Pictures)
             player.Shot("over the mouth");
+        else
+            player.TileShot(centreY: 1130);
         player.Up();
     }
 

@@ -105,7 +105,8 @@ public static class PaperShredderScene
                 shradedmachineAnim = machine,
                 shredded_ps = shreds,
                 machineSound = Loop(toy, "Hum", PaperShredderSounds.Hum()),
-                papperback_Sfx = toy.Add("Glide").Attach(new AudioSource(PaperShredderSounds.GlideBack())),
+                papperback_Sfx = toy.Add("Glide")
+                    .Attach(new AudioSource(PaperShredderSounds.GlideBack()) { PitchSpread = 0.05f }),
                 PapperMovement_Sfx = Loop(toy, "Rustle", PaperShredderSounds.Rustle()),
             }
         );
@@ -175,6 +176,30 @@ public static class PaperShredderScene
                 new MeshRenderer(
                     Shapes.RoundedBox(new(4.0f, binHeight, 2.6f), 0.18f),
                     Material.Glass(Color.Hex(0xcfc6f5), density: 0.1f)
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
+        // A frame of posts at the corners, and a pale back panel that the strips show against.
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-1.92f, -1.22f), (1.92f, -1.22f), (-1.92f, 1.22f), (1.92f, 1.22f)]
+        )
+            shredder
+                .Add("Post")
+                .At(x, binHeight / 2, z)
+                .With(new MeshRenderer(Shapes.RoundedBox(new(0.2f, binHeight, 0.2f), 0.08f), trim));
+        shredder
+            .Add("Back")
+            .At(0, binHeight / 2, 1.2f)
+            .With(
+                new MeshRenderer(
+                    Shapes.RoundedBox(new(3.7f, binHeight - 0.1f, 0.06f), 0.03f),
+                    Material.Plastic(Color.Hex(0xeee9fb)) with
+                    {
+                        Gloss = 0.3f,
+                    }
                 )
                 {
                     CastsShadows = false,
@@ -265,7 +290,8 @@ public static class PaperShredderScene
     {
         var holder = scene.Add("Strips").At(mouth);
         var mesh = SheetArt.StripsMesh();
-        holder.With(new MeshRenderer(mesh, SheetArt.Paper(print, isTwoSided: true)));
+        // Lit as they would be through the clear bin, rather than lost in the head's shadow.
+        holder.With(new MeshRenderer(mesh, SheetArt.Paper(print, isTwoSided: true)) { ReceivesShadows = false });
         var strips = holder.Attach(
             new ShredStrips
             {
@@ -297,13 +323,18 @@ public static class PaperShredderScene
     }
 
     /// <summary>How tall the heap stands after so many sheets: it is all there after five, and not there before the first.</summary>
-    private static Vector3 HeapLevel(int sheets) => sheets == 0 ? Vector3.Zero : new(1, MathF.Min(sheets, 5) / 5f, 1);
+    private static Vector3 HeapLevel(int sheets) => sheets == 0 ? new(0.001f) : new(1, MathF.Min(sheets, 5) / 5f, 1);
 
     /// <summary>A mound of curled paper strips on the bin's floor, flattened until sheets are shredded.</summary>
     private static SceneObject AddHeap(Scene scene)
     {
         var chance = new Random(46);
-        var strip = Shapes.RoundedBox(new(0.07f, 0.012f, 0.55f), 0.005f, steps: 1);
+        // Each strip a curled ribbon of few points: there are hundreds of them.
+        var strip = Shapes.Surface(
+            (u, v) => new((u - 0.5f) * 0.07f, 0.08f * MathF.Sin(v * MathF.PI), (v - 0.5f) * 0.55f),
+            1,
+            3
+        );
         Color[] paper =
         [
             Color.White,
@@ -313,8 +344,14 @@ public static class PaperShredderScene
             Color.Hex(0xc9ecfb),
             Color.Hex(0xffd8de),
         ];
-        var builder = new MeshBuilder();
-        for (var k = 0; k < 260; k++)
+        // Under the loose strips lies the packed bulk of the heap.
+        var builder = new MeshBuilder().Add(
+            Shapes.Sphere(0.5f, sides: 20),
+            at: new(0, 0.15f, 0),
+            scale: new(3.4f, 1.6f, 2.0f),
+            color: Color.Hex(0xf1edf8)
+        );
+        for (var k = 0; k < 420; k++)
         {
             var (x, z) = (chance.NextSingle() * 2 - 1, chance.NextSingle() * 2 - 1);
             // A mound: highest in the middle, under the mouth.
@@ -329,8 +366,13 @@ public static class PaperShredderScene
         return scene
             .Add("Heap")
             .At(0, BinFloor, ShredderZ)
-            .Scaled(0)
-            .With(new MeshRenderer(builder.Build(), Material.Matte(Color.White) with { Gloss = 0.1f }));
+            .Scaled(0.001f)
+            .With(
+                new MeshRenderer(builder.Build(), Material.Matte(Color.White) with { Gloss = 0.1f, IsTwoSided = true })
+                {
+                    ReceivesShadows = false,
+                }
+            );
     }
 
     /// <summary>The shreds that fly from under the head into the bin while a sheet runs through.</summary>
