@@ -53,6 +53,36 @@ public sealed class PaperShredderTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(60, 1440f)]
+    [InlineData(120, 1440f)]
+    [InlineData(60, 1540f)]
+    public void AHandThatStopsOverTheMouthOrJustPastItFeedsTheSheet(int frameRate, float y)
+    {
+        Quit(frameRate);
+        Open("PaperShredder");
+        Player.Down(PixelOf(TopSheet));
+        Player.MoveTo(new(540, y));
+        Player.Up();
+        Assert.True(Controller.ismachineOn);
+    }
+
+    [Fact]
+    public void ASheetCarriedOverTheMouthFlatIsFedToo()
+    {
+        Open("PaperShredder");
+        var sheet = TopSheet.Owner;
+        Player.Down(PixelOf(TopSheet));
+        // Straight up past the heights that tilt it, then settled over the slot.
+        Player.MoveTo(OverTheMouth, 1f / 60);
+        for (var k = 0; k < 6; k++)
+            Player.MoveTo(OverTheMouth + new Vector2(0, k % 2 == 0 ? 14 : -14), 0.15f);
+        Assert.Equal(0, Controller.savedvalue);
+        Assert.True(Turn.DegreesBetween(sheet.Rotation, PapperShredder.HeldRotation) < 1);
+        Player.Up();
+        Assert.True(Controller.ismachineOn);
+    }
+
     [Fact]
     public void WithMoreThanTwoContactsTheSheetStaysWhereItWasDroppedAndCanBePickedAgain()
     {

@@ -24,6 +24,12 @@ public static class PaperShredderScene
     /// <summary>A fed sheet stands in the mouth with its lower edge this far in.</summary>
     private const float SheetInMouth = 0.15f;
 
+    /// <summary>
+    /// How far the detectors reach, front to back, around the mouth: a sheet lags a little behind a finger that stops,
+    /// and a hand may carry it a little past, and either is close enough to feed.
+    /// </summary>
+    private const float MouthReach = 2.4f;
+
     /// <summary>How long a sheet takes to run through and fall into the bin, in seconds.</summary>
     private const float ShredSeconds = 3.4f;
 
@@ -82,9 +88,9 @@ public static class PaperShredderScene
         foreach (var side in (float[])[-0.55f, 0.55f])
             scene
                 .Add("Mouth")
-                .At(mouth + new Vector3(side, 0.9f, 0))
+                .At(mouth + new Vector3(side, 0.9f, -0.2f))
                 .With(new pageCollider())
-                .Attach(new BoxCollider { Size = new(0.5f, 2, 1.5f), IsTrigger = true });
+                .Attach(new BoxCollider { Size = new(0.5f, 2, MouthReach), IsTrigger = true });
         var slot = scene.Add("Slot").At(mouth + new Vector3(0, SheetArt.Size.Y / 2 - SheetInMouth, 0));
         slot.Rotation = PapperShredder.FeedingRotation;
         AddSlope(scene);
