@@ -180,7 +180,7 @@ public static class PaperShredderScene
             .At(0, binHeight / 2, 0)
             .With(
                 new MeshRenderer(
-                    Shapes.RoundedBox(new(4.0f, binHeight, 2.6f), 0.18f),
+                    Shapes.RoundedBox(new(4.4f, binHeight, 2.6f), 0.18f),
                     Material.Glass(Color.Hex(0xcfc6f5), density: 0.1f)
                 )
                 {
@@ -190,7 +190,7 @@ public static class PaperShredderScene
         // A frame of posts at the corners, and a pale back panel that the strips show against.
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
-                [(-1.92f, -1.22f), (1.92f, -1.22f), (-1.92f, 1.22f), (1.92f, 1.22f)]
+                [(-2.12f, -1.22f), (2.12f, -1.22f), (-2.12f, 1.22f), (2.12f, 1.22f)]
         )
             shredder
                 .Add("Post")
@@ -201,7 +201,7 @@ public static class PaperShredderScene
             .At(0, binHeight / 2, 1.2f)
             .With(
                 new MeshRenderer(
-                    Shapes.RoundedBox(new(3.7f, binHeight - 0.1f, 0.06f), 0.03f),
+                    Shapes.RoundedBox(new(4.1f, binHeight - 0.1f, 0.06f), 0.03f),
                     Material.Plastic(Color.Hex(0xeee9fb)) with
                     {
                         Gloss = 0.3f,
@@ -214,13 +214,13 @@ public static class PaperShredderScene
         shredder
             .Add("Base")
             .At(0, BinFloor / 2, 0)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(4.1f, BinFloor, 2.7f), 0.12f), trim));
+            .With(new MeshRenderer(Shapes.RoundedBox(new(4.5f, BinFloor, 2.7f), 0.12f), trim));
 
         var head = shredder.Add("Head").At(0, headMiddle, 0);
-        head.Add("Case").With(new MeshRenderer(Shapes.RoundedBox(new(4.6f, HeadDepth, 3.0f), 0.32f), body));
+        head.Add("Case").With(new MeshRenderer(Shapes.RoundedBox(new(5.0f, HeadDepth, 3.0f), 0.34f), body));
         head.Add("Band")
             .At(0, -HeadDepth / 2 + 0.12f, 0)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(4.66f, 0.16f, 3.06f), 0.08f), trim));
+            .With(new MeshRenderer(Shapes.RoundedBox(new(5.06f, 0.16f, 3.06f), 0.08f), trim));
         head.Add("Slot")
             .At(0, HeadDepth / 2 - 0.02f, 0)
             .With(
@@ -234,7 +234,7 @@ public static class PaperShredderScene
                 .At(0, HeadDepth / 2 + 0.005f, lip)
                 .With(new MeshRenderer(Shapes.RoundedBox(new(2.85f, 0.05f, 0.09f), 0.02f), Material.Chrome()));
         head.Add("Lamp")
-            .At(1.75f, 0.08f, -1.5f)
+            .At(1.95f, 0.08f, -1.5f)
             .With(
                 new MeshRenderer(Shapes.Sphere(0.09f), Material.Glowing(Color.Hex(0x7fd9a0), strength: 0.8f))
                 {
@@ -242,7 +242,7 @@ public static class PaperShredderScene
                 }
             );
         head.Add("Switch")
-            .At(-1.65f, 0.1f, -1.52f)
+            .At(-1.85f, 0.1f, -1.52f)
             .With(new MeshRenderer(Shapes.RoundedBox(new(0.5f, 0.26f, 0.08f), 0.06f), trim));
 
         // Two rows of toothed steel rollers just under the mouth, seen turning through it.
@@ -354,7 +354,7 @@ public static class PaperShredderScene
         var builder = new MeshBuilder().Add(
             Shapes.Sphere(0.5f, sides: 20),
             at: new(0, 0.15f, 0),
-            scale: new(3.4f, 1.6f, 2.0f),
+            scale: new(3.8f, 1.6f, 2.0f),
             color: Color.Hex(0xf1edf8)
         );
         for (var k = 0; k < 420; k++)
@@ -364,7 +364,7 @@ public static class PaperShredderScene
             var height = 1.1f * (1 - 0.55f * x * x) * (1 - 0.6f * z * z) * (0.35f + 0.65f * chance.NextSingle());
             builder.Add(
                 strip,
-                at: new(x * 1.75f, height, z * 1.05f),
+                at: new(x * 1.95f, height, z * 1.05f),
                 angles: new(chance.NextSingle() * 70 - 35, chance.NextSingle() * 360, chance.NextSingle() * 80 - 40),
                 color: paper[chance.Next(paper.Length)]
             );
@@ -395,7 +395,7 @@ public static class PaperShredderScene
                     Rate = 70,
                     Duration = 1,
                     PlaysOnActivation = false,
-                    Shape = EmitterShape.Box(new(2.4f, 0, 0.4f), 25),
+                    Shape = EmitterShape.Box(new(2.2f, 0, 0.4f), 25),
                     Life = (0.7f, 1.2f),
                     Speed = (0.8f, 2.2f),
                     Gravity = new(0, -9, 0),

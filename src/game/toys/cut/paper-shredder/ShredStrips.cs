@@ -35,6 +35,8 @@ public sealed class ShredStrips : Component
 
     private const float Fanning = 0.11f;
 
+    private const float Curling = 0.09f;
+
     /// <summary>The feed covers the sheet and the head in this share of the run; the strips fall the rest of the way after.</summary>
     private const float FeedShare = 0.82f;
 
@@ -77,7 +79,9 @@ public sealed class ShredStrips : Component
         var free = MathF.Max(0, -y - HeadDepth);
         var hang = MathF.Min(free, 1.2f);
         x += middle * Fanning * hang + Leans[strip] * hang;
-        var z = Sway * MathF.Sin(free * 2.6f + Phases[strip]) * hang;
+        // Cut paper curls: the hanging end of each strip rolls towards the front or the back, by turns.
+        var curl = (strip % 2 == 0 ? -1 : 1) * Curling * hang * hang;
+        var z = Sway * MathF.Sin(free * 2.6f + Phases[strip]) * hang + curl;
         if (-y > FloorDepth)
         {
             // What reaches the floor folds over and lies along it, towards the back or the front by turns.
