@@ -353,15 +353,15 @@ public static class PaperShredderScene
         // Under the loose strips lies the packed bulk of the heap.
         var builder = new MeshBuilder().Add(
             Shapes.Sphere(0.5f, sides: 20),
-            at: new(0, 0.15f, 0),
-            scale: new(3.8f, 1.6f, 2.0f),
+            at: new(0, 0.05f, 0),
+            scale: new(3.7f, 1.25f, 1.9f),
             color: Color.Hex(0xf1edf8)
         );
-        for (var k = 0; k < 420; k++)
+        for (var k = 0; k < 700; k++)
         {
             var (x, z) = (chance.NextSingle() * 2 - 1, chance.NextSingle() * 2 - 1);
             // A mound: highest in the middle, under the mouth.
-            var height = 1.1f * (1 - 0.55f * x * x) * (1 - 0.6f * z * z) * (0.35f + 0.65f * chance.NextSingle());
+            var height = 0.95f * (1 - 0.55f * x * x) * (1 - 0.6f * z * z) * (0.55f + 0.5f * chance.NextSingle());
             builder.Add(
                 strip,
                 at: new(x * 1.95f, height, z * 1.05f),
