@@ -186,6 +186,26 @@ public sealed class PaperShredderTests : GameTest
     }
 
     [Fact]
+    public void TheHumSwellsWhileTheMachineRunsAndIsSilencedWithTheSound()
+    {
+        Open("PaperShredder");
+        Carry(TopSheet, OverTheMouth);
+        Player.Wait(1);
+        var hum = Controller.machineSound;
+        Assert.Equal(PapperShredder.HumLoudest, hum.Volume, 2);
+        Assert.Contains("shredder hum", Mixer.Sounding);
+
+        // Switched off mid-run, the hum is not left sounding at the level it had reached.
+        Settings.Sound = false;
+        Player.Frames(2);
+        Assert.DoesNotContain("shredder hum", Mixer.Sounding);
+        Settings.Sound = true;
+        Player.WaitUntil(() => Controller.isControlable, within: 5);
+        Player.Wait(0.5f);
+        Assert.Equal(0, hum.Volume);
+    }
+
+    [Fact]
     public void TheRestartButtonCountsARetryAndLaysTheDeskAfresh()
     {
         Open("PaperShredder");
