@@ -47,6 +47,7 @@ public static class ToyTable
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
         Toys.Physics.FrogPond.FrogPondScene.Entry,
+        Toys.Cut.PaperShredder.PaperShredderScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
