@@ -47,6 +47,7 @@ public static class ToyTable
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
         Toys.Physics.FrogPond.FrogPondScene.Entry,
+        Toys.Physics.ColourBalls.ColourBallsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
