@@ -48,6 +48,7 @@ public static class ToyTable
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
         Toys.Physics.FrogPond.FrogPondScene.Entry,
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
+        Toys.Physics.ColourBalls.ColourBallsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
