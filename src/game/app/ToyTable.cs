@@ -42,6 +42,7 @@ public static class ToyTable
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
+        Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
