@@ -3,7 +3,7 @@ namespace Lull.Game.Toys.Physics.SlidingPuzzle;
 /// <summary>One piece of the picture: it glides to where the board sends it and knows when it rests on its own cell.</summary>
 public sealed class SlidePuzzleTile : Component
 {
-    /// <summary>A tile covers this share of the rest of its way in each second's tenth.</summary>
+    /// <summary>Each frame a tile covers this many times the frame's length of the rest of its way: a sixth at 60 frames a second.</summary>
     private const float GlideRate = 10;
 
     private const float RestDistanceSquared = 1e-10f;
