@@ -28,17 +28,22 @@ public static class FlipCardsScene
     /// <summary>A turning card rises this far towards the player, in world units.</summary>
     private const float LiftHeight = 2.5f;
 
-    private static readonly string[] Pictures =
+    /// <summary>The eight pictures, each on a pale disc of its own colour.</summary>
+    private static readonly (string Name, Color Tint)[] Pictures =
     [
-        "strawberry",
-        "sun",
-        "leaf",
-        "whale",
-        "butterfly",
-        "cupcake",
-        "moon",
-        "rainbow",
+        ("strawberry", Palette.Rose),
+        ("sun", Palette.Sun),
+        ("leaf", Palette.Mint),
+        ("whale", Palette.Sky),
+        ("butterfly", Palette.Lilac),
+        ("cupcake", Palette.Peach),
+        ("moon", Palette.Accent),
+        ("rainbow", Palette.Sky),
     ];
+
+    private const float DiscSize = 196;
+
+    private const float DiscAlpha = 0.2f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -104,8 +109,9 @@ public static class FlipCardsScene
         var (face, back) = (art.Sprite("face", detail: 0.8f), art.Sprite("back", detail: 0.8f));
         for (var i = 0; i < slots.Count; i++)
         {
-            var picture = art.Sprite(Pictures[i / 2], detail: 0.8f);
-            controller.cards.Add(Card(scene, slots[i], controller, i / 2, face, back, picture));
+            var (name, tint) = Pictures[i / 2];
+            var picture = art.Sprite(name, detail: 0.8f);
+            controller.cards.Add(Card(scene, slots[i], controller, i / 2, face, back, picture, tint));
         }
     }
 
@@ -117,7 +123,8 @@ public static class FlipCardsScene
         int index,
         Sprite face,
         Sprite back,
-        Sprite picture
+        Sprite picture,
+        Color tint
     )
     {
         var card = scene.Add("Card").At(slot.Position).Tagged(Toys.Physics.FlipCards.Card.CardTag);
@@ -136,9 +143,20 @@ public static class FlipCardsScene
         var front = body.Add("Face");
         front.With(new SpriteRenderer(face) { Size = scene.Pixels(CardSize.X, CardSize.Y), Order = 2 });
         front
+            .Add("Disc")
+            .At(scene.Pixels(0, 4))
+            .With(
+                new SpriteRenderer(Theme.Disc)
+                {
+                    Size = scene.Pixels(DiscSize, DiscSize),
+                    Color = tint.WithAlpha(DiscAlpha),
+                    Order = 3,
+                }
+            );
+        front
             .Add("Picture")
             .At(scene.Pixels(0, 4))
-            .With(new SpriteRenderer(picture) { Size = scene.Pixels(PictureSize, PictureSize), Order = 3 });
+            .With(new SpriteRenderer(picture) { Size = scene.Pixels(PictureSize, PictureSize), Order = 4 });
         var reverse = body.Add("Back")
             .Turned(y: 180)
             .With(new SpriteRenderer(back) { Size = scene.Pixels(CardSize.X, CardSize.Y), Order = 2 })
