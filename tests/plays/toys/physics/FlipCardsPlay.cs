@@ -65,6 +65,11 @@ public sealed class FlipCardsPlay : Play
         );
         player.Wait(0.3f);
         player.Shot("new deal");
+        player.WaitUntil(
+            () => !toy.confettiFx!.Active,
+            what: "the confetti hides itself, ready for the next table",
+            within: 3
+        );
     }
 
     private static void Turn(Player player, FlipCardGameController toy, Card card)

@@ -48,6 +48,7 @@ public sealed class SlidingPuzzlePlay : Play
         player.WaitUntil(() => !game.isPlaying, what: "the board shuffles again", within: 3);
         player.WaitUntil(() => game.isPlaying, what: "the second shuffle ends", within: 4);
         player.Expect(board.Tiles.Any(tile => !tile.CorrectLocation), "the picture is mixed up again");
+        player.Expect(!game.endParticles!.Active, "the sparkles hide themselves, ready for the next time");
         player.Wait(1);
         player.Shot("again");
     }
