@@ -8,16 +8,20 @@ public static class SlidingPuzzleSounds
             "tile slide",
             seconds: 0.3f,
             sound =>
+            {
+                // No two slides are the same length, so the bump home comes a little sooner or later.
+                var slide = sound.Between(0.11f, 0.18f);
                 sound
-                    .Rub(sound.Vary(1100, by: 0.12f), seconds: 0.16f, gain: 0.35f, grit: 0.45f)
+                    .Rub(sound.Vary(1100, by: 0.15f), seconds: slide, gain: sound.Between(0.28f, 0.4f), grit: 0.45f)
                     .Strike(
                         Substance.Wood,
-                        sound.Vary(520, by: 0.08f),
-                        at: 0.13f,
-                        gain: 0.75f,
+                        sound.Vary(520, by: 0.1f),
+                        at: slide - 0.03f,
+                        gain: sound.Between(0.6f, 0.8f),
                         ring: 0.06f,
-                        hardness: 0.4f
-                    )
+                        hardness: sound.Between(0.3f, 0.5f)
+                    );
+            }
         )
         {
             Takes = 5,
