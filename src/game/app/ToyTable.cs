@@ -49,6 +49,8 @@ public static class ToyTable
         Toys.Physics.FrogPond.FrogPondScene.Entry,
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
         Toys.Physics.ColourBalls.ColourBallsScene.Entry,
+        Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
+        Toys.Physics.FlipCards.FlipCardsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
