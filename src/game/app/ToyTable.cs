@@ -49,6 +49,7 @@ public static class ToyTable
         Toys.Physics.FrogPond.FrogPondScene.Entry,
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
         Toys.Physics.ColourBalls.ColourBallsScene.Entry,
+        Toys.Physics.StoneThrowing.StoneThrowingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
