@@ -44,6 +44,7 @@ public static class ToyTable
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.FidgetSpinner.FidgetSpinnerScene.Entry,
+        Toys.Physics.ColourWheels.ColourWheelsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
