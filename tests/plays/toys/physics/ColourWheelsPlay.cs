@@ -22,7 +22,7 @@ public sealed class ColourWheelsPlay : Play
         player.Expect(player.NaturalBreaks > 0, "the finished disc is a natural break");
         player.Wait(0.3f);
         player.Shot("complete");
-        player.TileShot(centreY: 1045, side: 1000);
+        player.TileShot(centreY: 1045, side: 1070);
 
         // A finished disc turns no more, until it is mixed again.
         var angles = Angles(wheel);

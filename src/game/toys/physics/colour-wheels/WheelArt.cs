@@ -137,7 +137,8 @@ public static class WheelArt
         <linearGradient id="lake" x2="0" y2="1"><stop stop-color="#8fd4f3"/><stop offset="1" stop-color="#4d9fd8"/></linearGradient>
         <rect width="920" height="920" fill="url(#sky)"/>
         <circle cx="600" cy="430" r="150" fill="#ffd45e"/>
-        <circle cx="600" cy="430" r="190" fill="#ffe9a8" opacity=".35"/>
+        <radialGradient id="glow"><stop offset=".6" stop-color="#fff3c4" stop-opacity=".7"/><stop offset="1" stop-color="#fff3c4" stop-opacity="0"/></radialGradient>
+        <circle cx="600" cy="430" r="240" fill="url(#glow)"/>
         <path d="M120 250q60-40 120 0q40-30 90 5q30 25-20 35h-190q-40-15 0-40Z" fill="#fff" opacity=".85"/>
         <path d="M640 170q40-30 90 0q30-20 60 5q20 20-15 28h-145q-25-12 10-33Z" fill="#fff" opacity=".8"/>
         <path d="M0 560q140-130 300-60t280-40q160-70 340 40v140h-920Z" fill="#b49cf0"/>

@@ -112,6 +112,23 @@ public static class FidgetSpinnerScene
             }
         );
         spinner.Attach(new MakeSpinner { rb = body, rpm_txt = rpm });
+        var swept = spinner
+            .Add("Blur")
+            .With(
+                new SpriteRenderer(SpinnerArt.Blur(look.Shape, look.Body))
+                {
+                    Order = 1,
+                    Color = Color.White.WithAlpha(0),
+                }
+            );
+        spinner.Attach(
+            new SpinBlur
+            {
+                rb = body,
+                sharp = spinner.Get<SpriteRenderer>(),
+                swept = swept.Get<SpriteRenderer>(),
+            }
+        );
         spinner.Attach(
             new RotateViaMouseXY
             {

@@ -24,6 +24,36 @@ public static class SpinnerArt
     public static Sprite Flat(SpinnerShape shape, Color body, Color? second = null) =>
         Drawing(shape, body, second ?? body, withHub: false).ToSprite(detail: 0.9f);
 
+    /// <summary>
+    /// The spinner as the eye sees it at speed: its lobes swept into a translucent band round a solid middle, and its
+    /// weights into a pale ring.
+    /// </summary>
+    public static Sprite Blur(SpinnerShape shape, Color body)
+    {
+        var side = Side(shape);
+        var c = side / 2;
+        // Stops of a radial gradient, as shares of the outermost edge: the solid middle, the weights' pale ring, the lobes fading out.
+        var r = shape.Radius;
+        var (weight, waist) = (shape.LobeRadius * WeightShare, shape.Waist / r);
+        var (inner, outer) = ((shape.Reach - weight) / r, (shape.Reach + weight) / r);
+        return SvgArt
+            .Draw(
+                side,
+                side,
+                $"""
+                <radialGradient id="swept" r=".5">
+                  <stop offset="{waist * 0.9f}" stop-color="{body}" stop-opacity=".95"/>
+                  <stop offset="{inner}" stop-color="{body}" stop-opacity=".7"/>
+                  <stop offset="{(inner + outer) / 2}" stop-color="{body.Lighter(0.55f)}" stop-opacity=".75"/>
+                  <stop offset="{outer}" stop-color="{body}" stop-opacity=".55"/>
+                  <stop offset="1" stop-color="{body}" stop-opacity="0"/>
+                </radialGradient>
+                <circle cx="{c}" cy="{c}" r="{r * PixelsPerUnit}" fill="url(#swept)"/>
+                """
+            )
+            .ToSprite(detail: 0.4f);
+    }
+
     /// <summary>The hub cap, which stays still while the spinner turns under it, lit from the upper left.</summary>
     public static Sprite Hub(Color body)
     {
