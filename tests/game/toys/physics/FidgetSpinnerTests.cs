@@ -80,6 +80,25 @@ public sealed class FidgetSpinnerTests : GameTest
     }
 
     [Fact]
+    public void LettingGoOverTheRowStillLetsGoOfTheSpinner()
+    {
+        Open("FidgetSpinner");
+        Player.Down(Axle + new Vector2(250, 0));
+        Player.MoveTo(Player.PixelOf(Player.Find("Item 2")), 0.3f);
+        Player.Up();
+        Assert.False(Flat.isDragging);
+        Player.Wait(0.05f);
+        Assert.NotEqual(0, Flat.rb.AngularVelocity);
+        Flat.rb.Stop();
+        Player.Wait(0.1f);
+        var angle = Flat.Owner.Angles.Z;
+        Player.Down(new Vector2(100, 300));
+        Player.MoveTo(new Vector2(300, 300), 0.2f);
+        Player.Up();
+        Assert.Equal(angle, Flat.Owner.Angles.Z, 1);
+    }
+
+    [Fact]
     public void ASecondFingerOrTheAdCountdownLetsGoOfTheDrag()
     {
         Open("FidgetSpinner");

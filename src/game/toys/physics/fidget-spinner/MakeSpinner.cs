@@ -54,13 +54,17 @@ public sealed class MakeSpinner : Component
     protected override void OnFrame()
     {
         CalulateRPM();
-        if (Touches.Only is not { } touch || Interface.IsOverControl(touch.Position))
+        if (Touches.Only is not { } touch)
+            return;
+        // A finger that lets go over a control still lets go of the spinner, which would otherwise follow the next touch.
+        var isLetGo = touch.Phase == TouchPhase.Ended && isDragging;
+        if (!isLetGo && Interface.IsOverControl(touch.Position))
             return;
         if (Toy.IsAdPanelOpen)
             isDragging = false;
         else if (touch.Phase == TouchPhase.Began)
             TakeHold(touch.Position);
-        else if (touch.Phase == TouchPhase.Ended && isDragging)
+        else if (isLetGo)
         {
             isDragging = false;
             endDragPosition = PointerWorld(touch.Position);
