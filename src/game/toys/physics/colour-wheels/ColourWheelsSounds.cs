@@ -25,11 +25,16 @@ public static class ColourWheelsSounds
             {
                 float[] notes = [587.33f, 659.25f, 783.99f, 880, 1174.66f];
                 for (var i = 0; i < notes.Length; i++)
-                    sound.Chime(notes[i], at: 0.09f * i, gain: i == notes.Length - 1 ? 0.8f : 0.55f, ring: 0.9f);
+                    sound.Chime(
+                        notes[i],
+                        at: 0.09f * i + sound.Between(0, 0.015f),
+                        gain: (i == notes.Length - 1 ? 0.8f : 0.55f) * sound.Between(0.85f, 1),
+                        ring: 0.9f
+                    );
                 sound.Pad(293.66f, seconds: 1.4f, gain: 0.22f).Reverb(0.3f, 1.2f);
             }
         )
         {
-            Takes = 2,
+            Takes = 3,
         };
 }

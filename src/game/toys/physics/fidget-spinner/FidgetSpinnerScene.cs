@@ -6,8 +6,15 @@ namespace Lull.Game.Toys.Physics.FidgetSpinner;
 /// </summary>
 public static class FidgetSpinnerScene
 {
-    /// <summary>One of the spinners: its outline, its colours and whether it is a solid one.</summary>
-    private sealed record Look(string Name, SpinnerShape Shape, Color Body, Color Second, bool IsSolid = false);
+    /// <summary>One of the spinners: its outline, its colours, and whether it is a solid one, of plastic or of metal.</summary>
+    private sealed record Look(
+        string Name,
+        SpinnerShape Shape,
+        Color Body,
+        Color Second,
+        bool IsSolid = false,
+        bool IsMetal = false
+    );
 
     private static readonly SpinnerShape Three = new(3, Reach: 2.5f, LobeRadius: 1.2f, Waist: 1.25f);
     private static readonly SpinnerShape Four = new(4, Reach: 2.45f, LobeRadius: 1.02f, Waist: 1.4f);
@@ -20,7 +27,7 @@ public static class FidgetSpinnerScene
         new("Sun", Two, Palette.Sun, Palette.Peach),
         new("Lilac", Three, Palette.Lilac, Palette.Rose),
         new("Violet Solid", Three, Color.Hex(0x7c6ae6), Color.Hex(0x7c6ae6), IsSolid: true),
-        new("Steel Solid", Four, Color.Hex(0xd7d3e6), Color.Hex(0xd7d3e6), IsSolid: true),
+        new("Steel Solid", Four, Color.Hex(0xc9c4dc), Color.Hex(0xc9c4dc), IsSolid: true, IsMetal: true),
     ];
 
     /// <summary>The spinner's axle, in world units of 100 pixels above the middle of the screen.</summary>
@@ -145,8 +152,7 @@ public static class FidgetSpinnerScene
     {
         var root = scene.Add(look.Name).At(Axle);
         var spinner = root.Add("Spinner");
-        var isMetal = look.Body.R > 0.8f;
-        var material = isMetal
+        var material = look.IsMetal
             ? Material.Metal(look.Body, gloss: 0.85f) with
             {
                 Metalness = 0.6f,
@@ -190,7 +196,7 @@ public static class FidgetSpinnerScene
             .With(
                 new MeshRenderer(
                     Shapes.Cylinder(SpinnerArt.HubRadius * 0.78f, 0.16f, bevel: 0.07f, sides: 48),
-                    Material.Plastic(isMetal ? Palette.Accent : Palette.Sun) with
+                    Material.Plastic(look.IsMetal ? Palette.Accent : Palette.Sun) with
                     {
                         Gloss = 0.8f,
                     }
