@@ -52,6 +52,8 @@ public static class ToyTable
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,
         Toys.Physics.StoneThrowing.StoneThrowingScene.Entry,
+        Toys.Physics.FidgetSpinner.FidgetSpinnerScene.Entry,
+        Toys.Physics.ColourWheels.ColourWheelsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
