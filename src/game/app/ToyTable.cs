@@ -52,6 +52,7 @@ public static class ToyTable
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,
         Toys.Physics.StoneThrowing.StoneThrowingScene.Entry,
+        Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
