@@ -17,7 +17,10 @@ public sealed class WinePlay : Play
         {
             player.WaitUntil(() => Waiting(toy) is not null, what: "a ball waits");
             var ball = Waiting(toy)!;
-            var aim = bottles.First(bottle => bottle.col.Enabled).Owner.Position;
+            // A ball still rolling may have taken the last bottles meanwhile.
+            if (bottles.FirstOrDefault(bottle => bottle.col.Enabled) is not { } standing)
+                break;
+            var aim = standing.Owner.Position;
             var at = player.PixelOf(ball.Owner);
             var before = toy.count;
             player.Down(at);
