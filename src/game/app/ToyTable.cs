@@ -54,6 +54,7 @@ public static class ToyTable
         Toys.Physics.StoneThrowing.StoneThrowingScene.Entry,
         Toys.Physics.FidgetSpinner.FidgetSpinnerScene.Entry,
         Toys.Physics.ColourWheels.ColourWheelsScene.Entry,
+        Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

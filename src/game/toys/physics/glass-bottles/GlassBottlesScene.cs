@@ -1,0 +1,269 @@
+namespace Lull.Game.Toys.Physics.GlassBottles;
+
+/// <summary>
+/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row on a long wooden table, a steel ball
+/// before them, four bottle shapes each broken beforehand into pieces of itself, and the panel after a row is done.
+/// </summary>
+public static class GlassBottlesScene
+{
+    /// <summary>The row of spots along the table's far end, and where each ball waits.</summary>
+    private static readonly float[] SpotXs = [-1.3f, -0.78f, -0.26f, 0.26f, 0.78f, 1.3f];
+
+    private const float RowZ = 5.2f;
+
+    private static readonly Vector3 BallSpot = new(0, 0.2f, 0.9f);
+
+    private const float BallRadius = 0.2f;
+
+    /// <summary>
+    /// Tuned for a hand's swipe on a mouse: about 400 pixels up the screen in a sixth of a second reaches the row at
+    /// the bottles' waists; the swipe's lean across picks the bottle.
+    /// </summary>
+    private const float ZForce = 0.0055f;
+
+    private const float YDistanceFactor = 0.0042f;
+
+    private const int Pieces = 9;
+
+    /// <summary>The room that keeps every ball: floor, walls and a ceiling round the table.</summary>
+    private static readonly Vector3 Room = new(12, 7, 16);
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static readonly MenuEntry Entry = new("Wine", "Glass Bottles", art, Build)
+    {
+        GameName = GameName.Wine_Glass,
+        GameType = GameType.Casual,
+        GameCategory = GameCategory.Score,
+        InGameAd = true,
+    };
+
+    /// <summary>A bottle's shape as (radius, height) from its foot to its mouth, and its glass.</summary>
+    private sealed record Shape(string Name, Vector2[] Profile, Color Glass);
+
+    private static readonly Shape[] Shapes_ =
+    [
+        new(
+            "Wine",
+            [
+                new(0, 0),
+                new(0.17f, 0),
+                new(0.18f, 0.04f),
+                new(0.18f, 0.6f),
+                new(0.14f, 0.76f),
+                new(0.06f, 0.86f),
+                new(0.055f, 1.12f),
+                new(0.065f, 1.14f),
+                new(0, 1.14f),
+            ],
+            Color.Hex(0x5fbf7a)
+        ),
+        new(
+            "Soda",
+            [
+                new(0, 0),
+                new(0.14f, 0),
+                new(0.15f, 0.05f),
+                new(0.13f, 0.3f),
+                new(0.15f, 0.5f),
+                new(0.13f, 0.66f),
+                new(0.05f, 0.86f),
+                new(0.045f, 0.98f),
+                new(0.055f, 1),
+                new(0, 1),
+            ],
+            Color.Hex(0x62c3ee)
+        ),
+        new(
+            "Flask",
+            [
+                new(0, 0),
+                new(0.2f, 0),
+                new(0.24f, 0.12f),
+                new(0.24f, 0.34f),
+                new(0.16f, 0.52f),
+                new(0.06f, 0.6f),
+                new(0.055f, 0.82f),
+                new(0.07f, 0.84f),
+                new(0, 0.84f),
+            ],
+            Color.Hex(0xff9aa8)
+        ),
+        new(
+            "Slim",
+            [
+                new(0, 0),
+                new(0.12f, 0),
+                new(0.13f, 0.04f),
+                new(0.13f, 0.8f),
+                new(0.09f, 0.92f),
+                new(0.045f, 0.98f),
+                new(0.04f, 1.24f),
+                new(0.05f, 1.26f),
+                new(0, 1.26f),
+            ],
+            Color.Hex(0xffc86a)
+        ),
+    ];
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.AddCamera(new(0, 3.1f, -6.2f), new(0, 0.25f, RowZ), fieldOfView: 32);
+        camera.Far = 60;
+        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xe4dbf9), glow: 0.3f));
+        Studio.Light(new(-0.45f, 0.85f, -0.4f));
+        AddRoom(scene);
+
+        var canvas = scene.AddCanvas();
+        var toy = scene.Add("Glass Bottles");
+        var screen = Panel(canvas);
+        toy.Attach(
+            new GlassBreakController
+            {
+                ball = Ball(),
+                ballSpawnPoint = scene.Add("Ball Spot").At(BallSpot),
+                glass_bottle = [.. Shapes_.Select(Bottle)],
+                spawnPoints = [.. SpotXs.Select((x, i) => scene.Add($"Spot {i}").At(x, 0, RowZ).Turned(y: 20 * i))],
+                _spawnPoints = [new([0, 1, 2, 3, 4, 5])],
+                counttxt = canvas.AddCounter("00"),
+                screen = screen,
+            }
+        );
+    }
+
+    private static void AddRoom(Scene scene)
+    {
+        var wood = Material.Plastic(Color.Hex(0xe2b98a)) with { Gloss = 0.3f };
+        scene
+            .Add("Table")
+            .At(0, -0.1f, 2.6f)
+            .With(new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, 7), 0.06f), wood) { CastsShadows = false })
+            .Attach(new BoxCollider { Size = new(3.8f, 0.2f, 7) });
+        scene.AddSoftFloor(new(0, -1.6f, 4), side: 24);
+        scene.Add("Floor").At(0, -2.1f, 4).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z) });
+        scene
+            .Add("Back Wall")
+            .At(0, 1.5f, RowZ + 1.6f)
+            .With(
+                new MeshRenderer(Shapes.RoundedBox(new(Room.X, 7, 0.2f), 0.04f), Material.Matte(Color.Hex(0xf3ecfb)))
+                {
+                    CastsShadows = false,
+                }
+            )
+            .Attach(new BoxCollider { Size = new(Room.X, 7, 0.2f) });
+        foreach (
+            var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [
+                    (new(-Room.X / 2, 1.5f, 4), new(0.3f, Room.Y, Room.Z)),
+                    (new(Room.X / 2, 1.5f, 4), new(0.3f, Room.Y, Room.Z)),
+                    (new(0, Room.Y - 2, 4), new(Room.X, 0.3f, Room.Z)),
+                    (new(0, 1.5f, -7), new(Room.X, Room.Y, 0.3f)),
+                ]
+        )
+            scene.Add("Room Wall").At(at).Attach(new BoxCollider { Size = size });
+    }
+
+    /// <summary>The steel ball, bright and heavy.</summary>
+    private static Template Ball()
+    {
+        var mesh = Shapes.Sphere(BallRadius, sides: 28);
+        var tap = GlassBottlesSounds.Throw();
+        return new(
+            "Ball",
+            ball =>
+            {
+                ball.Tagged(SwipeMetalBall.BallTag);
+                ball.With(new MeshRenderer(mesh, Material.Chrome()));
+                ball.Attach(new SphereCollider { Radius = BallRadius });
+                var body = ball.Attach(
+                    new Body
+                    {
+                        Mass = 2,
+                        IsContinuous = true,
+                        IsKinematic = true,
+                    }
+                );
+                ball.Attach(
+                    new SwipeMetalBall
+                    {
+                        rb = body,
+                        audiosource = ball.Attach(new AudioSource()),
+                        tap = tap,
+                        zForce = ZForce,
+                        yDistanceFactor = YDistanceFactor,
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>A bottle of one shape: its glass whole, and the same glass in pieces, hidden until it breaks.</summary>
+    private static Template Bottle(Shape shape)
+    {
+        var whole = Shapes.Lathe(shape.Profile, sides: 28);
+        var glass = Material.Glass(shape.Glass, density: 0.45f);
+        var edge = Material.Glass(Color.Lerp(shape.Glass, Color.White, 0.6f), density: 0.7f);
+        var shards = Fracture.Shell(whole, Pieces, thickness: 0.025f, seed: shape.Name.Length, jagged: 0.5f);
+        var (broken, succes) = (GlassBottlesSounds.Break(), CommonSounds.Success());
+        var height = shape.Profile.Max(point => point.Y);
+        var radius = shape.Profile.Max(point => point.X);
+        return new(
+            shape.Name,
+            bottle =>
+            {
+                var intact = bottle.Add("Whole").With(new MeshRenderer(whole, glass));
+                var trigger = new CylinderCollider
+                {
+                    Radius = radius + 0.05f,
+                    Height = height,
+                    Centre = new(0, height / 2, 0),
+                    IsTrigger = true,
+                };
+                bottle.Attach(trigger);
+                var pieces = bottle.Add("Pieces");
+                foreach (var shard in shards)
+                {
+                    var piece = pieces.Add("Piece").At(shard.Centre);
+                    piece.With(new MeshRenderer(shard.Outside, glass));
+                    piece.Add("Broken").With(new MeshRenderer(shard.Broken, edge) { CastsShadows = false });
+                    piece.Attach(new HullCollider(shard.Corners));
+                    piece.Attach(new eachpiece { rigid = piece.Attach(new Body { IsKinematic = true, Mass = 0.15f }) });
+                }
+                pieces.Inactive();
+                bottle.Attach(
+                    new SpawnedObject
+                    {
+                        childObj = intact,
+                        col = trigger,
+                        breakObj = pieces,
+                        audiosource = bottle.Attach(new AudioSource()),
+                        broken = broken,
+                        succes = succes,
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>The panel after a sixth break: a fresh row of bottles, or go on throwing at what is left.</summary>
+    private static SceneObject Panel(SceneObject canvas)
+    {
+        var modal = canvas.AddModal("Row Done");
+        var card = modal.AddCard("Card", 760, 560).At(0, 80);
+        card.AddText("Six in a row!", 64).At(0, 160);
+        card.AddParagraph("Every bottle in the row is broken.", 620).Owner.At(0, 60);
+        var panel = modal.Attach(new ScreenBreakGlass());
+        card.AddPillButton(
+                "New Row",
+                "Set up a new row",
+                () =>
+                {
+                    panel.Reset();
+                    panel.Inactive();
+                }
+            )
+            .At(0, -90);
+        card.AddQuietButton("Carry On", "Carry on", panel.Inactive).At(0, -220);
+        return modal.Inactive();
+    }
+}
