@@ -38,6 +38,8 @@ public static class ToyTable
         Locked(Toys.Pop.PeaPods.PeaPodsScene.Entry),
         Velmora.Colouring.GameMaskScene.Entry,
         Toys.Pop.TapVideos.TapVideosScene.Entry,
+        Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
+        Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

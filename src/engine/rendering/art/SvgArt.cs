@@ -45,9 +45,10 @@ public sealed partial record SvgArt(string Text)
 
     /// <summary>
     /// The part of the drawing inside an outline, in a drawing of the outline's bounds: a piece of something broken, or
-    /// any cut-out. The outline is in the drawing's own units, y down.
+    /// any cut-out. The outline is in the drawing's own units, y down. An edge colour draws the outline inside the piece,
+    /// as a broken edge that catches the light.
     /// </summary>
-    public SvgArt Cropped(IReadOnlyList<Vector2> outline)
+    public SvgArt Cropped(IReadOnlyList<Vector2> outline, Color? edge = null, float edgeWidth = 3)
     {
         var (low, high) = (outline[0], outline[0]);
         foreach (var at in outline)
@@ -59,10 +60,17 @@ public sealed partial record SvgArt(string Text)
             throw new FormatException("A drawing needs an svg element.");
         var inside = Text[(open.Index + open.Length)..close];
         var points = string.Join(" ", outline.Select(at => Markup($"{at.X},{at.Y}")));
+        // The stroke is clipped too, so only its inner half shows and the piece keeps its size; and it is masked by the
+        // drawing itself, so that it lies only on what was drawn.
+        var rim = edge is { } colour
+            ? Markup(
+                $"""<mask id="cropped-drawn"><g filter="url(#cropped-white)">{inside}</g></mask><polygon points="{points}" fill="none" stroke="{colour}" stroke-opacity="{colour.A}" stroke-width="{2 * edgeWidth}" stroke-linejoin="round" mask="url(#cropped-drawn)"/>"""
+            )
+            : "";
         return Draw(
             size.X,
             size.Y,
-            $"""<defs><clipPath id="cropped-outline"><polygon points="{points}"/></clipPath></defs><g transform="translate({-low.X} {-low.Y})"><g clip-path="url(#cropped-outline)">{inside}</g></g>"""
+            $"""<defs><clipPath id="cropped-outline"><polygon points="{points}"/></clipPath><filter id="cropped-white"><feFlood flood-color="#ffffff"/><feComposite in2="SourceAlpha" operator="in"/></filter></defs><g transform="translate({-low.X} {-low.Y})"><g clip-path="url(#cropped-outline)">{inside}{rim}</g></g>"""
         );
     }
 
