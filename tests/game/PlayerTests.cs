@@ -50,7 +50,7 @@ public sealed class PlayerTests : ServicesTest
             row.SwitchFaces()[1].Active = true;
             var items = ItemRow.AddTo(canvas, [Theme.Emblem, Theme.Emblem, Theme.Emblem]);
             items.Shown = () => 1;
-            items.ShowLock(2, true);
+            items.Marks[2].Active = true;
             var lamp = canvas.AddRect("Lamp", 100, 100).At(300, 0).With(new Button());
             lamp.AddImage("Light", Theme.Disc, new(100));
             var dark = canvas.AddRect("Dark Lamp", 100, 100).At(-300, 0).With(new Button());

@@ -39,6 +39,7 @@ public static class ToyTable
         Velmora.Colouring.GameMaskScene.Entry,
         Toys.Pop.TapVideos.TapVideosScene.Entry,
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
+        Toys.Cut.Diamonds.DiamondsScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
     ];
 
