@@ -54,6 +54,7 @@ public sealed class DiamondsTests : GameTest
         Open("Diamonds");
         Player.Tap(OnTheGlass);
         Assert.Equal(1, Spawner.index1);
+        Player.WaitUntil(() => Pool.pooledObjects[0].Get<GemSettle>().IsSettled, within: 4);
         var buzzes = Haptics.Count;
         Pool.PerformPresss();
         Assert.Equal(0, Spawner.index1);
@@ -67,6 +68,14 @@ public sealed class DiamondsTests : GameTest
         Assert.True(Haptics.Count > buzzes);
         Player.Wait(0.6f);
         Assert.False(Pool.Presser.Active);
+
+        // The gem that had settled in the heap comes back loose, and falls.
+        Player.Tap(OnTheGlass);
+        var again = Spawner.Diamonds[^1];
+        Assert.Same(Spawner.Diamonds[0], again);
+        var height = again.Position.Y;
+        Player.Wait(0.3f);
+        Assert.True(again.Position.Y < height - 0.2f);
     }
 
     [Fact]

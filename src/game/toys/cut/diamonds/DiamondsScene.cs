@@ -338,7 +338,7 @@ public static class DiamondsScene
                         Surface = surface,
                     }
                 );
-                diamond.Attach(
+                var body = diamond.Attach(
                     new Body
                     {
                         Mass = DiamondMass,
@@ -348,6 +348,7 @@ public static class DiamondsScene
                         AngularDrag = 3,
                     }
                 );
+                diamond.With(new GemSettle { body = body });
                 diamond.With(new DiamondCrush());
             }
         );
