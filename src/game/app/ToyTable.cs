@@ -41,6 +41,7 @@ public static class ToyTable
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
         Toys.Cut.Diamonds.DiamondsScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
+        Toys.Cut.Crusher.CrusherScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
