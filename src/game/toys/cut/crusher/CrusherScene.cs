@@ -36,7 +36,7 @@ public static class CrusherScene
     private const float WholeMass = 0.6f;
 
     /// <summary>Pieces fly apart at this speed as the whole breaks.</summary>
-    private const float Burst = 1.1f;
+    private const float Burst = 3.2f;
 
     /// <summary>
     /// A fed-back piece is nudged towards the gap by this times the frame's time: at 60 frames a second about half a
@@ -100,14 +100,19 @@ public static class CrusherScene
         var middle = RimHeight - height / 2;
         foreach (var side in (int[])[-1, 1])
         {
-            casing.Add(
-                Shapes.RoundedBox(new(0.22f, height, 2 * HalfDepth + 0.42f), 0.08f),
-                at: new(side * (HalfWidth + 0.1f), middle, 0)
+            var (endSize, frontSize) = (
+                new Vector3(0.22f, height, 2 * HalfDepth + 0.42f),
+                new Vector3(2 * HalfWidth + 0.42f, height, 0.22f)
             );
-            casing.Add(
-                Shapes.RoundedBox(new(2 * HalfWidth + 0.42f, height, 0.22f), 0.08f),
-                at: new(0, middle, side * (HalfDepth + 0.1f))
+            var (endWall, frontWall) = (
+                new Vector3(side * (HalfWidth + 0.1f), middle, 0),
+                new Vector3(0, middle, side * (HalfDepth + 0.1f))
             );
+            casing.Add(Shapes.RoundedBox(endSize, 0.08f), at: endWall);
+            casing.Add(Shapes.RoundedBox(frontSize, 0.08f), at: frontWall);
+            // A piece that flies over the rim knocks on it, or drops outside into the zones that feed it back.
+            scene.Add("Casing Wall").At(endWall).Attach(new BoxCollider { Size = endSize });
+            scene.Add("Casing Wall").At(frontWall).Attach(new BoxCollider { Size = frontSize });
             // The rim's trim, a darker band round the top of the casing.
             trim.Add(
                 Shapes.RoundedBox(new(2 * HalfWidth + 0.46f, 0.08f, 0.26f), 0.04f),
