@@ -321,6 +321,8 @@ public static class CrusherScene
                 if (inside is not null)
                     whole.Add("Inside").With(new MeshRenderer(inside, broken) { CastsShadows = false });
                 whole.With(new HullCollider(hull));
+                // The next one swells into place where it hangs.
+                whole.With(new Animator(new Clip("Appear", seconds: 0.3f).Scale(0.6f, 1, Ease.OutBack)));
                 var body = whole.Attach(new Body { IsKinematic = true, Mass = WholeMass });
                 whole.With(
                     new CrushedObjects

@@ -60,7 +60,7 @@ public static class DiamondsScene
         var press = AddPress(scene);
         var glitter = AddGlitter(scene);
         var canvas = scene.AddCanvas();
-        var crushButton = canvas.AddPillButton("Crush", "Crush", null, width: 420).At(0, -745).Inactive();
+        var crushButton = canvas.AddPillButton("Crush", "Crush", null, width: 420).At(0, -745).PoppingIn().Inactive();
 
         var toy = scene.Add("Diamonds");
         toy.Attach(new ObjectsPooling(new pool(Sparkle(), SparklePool)));
