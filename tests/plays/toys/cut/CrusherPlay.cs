@@ -40,7 +40,12 @@ public sealed class CrusherPlay : Play
             player.Tap(new Vector2(540, 1200));
             if (i == 0)
             {
-                player.WaitUntil(() => player.Heard.Contains("glass crash"), within: 2, what: "the tumbler shatters");
+                player.WaitUntil(
+                    () => player.All<EachPieceCrushed>().Any(piece => piece.Owner.Name == "Tumbler Piece"),
+                    within: 2,
+                    what: "the tumbler shatters"
+                );
+                player.ExpectSound("glass crash");
                 player.Wait(0.1f);
                 player.Shot("glass breaks");
             }
