@@ -297,14 +297,14 @@ public static class DiamondsScene
                 sparkle.With(
                     new ParticleEmitter
                     {
-                        Burst = 5,
+                        Burst = 6,
                         Duration = 0.05f,
                         WhenDone = WhenDone.Hide,
                         Shape = EmitterShape.Sphere(0.08f),
-                        Speed = (0.3f, 0.9f),
+                        Speed = (0.4f, 1.2f),
                         Drag = 3,
                         Life = (0.25f, 0.45f),
-                        Size = (0.1f, 0.2f),
+                        Size = (0.16f, 0.3f),
                         Spin = (-180, 180),
                         Textures = [Glints.Sparkle],
                         ColorOverLife = ColorRamp.Fading(1, 1, 0),
