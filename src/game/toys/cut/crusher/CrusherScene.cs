@@ -61,7 +61,8 @@ public static class CrusherScene
         var target = new Vector3(0, 0.75f, 0.2f);
         var camera = scene.AddCamera(target + new Vector3(0, 5.6f, -7.6f), target, fieldOfView: 38);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbefe9), Color.Hex(0xe2d8f8), glow: 0.3f));
-        Studio.Light(new(0.45f, 0.85f, -0.35f));
+        // The key light comes from the upper left, which is -x as the camera looks along +z.
+        Studio.Light(new(-0.45f, 0.85f, -0.35f));
         scene.AddSoftFloor(new(0, Foot, 0), side: 30);
         AddMachine(scene);
         foreach (var side in (int[])[-1, 1])
@@ -180,7 +181,7 @@ public static class CrusherScene
         scene.Add("Hopper").With(new MeshRenderer(hopper.Build(), CrusherArt.Hopper) { CastsShadows = false });
         scene
             .Add("Ground Shadow")
-            .At(-0.28f, Foot + 0.005f, 0.22f)
+            .At(0.28f, Foot + 0.005f, 0.22f)
             .With(
                 new MeshRenderer(Shapes.Plane(new(2 * HalfWidth + 1, 2 * HalfDepth + 1)), CrusherArt.GroundShadow)
                 {
@@ -214,8 +215,12 @@ public static class CrusherScene
         var roller = scene.Add("Roller").Tagged(CrusherController.RollerTag).At(0, 0, side * RollerApart);
         // Each roller is turned by half a tooth from the other, so that their teeth pass between each other.
         roller.Rotation = Turn.FromAngles(side * 180f / Teeth / 2, 0, 0);
+        // Down in the hopper their own shadows would hardly show; what falls on them casts its own.
         roller.With(
             new MeshRenderer(CrusherArt.Roller(RollerRadius, RollerLength, Teeth, ToothHeight), CrusherArt.RollerSteel)
+            {
+                CastsShadows = false,
+            }
         );
         roller.Attach(
             new CylinderCollider

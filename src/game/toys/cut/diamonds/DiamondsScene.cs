@@ -46,8 +46,8 @@ public static class DiamondsScene
     {
         var camera = scene.AddCamera(Look - new Vector3(13.2f, -0.15f, 0), Look, fieldOfView: 35);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xdcd1f6), glow: 0.3f));
-        // The key light comes from the upper left of the view, which looks along +x with -z on the left.
-        Studio.Light(new(-0.55f, 0.8f, -0.5f));
+        // The key light comes from the upper left of the view, which looks along +x with +z on the left.
+        Studio.Light(new(-0.55f, 0.8f, 0.5f));
         scene.AddSoftFloor(new(Middle, -0.42f, 0), side: 24);
         AddCase(scene);
         // What a finger's ray meets: a pane of its own before the glass, which nothing else touches.
@@ -190,13 +190,12 @@ public static class DiamondsScene
             );
         // Two streaks of the studio's light across the glass, a broad one and a fine one.
         foreach (
-            var (along, width, alpha) in (ReadOnlySpan<(float, float, float)>)
-                [(-0.5f, 0.3f, 0.1f), (-0.2f, 0.06f, 0.16f)]
+            var (along, width, alpha) in (ReadOnlySpan<(float, float, float)>)[(0.5f, 0.3f, 0.1f), (0.2f, 0.06f, 0.16f)]
         )
             scene
                 .Add("Gleam")
                 .At(Middle - HalfDeep - 0.04f, Height * 0.66f, HalfAcross * along)
-                .Turned(x: 16)
+                .Turned(x: -16)
                 .With(
                     new MeshRenderer(
                         Shapes.RoundedBox(new(0.005f, Height * 0.5f, width), 0.002f),
