@@ -71,7 +71,7 @@ public sealed class CrusherController : Component
     /// <summary>Hangs the next object of the cycle, still, where objects hang.</summary>
     public void Spawn()
     {
-        spawnedObj = _spawnObj[spawnIndex].Spawn(position: spanw_pos.Position, rotation: spanw_pos.Rotation);
+        spawnedObj = _spawnObj[spawnIndex].Spawn(position: spanw_pos.Position);
         spawnedObj.Get<CrushedObjects>()._rb.IsKinematic = true;
         spawnIndex = (spawnIndex + 1) % _spawnObj.Length;
     }

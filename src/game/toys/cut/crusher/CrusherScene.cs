@@ -76,7 +76,7 @@ public static class CrusherScene
             new CrusherController
             {
                 _spawnObj = [.. CrusherArt.All.Select(Crushable)],
-                spanw_pos = scene.Add("Hang").At(HangAt).Turned(x: -8),
+                spanw_pos = scene.Add("Hang").At(HangAt),
                 outerPoint = [.. feeds.Select(x => scene.Add("Feed").At(x, 1.25f, -0.28f))],
                 bg_audiosource = toy.Attach(
                     new AudioSource(CrusherSounds.Machine()) { Loops = true, PlaysOnActivation = true }
@@ -322,6 +322,8 @@ public static class CrusherScene
             item.Name,
             whole =>
             {
+                // Tipped a little towards the player, so that a plate shows its face as it hangs.
+                whole.Rotation = Turn.FromAngles(-8, 0, 0);
                 whole.With(new MeshRenderer(surface, face));
                 if (inside is not null)
                     whole.Add("Inside").With(new MeshRenderer(inside, broken) { CastsShadows = false });
