@@ -39,6 +39,7 @@ public static class ToyTable
         Velmora.Colouring.GameMaskScene.Entry,
         Toys.Pop.TapVideos.TapVideosScene.Entry,
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
+        Toys.Cut.Diamonds.DiamondsScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
         Toys.Cut.HydraulicPress.HydraulicPressScene.Entry,
         Toys.Cut.SqueezingPress.SqueezingPressScene.Entry,
@@ -55,6 +56,7 @@ public static class ToyTable
         Toys.Physics.FidgetSpinner.FidgetSpinnerScene.Entry,
         Toys.Physics.ColourWheels.ColourWheelsScene.Entry,
         Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
+        Toys.Cut.Crusher.CrusherScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -1,0 +1,4 @@
+namespace Lull.Game.Toys.Cut.Diamonds;
+
+/// <summary>Marks a diamond.</summary>
+public sealed class DiamondCrush : Component;
