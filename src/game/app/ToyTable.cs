@@ -55,6 +55,7 @@ public static class ToyTable
         Toys.Physics.FidgetSpinner.FidgetSpinnerScene.Entry,
         Toys.Physics.ColourWheels.ColourWheelsScene.Entry,
         Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
+        Toys.Cut.DalgonaBreaking.DalgonaBreakingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
