@@ -57,6 +57,7 @@ public static class ToyTable
         Toys.Physics.ColourWheels.ColourWheelsScene.Entry,
         Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
         Toys.Cut.Crusher.CrusherScene.Entry,
+        Toys.Cut.DalgonaBreaking.DalgonaBreakingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
