@@ -43,6 +43,7 @@ public static class ToyTable
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
+        Toys.Physics.Globe.GlobeScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
     ];
 
