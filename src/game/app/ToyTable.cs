@@ -44,6 +44,7 @@ public static class ToyTable
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.Globe.GlobeScene.Entry,
+        Toys.Physics.GearWheels.GearWheelsScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
     ];
 
