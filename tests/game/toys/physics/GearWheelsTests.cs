@@ -106,6 +106,19 @@ public sealed class GearWheelsTests : GameTest
         // Two seconds of freewheeling from an ordinary flick pass dozens of teeth.
         Assert.InRange(Clicks - clicks, 24, 60);
         Assert.InRange(-Wheels.rb[0].AngularVelocity, 150, 330);
+
+        // The pawl flutters on the passing teeth, and comes to rest on them once a touch stops the wheels.
+        var leaf = Player.The<PawlSpring>().leaf;
+        var lifted = false;
+        for (var frame = 0; frame < 30 && !lifted; frame++)
+        {
+            Player.Frames(1);
+            lifted = leaf.LocalAngles.Z is > 1 and < 10;
+        }
+        Assert.True(lifted, "a passing tooth lifts the pawl's tip");
+        Player.Tap(Middle);
+        Player.Wait(0.5f);
+        Assert.Equal(0, Num.DeltaAngle(0, leaf.LocalAngles.Z), 0.05f);
     }
 
     [Fact]

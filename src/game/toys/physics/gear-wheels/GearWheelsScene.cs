@@ -209,7 +209,13 @@ public static class GearWheelsScene
         }
         scene
             .Add("Pegs")
-            .With(new MeshRenderer(caps.Build(), Material.Glossy(Color.Hex(0xfffaf4)) with { Gloss = 0.8f }));
+            // Their shadows would fall on the wheels, which catch none.
+            .With(
+                new MeshRenderer(caps.Build(), Material.Glossy(Color.Hex(0xfffaf4)) with { Gloss = 0.8f })
+                {
+                    CastsShadows = false,
+                }
+            );
         return board;
     }
 
@@ -220,10 +226,9 @@ public static class GearWheelsScene
         var pivot = tip + new Vector2(-0.1f, -1.05f);
         var steel = Material.Metal(Color.Hex(0xdedbee), gloss: 0.9f) with { Metalness = 0.7f };
         var brass = Material.Metal(Color.Hex(0xf2c46a), gloss: 0.85f) with { Metalness = 0.6f };
-        Vector2[] spine = Outlines.Smooth(
-            [pivot, Vector2.Lerp(pivot, tip, 0.5f) + new Vector2(-0.14f, 0), tip],
-            steps: 6
-        );
+        // The leaf is drawn about its screw, which it turns on.
+        var end = tip - pivot;
+        Vector2[] spine = Outlines.Smooth([Vector2.Zero, end / 2 + new Vector2(-0.14f, 0), end], steps: 6);
         var (left, right) = (new List<Vector2>(), new List<Vector2>());
         for (var i = 0; i < spine.Length; i++)
         {
@@ -233,28 +238,29 @@ public static class GearWheelsScene
             right.Add(spine[i] - across);
         }
         right.Reverse();
-        var pawl = scene.Add("Pawl").At(0, 0, FaceZ + 0.1f);
-        pawl.With(
-            new MeshRenderer(
-                new MeshBuilder()
-                    .Add(Shapes.Extrusion([.. left, .. right], 0.09f, bevel: 0.035f))
-                    .Add(Shapes.Sphere(0.1f, sides: 16), at: new(tip, 0))
-                    .Build(),
-                steel
-            )
-        );
+        var pawl = scene.Add("Pawl").At(pivot.X, pivot.Y, FaceZ + 0.1f);
+        var leaf = pawl.Add("Leaf")
+            .With(
+                new MeshRenderer(
+                    new MeshBuilder()
+                        .Add(Shapes.Extrusion([.. left, .. right], 0.09f, bevel: 0.035f))
+                        .Add(Shapes.Sphere(0.1f, sides: 16), at: new(end, 0))
+                        .Build(),
+                    steel
+                )
+            );
         pawl.Add("Screw")
             .With(
                 new MeshRenderer(
                     new MeshBuilder()
                         .Add(
                             Shapes.Cylinder(0.19f, 0.12f, bevel: 0.05f, sides: 24),
-                            at: new(pivot, -0.1f),
+                            at: new(0, 0, -0.1f),
                             angles: new(90, 0, 0)
                         )
                         .Add(
                             Shapes.RoundedBox(new(0.26f, 0.045f, 0.05f), 0.015f),
-                            at: new(pivot, -0.17f),
+                            at: new(0, 0, -0.17f),
                             angles: new(0, 0, 35),
                             color: Color.Hex(0x9a7a3a)
                         )
@@ -265,7 +271,8 @@ public static class GearWheelsScene
         scene
             .Add("Pawl Tip")
             .At(tip.X, tip.Y, 0)
-            .Attach(new CircleCollider2D { Radius = PawlRadius, IsTrigger = true });
+            .With(new CircleCollider2D { Radius = PawlRadius, IsTrigger = true })
+            .Attach(new PawlSpring { leaf = leaf });
     }
 
     /// <summary>A pale board with rows of peg holes, light from the upper left.</summary>
