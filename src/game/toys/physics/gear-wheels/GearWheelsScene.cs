@@ -38,7 +38,7 @@ public static class GearWheelsScene
         Palette.Peach,
     ];
 
-    /// <summary>A tooth passes the pawl while their triggers overlap: about 20 degrees of each 30.</summary>
+    /// <summary>A tooth passes the pawl while their triggers overlap: about 25 degrees of each 30.</summary>
     private const float ToothTriggerRadius = 0.2f;
 
     private const float PawlRadius = 0.18f;
@@ -141,9 +141,7 @@ public static class GearWheelsScene
                 [
                     .. Enumerable
                         .Range(0, 5)
-                        .Select(k =>
-                            Outlines.Circle(0.17f, Num.Direction(90 + 72 * k) * 0.6f, sides: 14).Reverse().ToArray()
-                        ),
+                        .Select(k => Outlines.Circle(0.17f, Num.Direction(90 + 72 * k) * 0.6f, sides: 14)),
                 ];
         var body = Shapes.Extrusion(
             Outlines.Rounded([.. outline], 0.035f, steps: 1),
@@ -155,7 +153,7 @@ public static class GearWheelsScene
         var rim = Shapes.Torus(RootRadius - 0.12f, 0.035f, sides: 48, tubeSides: 6);
         return new MeshBuilder()
             .Add(body)
-            .Add(rim, at: new(0, 0, FaceZ), angles: new(90, 0, 0), color: Color.White.WithAlpha(1).Darker(0.08f))
+            .Add(rim, at: new(0, 0, FaceZ), angles: new(90, 0, 0), color: Color.White.Darker(0.08f))
             .Build();
     }
 
