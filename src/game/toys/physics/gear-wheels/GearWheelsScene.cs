@@ -82,7 +82,7 @@ public static class GearWheelsScene
                 // A little behind the grip, which takes a press where the two overlap.
                 .At(new Vector3(Num.Direction(angle) * (TipRadius - 0.15f), 0.05f))
                 .Attach(new CircleCollider2D { Radius = ToothTriggerRadius, IsTrigger = true });
-        var clicks = driving.Attach(new AudioSource { PitchSpread = 0.06f });
+        var clicks = driving.Attach(new AudioSource { PitchSpread = 0.1f });
         driving.Attach(
             new GearWheelRotDrag
             {
