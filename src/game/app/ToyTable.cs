@@ -46,6 +46,8 @@ public static class ToyTable
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
+        Toys.Physics.Globe.GlobeScene.Entry,
+        Toys.Physics.GearWheels.GearWheelsScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
         Toys.Physics.FrogPond.FrogPondScene.Entry,
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
