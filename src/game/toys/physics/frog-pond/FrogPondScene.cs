@@ -369,28 +369,7 @@ public static class FrogPondScene
 
     private static void SpreadingRing(SceneObject owner, bool hidesWhenDone)
     {
-        var ring = owner.Add("Ring").At(0, 0.005f, 0);
-        var renderer = ring.With(
-                new MeshRenderer(
-                    Shapes.Plane(new(1, 1)),
-                    Material.Unlit(Color.White.WithAlpha(0.8f)) with
-                    {
-                        Texture = Glints.Ring,
-                        IsSeeThrough = true,
-                    }
-                )
-                {
-                    CastsShadows = false,
-                }
-            )
-            .Get<MeshRenderer>();
         owner.Attach(new RippleSfx());
-        var clip = new Clip("Spread", 1.2f)
-            .On(ring)
-            .Scale([(0, 0.25f), (1.2f, 2.6f)], Ease.OutCubic)
-            .Fade(renderer, [(0, 0.85f), (1.2f, 0)], Ease.InSine);
-        if (hidesWhenDone)
-            clip = clip.AtEnd(() => owner.Active = false);
-        owner.With(new Animator(clip));
+        owner.AddSpreadingRing(whenDone: hidesWhenDone ? () => owner.Active = false : null);
     }
 }

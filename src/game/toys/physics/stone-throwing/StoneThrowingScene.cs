@@ -269,31 +269,8 @@ public static class StoneThrowingScene
             "Rings",
             rings =>
             {
-                for (var i = 0; i < 2; i++)
-                {
-                    var ring = rings.Add("Ring").Scaled(0.3f);
-                    var renderer = ring.With(
-                            new MeshRenderer(
-                                Shapes.Plane(new(1, 1)),
-                                Material.Unlit(Color.White.WithAlpha(0.8f)) with
-                                {
-                                    Texture = Glints.Ring,
-                                    IsSeeThrough = true,
-                                }
-                            )
-                            {
-                                CastsShadows = false,
-                            }
-                        )
-                        .Get<MeshRenderer>();
-                    ring.With(
-                        new Animator(
-                            new Clip("Spread", 1.3f)
-                                .Scale([(0.15f * i, 0.2f), (1.3f, 2.2f - 0.6f * i)], Ease.OutCubic)
-                                .Fade(renderer, [(0, 0.8f), (1.3f, 0)])
-                        )
-                    );
-                }
+                rings.AddSpreadingRing(seconds: 1.3f, from: 0.06f, to: 0.66f);
+                rings.Add("Inner").AddSpreadingRing(seconds: 1.3f, from: 0.06f, to: 0.48f, delay: 0.15f);
                 rings.DestroyAfter(1.4f);
             }
         )
