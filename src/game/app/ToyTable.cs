@@ -46,6 +46,7 @@ public static class ToyTable
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
+        Toys.Physics.TiltBalls.TiltBallsScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
