@@ -47,6 +47,7 @@ public static class ToyTable
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
         Toys.Physics.TiltBalls.TiltBallsScene.Entry,
+        Toys.Physics.DropsIntoWater.DropsIntoWaterScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
