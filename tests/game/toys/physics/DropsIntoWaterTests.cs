@@ -53,6 +53,20 @@ public sealed class DropsIntoWaterTests : GameTest
     }
 
     [Fact]
+    public void NoTapIsTakenWhileTheAdCountdownIsUp()
+    {
+        Open("DropsIntoWater");
+        Live<AdCaller>.Required.isAdPanelOPen = true;
+        Player.Tap(Air);
+        Player.Wait(0.5f);
+        Assert.Equal(0, Made);
+
+        Live<AdCaller>.Required.isAdPanelOPen = false;
+        Player.Tap(Air);
+        Assert.Equal(1, Made);
+    }
+
+    [Fact]
     public void AThingNewlyMadeIsFeltOnlyAfterAMoment()
     {
         Open("DropsIntoWater");
