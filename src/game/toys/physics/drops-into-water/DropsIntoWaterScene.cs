@@ -56,9 +56,11 @@ public static class DropsIntoWaterScene
         water.Attach(
             new WaterTriggerManager
             {
-                DippingParticles = Splash(scene),
+                DippingParticles = Splash(),
                 audiosource = water.Attach(new AudioSource()),
                 splash = DropsIntoWaterSounds.Splash(),
+                ripple = Ripple(),
+                surface = Surface / scene.PixelsPerUnit,
             }
         );
         water.Attach(new Buoyancy { surface = Surface / scene.PixelsPerUnit });
@@ -150,7 +152,7 @@ public static class DropsIntoWaterScene
             .Inactive();
 
     /// <summary>Spray thrown up where a thing falls in, and a little foam.</summary>
-    private static Template Splash(Scene scene) =>
+    private static Template Splash() =>
         new(
             "Splash",
             splash =>
@@ -192,6 +194,38 @@ public static class DropsIntoWaterScene
                             SortLayer = SortLayer.Effects,
                         }
                     );
+            }
+        );
+
+    /// <summary>Two rings seen almost edge on, spreading over the surface and fading.</summary>
+    private static Template Ripple() =>
+        new(
+            "Ripple",
+            ripple =>
+            {
+                const float Seconds = 0.9f;
+                var rings = Enumerable
+                    .Range(0, 2)
+                    .Select(i =>
+                        ripple
+                            .Add("Ring")
+                            .With(new SpriteRenderer(Glints.Ring) { Order = 11, Color = Color.White.WithAlpha(0) })
+                    )
+                    .ToArray();
+                void Pose(float t)
+                {
+                    for (var i = 0; i < rings.Length; i++)
+                    {
+                        // The second ring follows the first a little later and smaller.
+                        var own = Num.Clamp01((t - 0.22f * i) / (1 - 0.22f * i));
+                        var spread = Ease.OutCubic.Apply(own);
+                        rings[i].Scaled(1 + 1.9f * spread - 0.35f * i, 0.22f + 0.26f * spread, 1);
+                        rings[i].Get<SpriteRenderer>().Color = Color.White.WithAlpha(
+                            own <= 0 ? 0 : 0.6f * (1 - Ease.InQuad.Apply(own))
+                        );
+                    }
+                }
+                ripple.With(new Animator(new Clip("Spread", Seconds).Drive(Pose).AtEnd(ripple.Destroy)));
             }
         );
 

@@ -13,11 +13,18 @@ public sealed class WaterTriggerManager : Component
 
     public required SoundClip splash;
 
+    /// <summary>Rings that spread over the surface where a thing went in.</summary>
+    public Template? ripple;
+
+    /// <summary>The height of the surface in the world.</summary>
+    public float surface;
+
     protected override void OnTriggerEnter(Collider2D other)
     {
         if (other.Owner.Tag != ObjectDropper.DroppingTag || other.Owner.Find<ObjectDropper>() is not { } dropped)
             return;
         DippingParticles.Spawn(position: other.Owner.Position);
+        ripple?.Spawn(position: new Vector3(other.Owner.Position.X, surface, 0));
         if (Prefs.GetInt("Sound") == 1)
             audiosource.Enabled = false;
         // A source switched off stays silent; one left on plays each splash.
