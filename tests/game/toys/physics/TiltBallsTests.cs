@@ -24,6 +24,33 @@ public sealed class TiltBallsTests : GameTest
     }
 
     [Fact]
+    public void NoBallLeavesTheBoxHoweverHardItIsTippedAndShaken()
+    {
+        Open("TiltBalls");
+        var balls = Player.All<BallCollision>();
+        var inside = Rect.Around(TiltBallsScene.BoxCentre, TiltBallsScene.Inside);
+        var worst = 0f;
+        InputFeed.SetKey(Key.Shake, true);
+        foreach (var key in (Key[])[Key.Up, Key.Down, Key.Left, Key.Right, Key.Up, Key.Left, Key.Down, Key.Right])
+        {
+            InputFeed.SetKey(key, true);
+            for (var frame = 0; frame < 50; frame++)
+            {
+                Player.Frames(1);
+                foreach (var ball in balls)
+                    worst = MathF.Max(worst, Outside(inside, ball.Owner.Position.XY * Stage.Scene.PixelsPerUnit));
+            }
+            InputFeed.SetKey(key, false);
+        }
+        InputFeed.SetKey(Key.Shake, false);
+        // In pixels past the floor's edge that a ball's middle has been: none ever gets near.
+        Assert.Equal(0, worst);
+    }
+
+    private static float Outside(Rect inside, Vector2 point) =>
+        Vector2.Distance(point, Vector2.Clamp(point, inside.Min, inside.Max));
+
+    [Fact]
     public void TheFlatCradleHangsStraightDownAfterTheBallsWereTippedSideways()
     {
         Open("TiltBalls");

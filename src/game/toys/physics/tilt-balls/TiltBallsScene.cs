@@ -31,6 +31,9 @@ public static class TiltBallsScene
         // The box lies on its back with the device, so a level box has no low side.
         Motion.LiesFlat = true;
         Motion.TiltsByPointer = true;
+        // A ball falling the length of the box covers half a unit a step, less than its own radius, and the walls are
+        // four units thick: nothing can pass through anything, so the balls need no sweeping.
+        World2D.SweepsFastBodies = false;
 
         var box = scene
             .Add("Box")
