@@ -11,11 +11,20 @@ public static class Motion
     private const float ShakeStrength = 2.6f;
     private const float ShakesPerSecond = 5;
 
+    /// <summary>Pixels from the middle of the screen at which a held pointer tips the device fully.</summary>
+    private const float PointerReach = 380;
+
     private static Vector2 tiltDegrees;
     private static Vector3 jolt;
 
     /// <summary>Set by a scene that is played with the device on its back; otherwise it is held upright.</summary>
     public static bool LiesFlat { get; set; }
+
+    /// <summary>
+    /// Set by a scene that is played by tilt alone: while the pointer is held, the device dips towards it, as far as
+    /// it lies from the middle of the screen.
+    /// </summary>
+    public static bool TiltsByPointer { get; set; }
 
     /// <summary>Whether the device has a gyroscope at all. The imagined phone has one; a test may take it away.</summary>
     public static bool HasGyroscope { get; set; } = true;
@@ -36,12 +45,17 @@ public static class Motion
         private set;
     }
 
-    /// <summary>True while a tilt key is held, which lets a hint know that it has been understood.</summary>
-    public static bool IsTilting => KeyDirection != Vector2.Zero;
+    /// <summary>True while a tilt key or a tilting pointer is held, which lets a hint know that it has been understood.</summary>
+    public static bool IsTilting => TiltDirection != Vector2.Zero;
 
     public static bool IsShaking => InputFeed.IsDown(Key.Shake);
 
     private static Vector2 KeyDirection => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+
+    private static Vector2 TiltDirection =>
+        TiltsByPointer && Pointer.IsDown
+            ? Vector2.Clamp((Pointer.Position - Screen.Centre) / PointerReach, -Vector2.One, Vector2.One)
+            : KeyDirection;
 
     private static Vector3 Down
     {
@@ -62,7 +76,7 @@ public static class Motion
     internal static void Advance(float seconds)
     {
         var before = tiltDegrees;
-        tiltDegrees = Num.Lerp(tiltDegrees, KeyDirection * FullTiltDegrees, Num.Damping(TiltRatePerSecond, seconds));
+        tiltDegrees = Num.Lerp(tiltDegrees, TiltDirection * FullTiltDegrees, Num.Damping(TiltRatePerSecond, seconds));
         var rate = seconds > 0 ? (tiltDegrees - before) * Num.DegreesToRadians / seconds : Vector2.Zero;
         RotationRate = LiesFlat ? new(-rate.Y, rate.X, 0) : new(-rate.Y, 0, -rate.X);
 
@@ -71,7 +85,14 @@ public static class Motion
     }
 
     internal static void Reset() =>
-        (tiltDegrees, jolt, RotationRate, LiesFlat, IsGyroscopeOn) = (default, default, default, false, false);
+        (tiltDegrees, jolt, RotationRate, LiesFlat, IsGyroscopeOn, TiltsByPointer) = (
+            default,
+            default,
+            default,
+            false,
+            false,
+            false
+        );
 
     /// <summary>Puts back the device itself, which outlives scenes.</summary>
     internal static void ResetDevice() => HasGyroscope = true;

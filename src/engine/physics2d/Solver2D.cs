@@ -50,7 +50,9 @@ internal static class Solver2D
         foreach (var body in World2D.Bodies)
             body.BeforeStep();
         // The library's sweep against walls allocates for each contact, so a calm scene goes without it.
-        Settings.ContinuousPhysics = World2D.Bodies.Exists(static body => body.IsLively);
+        Settings.ContinuousPhysics = World2D.Bodies.Exists(static body =>
+            body.IsLively && (World2D.SweepsFastBodies || body.IsContinuous)
+        );
         World.Step(Clock.PhysicsStep / Haste, ref iterations);
         Knocks2D.TakeBackHeadStarts();
         foreach (var body in World2D.Bodies)

@@ -8,6 +8,13 @@ public static partial class World2D
     /// <summary>In units a second squared. Every scene starts with (0, -9.81).</summary>
     public static Vector2 Gravity { get; set; } = DefaultGravity;
 
+    /// <summary>
+    /// Whether a fast body is swept along its step, so that it cannot pass through a thin wall. A scene whose walls are
+    /// thicker than anything in it travels in a step may go without, which spares the sweep's garbage; bodies marked
+    /// <see cref="Body2D.IsContinuous"/> are swept all the same. Every scene starts with it on.
+    /// </summary>
+    public static bool SweepsFastBodies { get; set; } = true;
+
     // The running components, in the order they were enabled, which is what makes a run repeat.
     internal static List<Collider2D> Colliders { get; } = [];
     internal static List<Body2D> Bodies { get; } = [];
@@ -15,7 +22,7 @@ public static partial class World2D
 
     internal static void ClearScene()
     {
-        Gravity = DefaultGravity;
+        (Gravity, SweepsFastBodies) = (DefaultGravity, true);
         Encounters2D.ForgetDestroyed();
         Solver2D.Renew();
     }

@@ -60,6 +60,8 @@ public static class ToyTable
         Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
         Toys.Cut.Crusher.CrusherScene.Entry,
         Toys.Cut.DalgonaBreaking.DalgonaBreakingScene.Entry,
+        Toys.Physics.TiltBalls.TiltBallsScene.Entry,
+        Toys.Physics.DropsIntoWater.DropsIntoWaterScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -82,6 +82,30 @@ public sealed class InputTests : EngineTest
         Assert.InRange(Motion.Acceleration.X, 0.5f, 0.6f);
     }
 
+    [Fact]
+    public void AHeldPointerTiltsOnlyAScenePlayedByTiltAndGoesWithTheScene()
+    {
+        Motion.LiesFlat = true;
+        InputFeed.MoveMouse(new(140, 1900));
+        InputFeed.PressMouse();
+        Seconds(1);
+        Assert.Equal((Vector3.UnitZ * -1, false), (Motion.Acceleration, Motion.IsTilting));
+
+        Motion.TiltsByPointer = true;
+        Seconds(1);
+        // Towards the upper left, and as far as the pointer is out, which is past full tilt.
+        Assert.InRange(Motion.Acceleration.X, -0.6f, -0.5f);
+        Assert.InRange(Motion.Acceleration.Y, 0.5f, 0.6f);
+        Assert.True(Motion.IsTilting);
+
+        InputFeed.ReleaseMouse();
+        Seconds(1);
+        Assert.True(Motion.Acceleration.XY.Length() < 0.01f);
+
+        Open(_ => { });
+        Assert.False(Motion.TiltsByPointer);
+    }
+
     private sealed class Watcher : Component
     {
         public List<TouchPhase> InFrames { get; } = [];

@@ -169,6 +169,33 @@ public class BodyTests : Physics2DTest
     }
 
     [Fact]
+    public void ASceneOfThickWallsMayGoUnsweptAndMakesNoGarbage()
+    {
+        Box(6, 0, width: 4, height: 20);
+        Box(-6, 0, width: 4, height: 20);
+        World2D.Gravity = Vector2.Zero;
+        var ball = Ball(0, 0, bounce: 1);
+        ball.Velocity = new(30, 0);
+        long Garbage()
+        {
+            Seconds(0.5f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Seconds(1);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(Garbage() > 0);
+        World2D.SweepsFastBodies = false;
+        Assert.Equal(0, Garbage());
+        // Back and forth between the walls, and never through one.
+        Assert.InRange(ball.Owner.Position.X, -3.5f, 3.5f);
+        Assert.Equal(30, ball.Velocity.Length(), 0.5f);
+
+        Open(_ => { });
+        Assert.True(World2D.SweepsFastBodies);
+    }
+
+    [Fact]
     public void ALoadResetsGravityAndRepeatsARunExactly()
     {
         Vector3[] Run()

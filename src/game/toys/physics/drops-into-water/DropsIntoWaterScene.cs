@@ -1,0 +1,324 @@
+namespace Lull.Game.Toys.Physics.DropsIntoWater;
+
+/// <summary>
+/// Drops into water's objects, tuning and wiring: a lake seen from the side under a morning sky, the air above it to
+/// tap in, and eight things to drop, four that float and four that sink.
+/// </summary>
+public static class DropsIntoWaterScene
+{
+    /// <summary>The water's surface and the top of the sand under it, in pixels from the middle of the screen.</summary>
+    public const float Surface = -300;
+
+    public const float Bed = -770;
+
+    /// <summary>The air that takes taps ends below the shell's strip.</summary>
+    private const float AirTop = 740;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static readonly MenuEntry Entry = new("DropsIntoWater", "Drops Into Water", art, Build)
+    {
+        GameName = GameName.Drop_In_water,
+        GameType = GameType.Casual,
+        GameCategory = GameCategory.Default,
+        InGameAd = true,
+    };
+
+    /// <summary>A thing to drop: its picture, how large it is drawn, the radius that it knocks with, in pixels, and whether it floats.</summary>
+    private readonly record struct Thing(string Name, float Scale, float Radius, bool Floats, bool Turns = true);
+
+    private static readonly Thing[] things =
+    [
+        new("duck", 1.45f, 74, Floats: true, Turns: false),
+        new("apple", 1.3f, 60, Floats: true),
+        new("leaf", 1.35f, 56, Floats: true),
+        new("ball", 1.35f, 72, Floats: true),
+        new("pebble", 1.35f, 60, Floats: false),
+        new("coin", 1.25f, 51, Floats: false),
+        new("shell", 1.3f, 62, Floats: false),
+        new("marble", 1.2f, 42, Floats: false),
+    ];
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.AddFlatCamera();
+        scene.AddBackdrop(camera, Lake());
+
+        scene
+            .Add("Board")
+            .Tagged(DropManager.BoardTag)
+            .At(scene.Pixels(0, (Surface + AirTop) / 2))
+            .With(new BoxCollider2D { Size = scene.Pixels(Screen.Width, AirTop - Surface), IsTrigger = true });
+
+        var waterHeight = Surface - Bed;
+        var water = scene.Add("Water").At(scene.Pixels(0, (Surface + Bed) / 2));
+        water.Attach(new BoxCollider2D { Size = scene.Pixels(Screen.Width + 400, waterHeight), IsTrigger = true });
+        water.Attach(
+            new WaterTriggerManager
+            {
+                DippingParticles = Splash(),
+                audiosource = water.Attach(new AudioSource()),
+                splash = DropsIntoWaterSounds.Splash(),
+                ripple = Ripple(),
+                surface = Surface / scene.PixelsPerUnit,
+            }
+        );
+        water.Attach(new Buoyancy { surface = Surface / scene.PixelsPerUnit });
+        // The water seen in front of what is in it, and the bright line of its surface.
+        scene
+            .Add("Water Front")
+            .At(scene.Pixels(0, (Surface + Bed) / 2 + 8))
+            .With(new SpriteRenderer(Front(waterHeight + 16)) { Order = 10 });
+
+        // The sand stops a sinking thing, and banks at the sides keep a floating one in view.
+        scene
+            .Add("Sand")
+            .At(scene.Pixels(0, Bed - 200))
+            .With(new BoxCollider2D { Size = scene.Pixels(Screen.Width + 400, 400) });
+        foreach (var side in (int[])[-1, 1])
+            scene
+                .Add("Bank")
+                .At(scene.Pixels(side * (Screen.Width / 2f + 100), 0))
+                .With(new BoxCollider2D { Size = scene.Pixels(200, Screen.Height) });
+
+        var bubbles = Bubble();
+        scene
+            .Add("Drops Into Water")
+            .With(new DropManager { Objects = [.. things.Select(thing => Template(scene, thing, bubbles))] });
+    }
+
+    private static Template Template(Scene scene, Thing thing, Sprite bubble) =>
+        new(
+            thing.Name,
+            made =>
+            {
+                made.Tagged(ObjectDropper.DroppingTag);
+                var picture = made.Attach(
+                    new SpriteRenderer(art.Sprite(thing.Name, detail: thing.Scale))
+                    {
+                        Size = scene.Pixels(200 * thing.Scale, 200 * thing.Scale),
+                        Order = 2,
+                    }
+                );
+                made.Attach(
+                    new Body2D
+                    {
+                        Mass = thing.Floats ? 0.5f : 2,
+                        LockRotation = !thing.Turns,
+                        AngularVelocity = thing.Turns ? Rng.Range(-90f, 90f) : 0,
+                    }
+                );
+                made.Attach(
+                    new CircleCollider2D
+                    {
+                        Radius = thing.Radius * thing.Scale / scene.PixelsPerUnit,
+                        Surface = new Surface2D { Bounce = 0.2f, Friction = 0.5f },
+                    }
+                ).Enabled = false;
+                // It fades out in the last moment of its life, rather than blinking out.
+                picture.FadeTo(0, 0.25f).Delayed(ObjectDropper.LifeSeconds - 0.25f);
+                var trail = thing.Floats ? null : Trail(made, bubble);
+                made.With(
+                    new ObjectDropper
+                    {
+                        isFloatingObj = thing.Floats,
+                        DippingParticles = trail,
+                        picture = picture,
+                    }
+                );
+            }
+        );
+
+    /// <summary>The bubbles that a sinking thing trails, left behind where they were let go.</summary>
+    private static SceneObject Trail(SceneObject made, Sprite bubble) =>
+        made.Add("Bubbles")
+            .With(
+                new ParticleEmitter
+                {
+                    Rate = 26,
+                    Burst = 6,
+                    Loops = true,
+                    Shape = EmitterShape.Circle(0.3f),
+                    Life = (0.45f, 0.9f),
+                    Speed = (0.2f, 0.6f),
+                    Gravity = new(0, 2.5f, 0),
+                    Sway = 0.15f,
+                    Size = (0.06f, 0.16f),
+                    ColorOverLife = ColorRamp.Fading(0.9f, 0.8f, 0),
+                    Textures = [bubble],
+                    SortLayer = SortLayer.Effects,
+                }
+            )
+            .Inactive();
+
+    /// <summary>Spray thrown up where a thing falls in, and a little foam.</summary>
+    private static Template Splash() =>
+        new(
+            "Splash",
+            splash =>
+            {
+                var drop = Drop();
+                splash.With(
+                    new ParticleEmitter
+                    {
+                        Burst = 40,
+                        Duration = 0.05f,
+                        Shape = EmitterShape.Fan(90, 1.2f),
+                        Life = (0.4f, 0.8f),
+                        Speed = (3, 9),
+                        Gravity = new(0, -18, 0),
+                        Size = (0.09f, 0.22f),
+                        Stretch = 0.03f,
+                        Palette = [Color.White, Color.Hex(0xd8f2fc), Color.Hex(0xa8e6f4)],
+                        ColorOverLife = ColorRamp.Fading(1, 1, 0),
+                        Textures = [drop],
+                        SortLayer = SortLayer.Effects,
+                        WhenDone = WhenDone.Destroy,
+                    }
+                );
+                splash
+                    .Add("Foam")
+                    .With(
+                        new ParticleEmitter
+                        {
+                            Burst = 12,
+                            Duration = 0.05f,
+                            Shape = EmitterShape.Circle(0.5f),
+                            Life = (0.3f, 0.5f),
+                            Speed = (0.4f, 1.4f),
+                            Drag = 3,
+                            Size = (0.5f, 1),
+                            SizeOverLife = new(0.6f, 1.2f),
+                            ColorOverLife = ColorRamp.Fading(0.7f, 0),
+                            Textures = [Glints.Glow],
+                            SortLayer = SortLayer.Effects,
+                        }
+                    );
+            }
+        );
+
+    /// <summary>Two rings seen almost edge on, spreading over the surface and fading.</summary>
+    private static Template Ripple() =>
+        new(
+            "Ripple",
+            ripple =>
+            {
+                const float Seconds = 0.9f;
+                var rings = Enumerable
+                    .Range(0, 2)
+                    .Select(i =>
+                        ripple
+                            .Add("Ring")
+                            .With(new SpriteRenderer(Glints.Ring) { Order = 11, Color = Color.White.WithAlpha(0) })
+                    )
+                    .ToArray();
+                void Pose(float t)
+                {
+                    for (var i = 0; i < rings.Length; i++)
+                    {
+                        // The second ring follows the first a little later and smaller.
+                        var own = Num.Clamp01((t - 0.22f * i) / (1 - 0.22f * i));
+                        var spread = Ease.OutCubic.Apply(own);
+                        rings[i].Scaled(1 + 1.9f * spread - 0.35f * i, 0.22f + 0.26f * spread, 1);
+                        rings[i].Get<SpriteRenderer>().Color = Color.White.WithAlpha(
+                            own <= 0 ? 0 : 0.6f * (1 - Ease.InQuad.Apply(own))
+                        );
+                    }
+                }
+                ripple.With(new Animator(new Clip("Spread", Seconds).Drive(Pose).AtEnd(ripple.Destroy)));
+            }
+        );
+
+    private static Sprite Drop() =>
+        SvgArt
+            .Draw(
+                24,
+                24,
+                $"""<circle cx="12" cy="12" r="10" fill="#fff"/><circle cx="9" cy="9" r="3" fill="#fff" opacity=".9"/>"""
+            )
+            .ToSprite();
+
+    private static Sprite Bubble() =>
+        SvgArt
+            .Draw(
+                32,
+                32,
+                $"""<circle cx="16" cy="16" r="13" fill="#fff" fill-opacity=".18" stroke="#fff" stroke-width="3"/><circle cx="11" cy="11" r="3.5" fill="#fff"/>"""
+            )
+            .ToSprite();
+
+    /// <summary>The lake from the side: a morning sky over far hills, clear water with light falling into it, and sand.</summary>
+    private static Sprite Lake()
+    {
+        var surface = Screen.Height / 2f - Surface;
+        var bed = Screen.Height / 2f - Bed;
+        return Backdrops.Drawn(
+            $"""
+            <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#fbeff0"/><stop offset=".6" stop-color="#eef0fb"/><stop offset="1" stop-color="#dff0f8"/></linearGradient>
+            <radialGradient id="sun"><stop stop-color="#fff6d8" stop-opacity=".9"/><stop offset="1" stop-color="#fff6d8" stop-opacity="0"/></radialGradient>
+            <linearGradient id="water" x2="0" y2="1"><stop stop-color="#9fe0f2"/><stop offset=".5" stop-color="#62c3ee"/><stop offset="1" stop-color="#3a86c8"/></linearGradient>
+            <linearGradient id="ray" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".38"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
+            <linearGradient id="sand" x2="0" y2="1"><stop stop-color="#f6e2b8"/><stop offset="1" stop-color="#dcb880"/></linearGradient>
+            <linearGradient id="hill" x2="0" y2="1"><stop stop-color="#c9bff0"/><stop offset="1" stop-color="#e4ddf8"/></linearGradient>
+            <linearGradient id="reed" x2="1"><stop stop-color="#3fae7a"/><stop offset="1" stop-color="#7fd9a0"/></linearGradient>
+            <filter id="blur" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="14"/></filter>
+            <rect x="-20" y="-20" width="1120" height="{surface + 40}" fill="url(#sky)"/>
+            <circle cx="250" cy="420" r="340" fill="url(#sun)"/>
+            <g fill="#fff" opacity=".8">
+              <ellipse cx="760" cy="430" rx="120" ry="34"/><ellipse cx="700" cy="410" rx="70" ry="40"/><ellipse cx="820" cy="405" rx="60" ry="34"/>
+              <ellipse cx="250" cy="720" rx="90" ry="24"/><ellipse cx="210" cy="705" rx="50" ry="28"/>
+            </g>
+            <path d="M-20 {surface}C120 {surface - 90} 260 {surface - 110} 420 {surface - 60}S700 {surface
+                - 150} 880 {surface - 80}S1060 {surface - 60} 1100 {surface - 70}V{surface}Z" fill="url(#hill)"/>
+            <path d="M-20 {surface}C200 {surface - 40} 380 {surface - 30} 560 {surface - 20}S900 {surface
+                - 50} 1100 {surface - 24}V{surface}Z" fill="#b4e2c8" opacity=".7"/>
+            <g fill="none" stroke="url(#reed)" stroke-linecap="round">
+              <path d="M28 {surface + 10}C24 {surface - 120} 40 {surface - 220} 30 {surface - 300}" stroke-width="12"/>
+              <path d="M70 {surface + 10}C80 {surface - 100} 64 {surface - 170} 84 {surface - 240}" stroke-width="10"/>
+              <path d="M-6 {surface + 10}C10 {surface - 80} 0 {surface - 140} 14 {surface - 190}" stroke-width="9"/>
+              <path d="M1040 {surface + 10}C1046 {surface - 110} 1030 {surface - 200} 1044 {surface
+                - 280}" stroke-width="12"/>
+              <path d="M1000 {surface + 10}C994 {surface - 90} 1010 {surface - 150} 996 {surface
+                - 210}" stroke-width="10"/>
+            </g>
+            <g fill="#a8703f">
+              <rect x="20" y="{surface - 330}" width="22" height="70" rx="11"/><rect x="74" y="{surface
+                - 270}" width="20" height="62" rx="10"/>
+              <rect x="1034" y="{surface - 310}" width="22" height="70" rx="11"/><rect x="986" y="{surface
+                - 236}" width="20" height="58" rx="10"/>
+            </g>
+            <g fill="#fff" opacity=".35"><rect x="25" y="{surface
+                - 322}" width="6" height="44" rx="3"/><rect x="1039" y="{surface
+                - 302}" width="6" height="44" rx="3"/></g>
+            <rect x="-20" y="{surface}" width="1120" height="{Screen.Height - surface + 20}" fill="url(#water)"/>
+            <g filter="url(#blur)">
+              <path d="M140 {surface}L280 {surface}L160 {bed}L-20 {bed}Z" fill="url(#ray)"/>
+              <path d="M480 {surface}L580 {surface}L540 {bed}L400 {bed}Z" fill="url(#ray)"/>
+              <path d="M820 {surface}L920 {surface}L1040 {bed}L880 {bed}Z" fill="url(#ray)"/>
+            </g>
+            <path d="M-20 {bed + 10}Q200 {bed - 40} 420 {bed}T820 {bed - 10}T1100 {bed
+                + 6}V1960H-20Z" fill="url(#sand)"/>
+            <g fill="#a39dbe"><ellipse cx="180" cy="{bed + 14}" rx="46" ry="22"/><ellipse cx="236" cy="{bed
+                + 22}" rx="28" ry="16" fill="#8a84a8"/><ellipse cx="860" cy="{bed + 10}" rx="40" ry="20"/></g>
+            <g fill="#fff" opacity=".35"><ellipse cx="168" cy="{bed + 4}" rx="20" ry="7"/><ellipse cx="850" cy="{bed
+                + 2}" rx="16" ry="6"/></g>
+            """,
+            detail: 0.3f
+        );
+    }
+
+    /// <summary>The water in front: a faint veil over what is under it, beneath a bright, rippled line of surface.</summary>
+    private static Sprite Front(float height) =>
+        SvgArt
+            .Draw(
+                Screen.Width,
+                height,
+                $"""
+                <linearGradient id="veil" x2="0" y2="1"><stop stop-color="#62c3ee" stop-opacity=".16"/><stop offset=".8" stop-color="#3a86c8" stop-opacity=".28"/><stop offset="1" stop-color="#3a86c8" stop-opacity="0"/></linearGradient>
+                <rect y="8" width="1080" height="{height}" fill="url(#veil)"/>
+                <path d="M0 10Q67 0 135 10T270 10T405 10T540 10T675 10T810 10T945 10T1080 10" fill="none" stroke="#fff" stroke-opacity=".85" stroke-width="6"/>
+                <path d="M0 22Q67 14 135 22T270 22T405 22T540 22T675 22T810 22T945 22T1080 22" fill="none" stroke="#fff" stroke-opacity=".3" stroke-width="4"/>
+                """
+            )
+            .ToSprite(detail: 0.5f);
+}
