@@ -51,6 +51,7 @@ public static class ToyTable
         Toys.Physics.ColourBalls.ColourBallsScene.Entry,
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,
+        Toys.Physics.MiniGolf.MiniGolfScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
