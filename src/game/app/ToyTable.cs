@@ -52,6 +52,7 @@ public static class ToyTable
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,
         Toys.Physics.MiniGolf.MiniGolfScene.Entry,
+        Toys.Physics.PenaltyKick.PenaltyKickScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
