@@ -263,19 +263,25 @@ public static class PenaltyKickScene
         var steps = new MeshBuilder();
         var crowd = new MeshBuilder();
         var step = Shapes.RoundedBox(new(34, 0.7f, 1.4f), 0.12f, steps: 2);
-        var head = Shapes.Sphere(0.17f, sides: 12);
+        // Each of the crowd is a shirt in one of the palette's colours under a head of one of a few skin tones.
+        var head = Shapes.Sphere(0.13f, sides: 10);
+        var shirt = Shapes.Capsule(0.19f, 0.62f, sides: 10);
+        Color[] skins = [Color.Hex(0xf6d5bd), Color.Hex(0xe8b48f), Color.Hex(0xc68a62), Color.Hex(0x8d5a3b)];
         var chance = new Random(5);
         for (var row = 0; row < 4; row++)
         {
             var (y, z) = (0.9f + 0.7f * row, 1.2f + 1.3f * row);
             steps.Add(step, at: new(0, y, z));
-            for (var x = -16f; x <= 16; x += 0.46f + 0.25f * chance.NextSingle())
+            for (var x = -16f; x <= 16; x += 0.5f + 0.3f * chance.NextSingle())
+            {
+                var lean = chance.NextSingle() * 0.1f - 0.05f;
                 crowd.Add(
-                    head,
-                    at: new(x, y + 0.55f, z - 0.2f),
-                    scale: new(1, 1.25f, 1),
+                    shirt,
+                    at: new(x, y + 0.6f, z - 0.2f),
                     color: Palette.Rainbow[chance.Next(Palette.Rainbow.Count)]
                 );
+                crowd.Add(head, at: new(x + lean, y + 1.03f, z - 0.2f), color: skins[chance.Next(skins.Length)]);
+            }
         }
         stand
             .Add("Steps")
