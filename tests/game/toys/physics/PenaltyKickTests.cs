@@ -90,6 +90,37 @@ public sealed class PenaltyKickTests : GameTest
     }
 
     [Fact]
+    public void ThePostsAndTheNetBuzzAndSoundAndTheTurfDoesNot()
+    {
+        Open("FootBall");
+        var body = Flick(length: 40, seconds: 0.5f).Get<Body>();
+        Player.Wait(0.6f);
+        foreach (
+            var (at, clip) in new[]
+            {
+                (new Vector3(-2.975f, 1.2f, 5.5f), "goal post"),
+                (new Vector3(0, 1, 7.5f), "goal net"),
+            }
+        )
+        {
+            Player.ForgetWhatHappened();
+            var buzzes = Haptics.Count;
+            body.Position = at;
+            body.Velocity = new(0, 0, 12);
+            Player.Wait(0.4f);
+            Assert.Contains(clip, Player.Heard);
+            Assert.True(Haptics.Count > buzzes, $"the {clip} buzzes");
+        }
+        Player.ForgetWhatHappened();
+        var before = Haptics.Count;
+        body.Position = new(1, 0.5f, 2);
+        body.Velocity = new(0, -3, 2);
+        Player.Wait(0.4f);
+        Assert.Equal(before, Haptics.Count);
+        Assert.DoesNotContain("goal post", Player.Heard);
+    }
+
+    [Fact]
     public void NoTouchKicksWhileTheAdCountdownIsUp()
     {
         Open("FootBall");
