@@ -62,6 +62,8 @@ public static class ToyTable
         Toys.Cut.DalgonaBreaking.DalgonaBreakingScene.Entry,
         Toys.Physics.TiltBalls.TiltBallsScene.Entry,
         Toys.Physics.DropsIntoWater.DropsIntoWaterScene.Entry,
+        Toys.Physics.MiniGolf.MiniGolfScene.Entry,
+        Toys.Physics.PenaltyKick.PenaltyKickScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -1,0 +1,318 @@
+namespace Lull.Game.Toys.Physics.PenaltyKick;
+
+/// <summary>
+/// Penalty kick's objects, tuning and wiring: a ball on the spot before a netted goal, seen from just behind the ball,
+/// a small stand with its crowd behind the goal, seven balls to reuse, and the music.
+/// </summary>
+public static class PenaltyKickScene
+{
+    private const float BallRadius = 0.15f;
+    private const int BallCount = 7;
+
+    /// <summary>The goal's mouth on the line at <see cref="GoalLine"/>, and how deep its net runs.</summary>
+    private const float GoalHalfWidth = 2.9f,
+        GoalHeight = 2.2f,
+        GoalDepth = 1.5f,
+        GoalLine = 7;
+
+    private const float PostRadius = 0.075f;
+
+    /// <summary>
+    /// Tuned for a hand's flick on a mouse: about 420 pixels up the screen in about 0.15 s lifts the ball to the
+    /// middle of the goal at about 20 units a second. Up and sideways follow the flick's length; forwards its quickness.
+    /// </summary>
+    private const float ThrowForceInXAndY = 0.5f;
+
+    private const float ThrowForceInZ = 150;
+    private const float BallMass = 1;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static readonly MenuEntry Entry = new("FootBall", "Penalty Kick", art, Build)
+    {
+        GameName = GameName.FootBall,
+        GameType = GameType.Casual,
+        GameCategory = GameCategory.Score,
+        Badge = BadgeType.New,
+        IsBadgeFixed = true,
+        InGameAd = false,
+    };
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.AddCamera(new(0, 2.4f, -4.5f), new(0, 0.0f, GoalLine - 0.2f), fieldOfView: 56);
+        camera.Far = 80;
+        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xcfe9fb), Color.Hex(0xf6f0fd), glow: 0.3f));
+        Studio.Light(new(-0.5f, 0.8f, -0.35f));
+
+        AddPitch(scene);
+        AddGoal(scene);
+        AddStand(scene);
+        AddRoom(scene);
+
+        var spot = scene.Add("Penalty Spot").At(0, BallRadius + 0.005f, 0);
+        var kick = PenaltyKickSounds.Kick();
+        var post = PenaltyKickSounds.Post();
+        var net = PenaltyKickSounds.Net();
+        var balls = Enumerable.Range(0, BallCount).Select(i => AddBall(scene, kick, post, net).Inactive()).ToArray();
+
+        var canvas = scene.AddCanvas();
+        var toy = scene.Add("Penalty Kick");
+        var music = toy.Attach(
+            new AudioSource(PenaltyKickSounds.Music())
+            {
+                Loops = true,
+                PlaysOnActivation = true,
+                Volume = 0.8f,
+            }
+        );
+        toy.Attach(
+            new SpawnBall
+            {
+                ball = balls,
+                spawnPoint = spot,
+                counttxt = canvas.AddCounter("00"),
+                bgMusic = music,
+            }
+        );
+    }
+
+    private static SceneObject AddBall(Scene scene, SoundClip kick, SoundClip post, SoundClip net)
+    {
+        var ball = scene.Add("Ball").Tagged(SwipeScript.BallTag).At(0, BallRadius, 0);
+        ball.With(
+            new MeshRenderer(
+                Shapes.Sphere(BallRadius, sides: 32),
+                Material.Glossy(Color.White) with
+                {
+                    Texture = art.Sprite("ball", detail: 0.5f),
+                    Gloss = 0.6f,
+                }
+            )
+        );
+        ball.With(
+            new SphereCollider
+            {
+                Radius = BallRadius,
+                // Of two surfaces the livelier rebounds: the ball takes the turf's, the posts' and the net's own.
+                Surface = new() { Friction = 0.6f, Bounce = 0 },
+            }
+        );
+        ball.Attach(
+            new Body
+            {
+                Mass = BallMass,
+                IsKinematic = true,
+                Drag = 0.1f,
+                AngularDrag = 0.6f,
+                MaxAngularSpeed = 60,
+            }
+        );
+        ball.Attach(
+            new SwipeScript
+            {
+                audiosource = ball.Attach(new AudioSource()),
+                tap = kick,
+                post = post,
+                net = net,
+                throwForceInXandY = ThrowForceInXAndY,
+                throwForceInZ = ThrowForceInZ,
+            }
+        );
+        return ball;
+    }
+
+    private static void AddPitch(Scene scene)
+    {
+        var grass = Material.Matte(Color.White) with
+        {
+            Texture = art.Sprite("pitch", detail: 0.6f, repeats: true),
+            Tiling = new(6, 10),
+            Gloss = 0.1f,
+        };
+        scene
+            .Add("Pitch")
+            .At(0, 0, 6)
+            .With(new MeshRenderer(Shapes.Plane(new(40, 40)), grass) { CastsShadows = false })
+            .Add("Ground")
+            .At(0, -0.5f, 0)
+            .With(
+                new BoxCollider
+                {
+                    Size = new(40, 1, 40),
+                    Surface = new() { Friction = 0.8f, Bounce = 0.45f },
+                }
+            );
+
+        // The chalk: the goal line, the goal area, the penalty area, its arc and the spot.
+        const float Chalk = 0.09f;
+        var lines = new MeshBuilder();
+        var bar = Shapes.Plane(Vector2.One);
+        void Line(float x0, float z0, float x1, float z1) =>
+            lines.Add(
+                bar,
+                at: new((x0 + x1) / 2, 0.004f, (z0 + z1) / 2),
+                scale: new(MathF.Max(Chalk, MathF.Abs(x1 - x0)), 1, MathF.Max(Chalk, MathF.Abs(z1 - z0)))
+            );
+        Line(-14, GoalLine, 14, GoalLine);
+        foreach (var (half, depth) in (ReadOnlySpan<(float, float)>)[(4.6f, 2.5f), (10, 10)])
+        {
+            Line(-half, GoalLine - depth, half, GoalLine - depth);
+            Line(-half, GoalLine - depth, -half, GoalLine);
+            Line(half, GoalLine - depth, half, GoalLine);
+        }
+        lines.Add(Shapes.Cylinder(0.08f, 0.002f, sides: 24), at: new(0, 0.004f, 0));
+        scene
+            .Add("Chalk")
+            .With(new MeshRenderer(lines.Build(), Material.Matte(Color.Hex(0xfbfaff))) { CastsShadows = false });
+    }
+
+    private static void AddGoal(Scene scene)
+    {
+        var goal = scene.Add("Goal").At(0, 0, GoalLine);
+        var paint = Material.Glossy(Color.White) with { Gloss = 0.7f };
+        var bounce = new Surface { Friction = 0.3f, Bounce = 0.6f };
+        var frame = new MeshBuilder();
+        var post = Shapes.Cylinder(PostRadius, GoalHeight + PostRadius, bevel: 0.02f, sides: 16);
+        var crossbar = Shapes.Cylinder(PostRadius, 2 * (GoalHalfWidth + PostRadius), bevel: 0.02f, sides: 16);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var x = side * (GoalHalfWidth + PostRadius);
+            frame.Add(post, at: new(x, (GoalHeight + PostRadius) / 2, 0));
+            goal.Add("Post")
+                .Tagged(SwipeScript.PoleTag)
+                .At(x, (GoalHeight + PostRadius) / 2, 0)
+                .With(
+                    new CylinderCollider
+                    {
+                        Radius = PostRadius,
+                        Height = GoalHeight + PostRadius,
+                        Surface = bounce,
+                    }
+                );
+        }
+        frame.Add(crossbar, at: new(0, GoalHeight + PostRadius, 0), angles: new(0, 0, 90));
+        goal.Add("Crossbar")
+            .Tagged(SwipeScript.PoleTag)
+            .At(0, GoalHeight + PostRadius, 0)
+            .With(
+                new CylinderCollider
+                {
+                    Radius = PostRadius,
+                    Height = 2 * (GoalHalfWidth + PostRadius),
+                    Axis = RodAxis.X,
+                    Surface = bounce,
+                }
+            );
+        // The thin stays that hold the net out at the back.
+        var stay = Shapes.Cylinder(0.025f, 1, sides: 8);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var x = side * (GoalHalfWidth + PostRadius);
+            frame.Add(stay, at: new(x, GoalHeight, GoalDepth / 2), angles: new(90, 0, 0), scale: new(1, GoalDepth, 1));
+            frame.Add(stay, at: new(x, GoalHeight / 2, GoalDepth), scale: new(1, GoalHeight, 1));
+        }
+        frame.Add(stay, at: new(0, GoalHeight, GoalDepth), angles: new(0, 0, 90), scale: new(1, 2 * GoalHalfWidth, 1));
+        goal.Add("Frame").With(new MeshRenderer(frame.Build(), paint));
+
+        // The net: clear cord on the back, the sides and the roof, soft enough that a ball drops from it.
+        var cord = Material.Matte(Color.White) with
+        {
+            Texture = art.Sprite("net", detail: 0.5f, repeats: true),
+            IsSeeThrough = true,
+            IsTwoSided = true,
+        };
+        var give = new Surface { Friction = 0.9f, Bounce = 0.05f };
+        (string Name, Vector3 At, Vector3 Angles, Vector2 Size)[] panels =
+        [
+            ("Back", new(0, GoalHeight / 2, GoalDepth), new(-90, 0, 0), new(2 * GoalHalfWidth, GoalHeight)),
+            ("Roof", new(0, GoalHeight, GoalDepth / 2), default, new(2 * GoalHalfWidth, GoalDepth)),
+            ("Left", new(-GoalHalfWidth, GoalHeight / 2, GoalDepth / 2), new(0, 0, 90), new(GoalHeight, GoalDepth)),
+            ("Right", new(GoalHalfWidth, GoalHeight / 2, GoalDepth / 2), new(0, 0, 90), new(GoalHeight, GoalDepth)),
+        ];
+        foreach (var (name, at, angles, size) in panels)
+        {
+            var panel = goal.Add($"Net {name}").Tagged(SwipeScript.NetTag).At(at).Turned(angles.X, angles.Y, angles.Z);
+            panel.With(
+                new MeshRenderer(Shapes.Plane(size), cord with { Tiling = size * 1.3f }) { CastsShadows = false }
+            );
+            panel.With(new BoxCollider { Size = new(size.X, 0.06f, size.Y), Surface = give });
+        }
+        goal.Add("Goal Mouth")
+            .At(0, GoalHeight / 2, 0.25f + GoalDepth / 2)
+            .With(
+                new BoxCollider
+                {
+                    Size = new(2 * GoalHalfWidth - 0.1f, GoalHeight - 0.05f, GoalDepth - 0.3f),
+                    IsTrigger = true,
+                }
+            )
+            .Tagged(SwipeScript.GoalTag);
+    }
+
+    /// <summary>Boards behind the goal and a small stand above them, its crowd in the palette's colours.</summary>
+    private static void AddStand(Scene scene)
+    {
+        var stand = scene.Add("Stand").At(0, 0, GoalLine + 7);
+        var boards = new MeshBuilder();
+        var panel = Shapes.RoundedBox(new(2.9f, 0.9f, 0.2f), 0.08f, steps: 3);
+        for (var i = -5; i <= 5; i++)
+            boards.Add(panel, at: new(i * 3, 0.45f, 0), color: Palette.Rainbow[(i + 6) % Palette.Rainbow.Count]);
+        stand.Add("Boards").With(new MeshRenderer(boards.Build(), Material.Plastic(Color.White) with { Gloss = 0.6f }));
+
+        var steps = new MeshBuilder();
+        var crowd = new MeshBuilder();
+        var step = Shapes.RoundedBox(new(34, 0.7f, 1.4f), 0.12f, steps: 2);
+        // Each of the crowd is a shirt in one of the palette's colours under a head of one of a few skin tones.
+        var head = Shapes.Sphere(0.13f, sides: 10);
+        var shirt = Shapes.Capsule(0.19f, 0.62f, sides: 10);
+        Color[] skins = [Color.Hex(0xf6d5bd), Color.Hex(0xe8b48f), Color.Hex(0xc68a62), Color.Hex(0x8d5a3b)];
+        var chance = new Random(5);
+        for (var row = 0; row < 4; row++)
+        {
+            var (y, z) = (0.9f + 0.7f * row, 1.2f + 1.3f * row);
+            steps.Add(step, at: new(0, y, z));
+            for (var x = -16f; x <= 16; x += 0.5f + 0.3f * chance.NextSingle())
+            {
+                var lean = chance.NextSingle() * 0.1f - 0.05f;
+                crowd.Add(
+                    shirt,
+                    at: new(x, y + 0.6f, z - 0.2f),
+                    color: Palette.Rainbow[chance.Next(Palette.Rainbow.Count)]
+                );
+                crowd.Add(head, at: new(x + lean, y + 1.03f, z - 0.2f), color: skins[chance.Next(skins.Length)]);
+            }
+        }
+        stand
+            .Add("Steps")
+            .With(new MeshRenderer(steps.Build(), Material.Matte(Color.Hex(0xf1ecfb))) { CastsShadows = false });
+        stand
+            .Add("Crowd")
+            .With(new MeshRenderer(crowd.Build(), Material.Plastic(Color.White)) { CastsShadows = false });
+        stand
+            .Add("Roof")
+            .At(0, 4.4f, 4.5f)
+            .With(
+                new MeshRenderer(Shapes.RoundedBox(new(34, 0.25f, 6), 0.1f), Material.Plastic(Color.Hex(0xd9d0f6)))
+                {
+                    CastsShadows = false,
+                }
+            );
+    }
+
+    /// <summary>Unseen walls round the pitch, so that no ball leaves before it is taken away.</summary>
+    private static void AddRoom(Scene scene)
+    {
+        foreach (
+            var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [
+                    (new(0, 3, GoalLine + 7), new(40, 6, 0.4f)),
+                    (new(0, 3, -10), new(40, 6, 0.4f)),
+                    (new(-12, 3, 4), new(0.4f, 6, 30)),
+                    (new(12, 3, 4), new(0.4f, 6, 30)),
+                    (new(0, 9, 4), new(40, 0.4f, 30)),
+                ]
+        )
+            scene.Add("Room Wall").At(at).With(new BoxCollider { Size = size });
+    }
+}

@@ -1,0 +1,57 @@
+using Lull.Game.Toys.Physics.PenaltyKick;
+
+namespace Lull.Plays.Toys.Physics;
+
+public sealed class PenaltyKickPlay : Play
+{
+    public override string Scene => "FootBall";
+
+    public override void Run(Player player)
+    {
+        var game = player.The<SpawnBall>();
+        player.Wait(0.5f);
+        player.Shot("ready");
+        player.ExpectEqual("00", game.counttxt.Text);
+        // Ordinary flicks up the screen from the ball, straight and a little crooked, quick and slower: each scores.
+        (float Length, float Seconds, float Side)[] flicks =
+        [
+            (420, 0.15f, 0),
+            (380, 0.2f, 120),
+            (460, 0.12f, -140),
+            (400, 0.17f, 60),
+        ];
+        for (var kicks = 0; kicks < flicks.Length; kicks++)
+        {
+            player.WaitUntil(() => Waiting(game) is not null, what: "a ball waits on the spot");
+            var ball = Waiting(game)!;
+            var at = player.PixelOf(ball);
+            var (length, seconds, side) = flicks[kicks];
+            player.Down(at);
+            player.MoveTo(at + new Vector2(side * 0.5f, length * 0.5f), seconds / 2);
+            if (kicks == 0)
+                player.Shot("flick");
+            player.MoveTo(at + new Vector2(side, length), seconds / 2);
+            player.Up();
+            player.ExpectSound("ball kick");
+            if (kicks == 0)
+            {
+                player.Wait(0.15f);
+                player.Shot("kicked");
+            }
+            player.WaitUntil(() => game.count == kicks + 1, within: 2, what: $"kick {kicks + 1} goes in");
+            if (kicks == 0)
+            {
+                player.Wait(0.1f);
+                player.Shot("goal");
+                player.TileShot(centreY: 1000, side: 1080);
+            }
+        }
+        player.ExpectSound("goal net");
+        player.ExpectEqual("04", game.counttxt.Text);
+        player.WaitUntil(() => Waiting(game) is not null, what: "the next ball comes");
+        player.Shot("next ball");
+    }
+
+    private static SceneObject? Waiting(SpawnBall game) =>
+        game.ball.FirstOrDefault(ball => ball.Active && !ball.Get<SwipeScript>().isControlable);
+}
