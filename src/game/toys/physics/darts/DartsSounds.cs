@@ -144,8 +144,15 @@ public static class DartsSounds
             seconds: 1,
             sound =>
             {
+                // Each take is played by hand: the notes fall a little unevenly and land a little unequally.
+                var gap = sound.Between(0.07f, 0.095f);
                 for (var i = 0; i < steps.Length; i++)
-                    sound.Pluck(Note.Pentatonic(steps[i], Note.Of("G4")), at: i * 0.08f, gain: 0.45f, ring: 0.7f);
+                    sound.Pluck(
+                        Note.Pentatonic(steps[i], Note.Of("G4")),
+                        at: i * gap,
+                        gain: sound.Vary(0.45f, by: 0.1f),
+                        ring: 0.7f
+                    );
                 sound.Reverb(0.25f, ring: 1);
             }
         )
