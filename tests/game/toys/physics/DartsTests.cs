@@ -52,9 +52,8 @@ public sealed class DartsTests : GameTest
             var dart = Game.spawnObj!;
             Throw(aim);
             Player.WaitUntil(() => Game.ishitted, within: 1);
-            // The dart leaves from wherever its hover has taken it, up to a hand's breadth below the aim.
             Assert.True(
-                Vector2.Distance(aim.XY, dart.Position.XY) < 0.55f,
+                Vector2.Distance(aim.XY, dart.Position.XY) < 0.4f,
                 $"aimed at {aim}, landed at {dart.Position}"
             );
             var zone = DartScoring.ZoneAt(board.Face(dart.Position), DartsArt.ScoringRadius);
@@ -63,6 +62,20 @@ public sealed class DartsTests : GameTest
             if (Game.score_index == 0)
                 Player.WaitUntil(() => Game.score_index == 3 && Game.isControlable, within: 6);
         }
+    }
+
+    [Fact]
+    public void ADartInTheNumberRingIsAMissThatStaysInTheBoardsFace()
+    {
+        Open("Dart");
+        Ready();
+        var dart = Game.spawnObj!;
+        Throw(new(0.4f, 2.85f, 0));
+        Player.WaitUntil(() => Game.ishitted, within: 1);
+        Player.Wait(0.1f);
+        Assert.Equal(0, Game.totalScore);
+        Assert.InRange(dart.Position.Z, 0, 0.3f);
+        Assert.Same(Game.parent, dart.Parent);
     }
 
     [Fact]
@@ -150,7 +163,14 @@ public sealed class DartsTests : GameTest
         Assert.Equal(60, Game.totalScore);
     }
 
-    private void Ready() => Player.WaitUntil(() => Game.isControlable && !Game._cblender.IsBlending, within: 5);
+    private void Ready() =>
+        Player.WaitUntil(
+            () =>
+                Game.isControlable
+                && VirtualCamera.Live is { } view
+                && Vector3.Distance(view.Owner.Position, Game.mainCamera.Owner.Position) < 0.01f,
+            within: 5
+        );
 
     private void Throw(Vector3 aim)
     {

@@ -21,7 +21,10 @@ public sealed class DartsPlay : Play
             Throw(player, game, aims[dart]);
             player.ExpectSound("dart throw");
             if (dart == 0)
+            {
+                player.Wait(0.05f);
                 player.Shot("flight");
+            }
             player.WaitUntil(() => game.ishitted, within: 1, what: "the dart lands in the board");
             player.ExpectSound("dart thud");
             player.Expect(game._score > 0, "a dart in the board scores");
@@ -56,13 +59,20 @@ public sealed class DartsPlay : Play
         player.Wait(0.1f);
         player.Shot("balloon popped");
         player.ExpectEqual(darts, game.score_index);
-        player.WaitUntil(() => game.isControlable, within: 4, what: "the dart given back is in hand");
+        Ready(player, game);
         player.Shot("next dart");
     }
 
-    /// <summary>A dart hovers in hand, and the view is back on the board.</summary>
+    /// <summary>A dart hovers in hand, and the view has come back from the last dart.</summary>
     private static void Ready(Player player, DartGameController game, float within = 4) =>
-        player.WaitUntil(() => game.isControlable && !game._cblender.IsBlending, within, "a dart hovers in hand");
+        player.WaitUntil(
+            () =>
+                game.isControlable
+                && VirtualCamera.Live is { } view
+                && Vector3.Distance(view.Owner.Position, game.mainCamera.Owner.Position) < 0.01f,
+            within,
+            "a dart hovers in hand, seen from the throwing line"
+        );
 
     /// <summary>A swipe from the dart in hand up to the pixel of a point on the board.</summary>
     private static void Throw(Player player, DartGameController game, Vector3 aim)

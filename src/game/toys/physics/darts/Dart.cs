@@ -49,8 +49,10 @@ public sealed class Dart : Component
         Run(_fade());
     }
 
-    /// <summary>Where the dart's point, on the path it took in the last step, first met a trigger's box.</summary>
-    public Vector3 StickIn(Collider surface)
+    /// <summary>
+    /// Where the dart's point, on the path it took in the last step, first met a trigger's box, and sank in past it.
+    /// </summary>
+    public Vector3 StickIn(Collider surface, bool sinks = true)
     {
         var velocity = rb.Velocity;
         var to = Owner.Position;
@@ -66,7 +68,7 @@ public sealed class Dart : Component
             entry = MathF.Max(entry, (side - start) / move);
         }
         var met = Vector3.Lerp(from, to, Math.Clamp(entry, 0, 1));
-        return velocity.LengthSquared() > 0 ? met + velocity.Normalized * Sinks : met;
+        return sinks && velocity.LengthSquared() > 0 ? met + velocity.Normalized * Sinks : met;
     }
 
     private void Missed(DartGameController game, Collider surface)
@@ -77,7 +79,8 @@ public sealed class Dart : Component
             Owner.SetParent(game.parent);
             return;
         }
-        var at = StickIn(surface);
+        // A dart that met the number ring and the wall in one step stays in the ring, at the board's face.
+        var at = StickIn(DartScoring.RimMetBy(this) ?? surface);
         Owner.SetParent(game.parent);
         col.Enabled = false;
         rb.Stop();

@@ -152,7 +152,9 @@ public sealed class DartGameController : Component
         isMouseUp = false;
         if (_dart is not { } dart)
             return;
-        var direction = Vector3.Normalize(Clamped(targetPosition) - spawn_transform.Position);
+        // From where the dart is: its hover has taken it up to a hand's breadth below the throwing point, and a
+        // dart sent from there along a line drawn from the throwing point would land that much below the release.
+        var direction = Vector3.Normalize(Clamped(targetPosition) - dart.Owner.Position);
         dart.rb.IsKinematic = false;
         dart.rb.AddImpulse(new(direction.X * throwForceX, direction.Y * throwForceY, direction.Z * throwForce));
     }

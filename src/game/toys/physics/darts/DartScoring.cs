@@ -32,6 +32,11 @@ public sealed class DartScoring : Component
     /// <summary>The double ring's outer radius, in metres.</summary>
     public required float radius;
 
+    /// <summary>The board's edge round the numbers, which scores nothing, and its radius in metres.</summary>
+    public required Collider rim;
+
+    public required float rimRadius;
+
     public Dart? _dart;
 
     /// <summary>
@@ -61,7 +66,16 @@ public sealed class DartScoring : Component
     /// <summary>Whether a flying dart's path has met the scoring face within the double ring.</summary>
     public static bool WillCatch(Dart dart) =>
         Live<DartScoring>.Instance is { } face
-        && face.ZoneOf(face.Face(dart.StickIn(face.Owner.Get<Collider>()))) is not null;
+        && face.ZoneOf(face.Face(dart.StickIn(face.Owner.Get<Collider>(), sinks: false))) is not null;
+
+    /// <summary>The number ring, when a flying dart's path has met the board's face outside the scoring rings.</summary>
+    public static Collider? RimMetBy(Dart dart)
+    {
+        if (Live<DartScoring>.Instance is not { } face)
+            return null;
+        var met = face.Face(dart.StickIn(face.rim, sinks: false)).Length();
+        return met > face.radius && met <= face.rimRadius ? face.rim : null;
+    }
 
     public void PlayHit() => anim.SetTrigger("hit");
 
@@ -74,7 +88,7 @@ public sealed class DartScoring : Component
         if (other.Owner.Tag != DartGameController.ArrowTag || other.Owner.Get<Dart>() is not { } dart)
             return;
         // The face is round inside a square trigger: a corner is not the board.
-        if (ZoneOf(Face(dart.StickIn(Owner.Get<Collider>()))) is not { } zone)
+        if (ZoneOf(Face(dart.StickIn(Owner.Get<Collider>(), sinks: false))) is not { } zone)
             return;
         (_score, score) = zone;
         game.ishitted = true;

@@ -19,7 +19,7 @@ public static class DartsScene
     private const float BoardDepth = 0.6f;
 
     /// <summary>The dart in hand: low in the view and well before the board, so that it reads large.</summary>
-    private static readonly Vector3 ThrowingPoint = new(0, -7.75f, -10);
+    private static readonly Vector3 ThrowingPoint = new(0, -6.35f, -13);
 
     /// <summary>Everything that is not the board or the aim, in the sizes it was laid out in.</summary>
     private const float Size = 2.2f;
@@ -27,12 +27,12 @@ public static class DartsScene
     private const float DartMass = 0.1f;
 
     /// <summary>
-    /// The impulse of a throw: 70 m/s, so that a dart drops only a hand's breadth on its way. A little more lift
+    /// The impulse of a throw: 110 m/s, so that a dart drops only a hand's breadth on its way. A little more lift
     /// than push makes up for that drop over the middle of the board, which lies above the hand.
     /// </summary>
-    private const float ThrowForce = 7;
+    private const float ThrowForce = 11;
 
-    private const float LiftForce = ThrowForce * 1.06f;
+    private const float LiftForce = ThrowForce * 1.044f;
 
     private const float BalloonRadius = 0.36f * Size;
 
@@ -230,7 +230,7 @@ public static class DartsScene
             }
         );
         // The number ring is board, but scores nothing.
-        board
+        var rim = board
             .Add("Number Ring")
             .Tagged(DartGameController.MissTag)
             .Attach(
@@ -249,7 +249,15 @@ public static class DartsScene
                     .Turn([(0, Vector3.Zero), (0.06f, new(1.2f, 0, 0)), (0.3f, Vector3.Zero)], Ease.OutSine)
             )
         );
-        return board.Attach(new DartScoring { anim = knock.Get<Animator>(), radius = DartsArt.ScoringRadius });
+        return board.Attach(
+            new DartScoring
+            {
+                anim = knock.Get<Animator>(),
+                radius = DartsArt.ScoringRadius,
+                rim = rim,
+                rimRadius = DartsArt.BoardRadius,
+            }
+        );
     }
 
     private static Template Dart()
