@@ -50,6 +50,7 @@ public static class ToyTable
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
         Toys.Physics.ColourBalls.ColourBallsScene.Entry,
         Toys.Physics.Darts.DartsScene.Entry,
+        Toys.Physics.Basketball.BasketballScene.Entry,
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,
     ];
