@@ -122,15 +122,24 @@ public static class BasketballScene
                 new MeshRenderer(Shapes.RoundedBox(new(Court.X, Court.Y, 0.4f), 0.05f), paint) { CastsShadows = false }
             )
             .Attach(new BoxCollider { Size = new(Court.X, Court.Y, 0.4f) });
+        // Soft mats along the foot of the wall, in the palette's colours, lighter for the distance.
+        var mats = new MeshBuilder();
+        var mat = Shapes.RoundedBox(new(1.5f, 1.3f, 0.16f), 0.07f, steps: 3);
+        for (var i = 0; i < 8; i++)
+            mats.Add(
+                mat,
+                at: new(-5.6f + i * 1.6f, 0.7f, BackWall - 0.1f),
+                color: Palette.Rainbow[i % Palette.Rainbow.Count].Lighter(0.55f)
+            );
         scene
-            .Add("Wall Band")
-            .At(0, 1.1f, BackWall - 0.02f)
+            .Add("Wall Mats")
             .With(
-                new MeshRenderer(Shapes.RoundedBox(new(Court.X, 0.16f, 0.06f), 0.03f), Material.Plastic(Palette.Lilac))
+                new MeshRenderer(mats.Build(), Material.Plastic(Color.White) with { Gloss = 0.3f })
                 {
                     CastsShadows = false,
                 }
             );
+
         // Unseen walls round the rest of the court, so that no ball leaves it.
         foreach (
             var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
