@@ -6,6 +6,9 @@ public sealed class BasketballPlay : Play
 {
     public override string Scene => "BasketBall";
 
+    // None of this toy's sounds asks the sound switch.
+    public override string[] SoundsIgnoringSettings => ["basketball throw", "basketball goal", "basketball bounce"];
+
     public override void Run(Player player)
     {
         var game = player.The<BasketBallController>();

@@ -41,10 +41,10 @@ public static class BasketballSounds
             sound =>
             {
                 sound.Noise(
-                    sound.Vary(2600, by: 0.08f),
+                    sound.Vary(2200, by: 0.08f),
                     seconds: 0.35f,
                     gain: 0.55f,
-                    resonance: 0.7f,
+                    resonance: 1.3f,
                     level: Contour.Swell
                 );
                 for (var i = 0; i < 4; i++)
