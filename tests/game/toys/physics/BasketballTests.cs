@@ -137,6 +137,26 @@ public sealed class BasketballTests : GameTest
     }
 
     [Fact]
+    public void TheCourtKeepsEveryBallWhateverTheSwipe()
+    {
+        Open("BasketBall");
+        var random = new Random(7);
+        for (var throws = 0; throws < 30; throws++)
+        {
+            Player.WaitUntil(() => Game.isSapawned && !Game.isControllable, within: 3);
+            var by = new Vector2(random.Next(-700, 700), random.Next(50, 900));
+            Swipe(by, 0.04f + 0.3f * random.NextSingle());
+            Player.Wait(0.2f);
+            foreach (var ball in Game._football)
+            {
+                Assert.InRange(ball.Position.X, -6.5f, 6.5f);
+                Assert.InRange(ball.Position.Y, 0, 13);
+                Assert.InRange(ball.Position.Z, -7, 5.2f);
+            }
+        }
+    }
+
+    [Fact]
     public void ASwipeBegunAndEndedInOneFrameStillThrowsAFiniteBall()
     {
         Open("BasketBall");

@@ -79,6 +79,27 @@ public sealed class DartsTests : GameTest
     }
 
     [Fact]
+    public void EveryDartEndsItsThrowWhereverItIsFlung()
+    {
+        Open("Dart");
+        var random = new Random(5);
+        for (var throws = 0; throws < 30; throws++)
+        {
+            Ready();
+            var dart = Game.spawnObj!;
+            var from = Player.PixelOf(dart);
+            Player.Down(from);
+            Player.MoveTo(new(random.Next(0, 1080), random.Next(0, 1920)), 0.1f + 0.2f * random.NextSingle());
+            Player.Up();
+            if (Game.isControlable)
+                continue;
+            Player.WaitUntil(() => Game.ishitted, within: 1.5f);
+            Assert.InRange(dart.Position.Y, -14, 14);
+            Assert.InRange(dart.Position.X, -12, 12);
+        }
+    }
+
+    [Fact]
     public void ASwipeOfAHundredPixelsThrowsNothing()
     {
         Open("Dart");
