@@ -19,12 +19,18 @@ public static class DartsScene
     private const float BoardDepth = 0.6f;
 
     /// <summary>The dart in hand: low in the view and well before the board, so that it reads large.</summary>
-    private static readonly Vector3 ThrowingPoint = new(0, -6.35f, -13);
+    private static readonly Vector3 ThrowingPoint = new(0, -5.3f, -13);
 
     /// <summary>Everything that is not the board or the aim, in the sizes it was laid out in.</summary>
     private const float Size = 2.2f;
 
     private const float DartMass = 0.1f;
+
+    /// <summary>The dart drawn larger than life, so that it reads in the hand and in the board.</summary>
+    private const float DartSize = 3.2f;
+
+    /// <summary>The chase camera rides behind the dart, a little above and to its right, so the dart shows its length.</summary>
+    private static readonly Vector3 ChaseOffset = new(2.2f, 2.4f, -11);
 
     /// <summary>
     /// The impulse of a throw: 110 m/s, so that a dart drops only a hand's breadth on its way. A little more lift
@@ -74,12 +80,12 @@ public static class DartsScene
         var follow = scene
             .Add("Follow Camera")
             .At(CameraAt)
-            .LookAt(CameraAt + new Vector3(0, -0.12f, 1))
+            .LookAt(CameraAt - ChaseOffset)
             .Attach(
                 new VirtualCamera
                 {
                     FieldOfView = 52,
-                    FollowOffset = new Vector3(0, 0.55f, -5.2f) * Size,
+                    FollowOffset = ChaseOffset,
                     Lag = 0.12f,
                 }
             )
@@ -271,7 +277,7 @@ public static class DartsScene
             "Dart",
             dart =>
             {
-                var look = dart.Add("Look").Scaled(Size);
+                var look = dart.Add("Look").Scaled(DartSize);
                 look.Add("Point").With(new MeshRenderer(point, steel));
                 look.Add("Barrel").With(new MeshRenderer(barrel, silver));
                 look.Add("Shaft").With(new MeshRenderer(shaft, ink));
@@ -402,14 +408,14 @@ public static class DartsScene
     /// <summary>The points of a hit, which spring up over the board and fade.</summary>
     private static (SceneObject, Label) AddFlash(SceneObject canvas)
     {
-        var flash = canvas.AddRect("Points", 400, 200).At(0, 200);
+        var flash = canvas.AddRect("Points", 400, 200).At(0, -260);
         var text = flash.AddText("0", 150, 400, Palette.Accent);
         (text.Outline, text.OutlineWidth) = (Color.White, 10);
         flash.With(
             new Animator(
                 new Clip("Flash", 0.9f)
                     .Scale([(0, 0.4f), (0.15f, 1.15f), (0.3f, 1)], Ease.InOutFlash)
-                    .Move([(0, new Vector3(0, 200, 0)), (0.9f, new(0, 290, 0))], Ease.OutSine)
+                    .Move([(0, new Vector3(0, -260, 0)), (0.9f, new(0, -170, 0))], Ease.OutSine)
                     .Fade(text, [(0, 1), (0.6f, 1), (0.9f, 0)])
                     .AtEnd(() => flash.Active = false)
             )
