@@ -52,6 +52,8 @@ public static class ToyTable
         Toys.Physics.FrogPond.FrogPondScene.Entry,
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
         Toys.Physics.ColourBalls.ColourBallsScene.Entry,
+        Toys.Physics.Darts.DartsScene.Entry,
+        Toys.Physics.Basketball.BasketballScene.Entry,
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,
         Toys.Physics.StoneThrowing.StoneThrowingScene.Entry,

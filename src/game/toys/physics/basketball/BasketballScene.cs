@@ -1,0 +1,386 @@
+namespace Lull.Game.Toys.Physics.Basketball;
+
+/// <summary>
+/// Basketball's objects, tuning and wiring: a hoop with a backboard and a net on the wall of a small closed court,
+/// ten balls used in turn, the goal text and the count.
+/// </summary>
+public static class BasketballScene
+{
+    private const float BallRadius = 0.28f;
+    private const float RingRadius = 0.55f;
+    private const float RingTube = 0.045f;
+    private const int Balls = 10;
+
+    /// <summary>Where each ball waits, and the hoop's first place: its height is the one that a slow swipe reaches.</summary>
+    private static readonly Vector3 ThrowingPoint = new(0, 2.5f, 0);
+
+    private static readonly Vector3 HoopStart = new(0, 6.67f, 3.8f);
+    private static readonly Vector3 CameraAt = new(0, 3.4f, -4.2f);
+    private static readonly Vector3 CameraLooksAt = new(0, 5, 4);
+
+    /// <summary>
+    /// The launch of a slow, straight swipe: with the strength that the hoop's height gives it (8400 at the lowest,
+    /// 9700 at the highest), the ball drops through the ring wherever the ring is between those heights, coming down
+    /// steeply enough to clear the front of the rim. Up is metres a second for each unit of strength; along is
+    /// metres a second on the ground, before the camera's tilt is taken out.
+    /// </summary>
+    private const float LiftPerStrength = 1.6599e-3f;
+
+    private const float ReachPerStrength = 3.9645e-4f;
+
+    /// <summary>A swipe leaning a third of the way sideways sends the ball about two metres across by the hoop.</summary>
+    private const float SidewaysPerStrength = 7.4e-4f;
+
+    /// <summary>The court that keeps every ball: floor, walls and ceiling.</summary>
+    private static readonly Vector3 Court = new(13, 13, 14);
+
+    private const float BackWall = 5.2f;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static readonly MenuEntry Entry = new("BasketBall", "Basketball", art, Build)
+    {
+        GameName = GameName.BasketBall,
+        GameType = GameType.Games,
+        GameCategory = GameCategory.Score,
+        InGameAd = false,
+    };
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.AddCamera(CameraAt, CameraLooksAt, fieldOfView: 66);
+        camera.Far = 60;
+        Studio.Light(new(-0.45f, 0.8f, -0.45f));
+        AddCourt(scene);
+        var (hoop, net) = AddHoop(scene);
+        var balls = Enumerable.Range(0, Balls).Select(i => AddBall(scene, i)).ToArray();
+        var spot = scene.Add("Throwing Point").At(ThrowingPoint);
+        AddSpotMark(scene);
+
+        var canvas = scene.AddCanvas();
+        var count = canvas.AddCounter("00");
+        var goal = AddGoalText(canvas);
+        var fx = SpawnFx(scene);
+        var confetti = Enumerable.Range(0, 2).Select(_ => AddConfetti(hoop)).ToList();
+
+        var toy = scene.Add("Basketball");
+        var first = balls[0].Get<BasketBall>();
+        var forward = Vector3.Normalize(CameraLooksAt - CameraAt);
+        toy.Attach(
+            new BasketBallController
+            {
+                rb = first.rb,
+                forceMultiplier = ReachPerStrength / forward.Z,
+                XforceMultiplier = SidewaysPerStrength,
+                verticalForceMultiplier = LiftPerStrength,
+                _football = balls,
+                footBall_transform = spot,
+                // The first ball is in place from the start.
+                isSapawned = true,
+                spawn_fx = fx,
+                counttext = goal,
+                confetti = confetti,
+                audiosource = toy.Attach(new AudioSource()),
+                throw_clip = BasketballSounds.Throw(),
+                hoop_transform = hoop,
+                net_anim = net,
+                _baskball = first,
+                _counttxt = count,
+            }
+        );
+    }
+
+    private static void AddCourt(Scene scene)
+    {
+        var boards = Material.Glossy(Color.White) with
+        {
+            Texture = art.Sprite("court", detail: 0.8f, repeats: true),
+            Tiling = new(5, 5),
+            Gloss = 0.6f,
+        };
+        scene
+            .Add("Floor")
+            .Tagged(BasketBallController.FloorTag)
+            .At(0, 0, 0)
+            .With(new MeshRenderer(Shapes.Plane(new(Court.X, Court.Z)), boards) { CastsShadows = false })
+            .Attach(
+                new BoxCollider
+                {
+                    Size = new(Court.X, 1, Court.Z),
+                    Centre = new(0, -0.5f, 0),
+                    Surface = new() { Friction = 0.6f, Bounce = 0.6f },
+                }
+            );
+        var paint = Material.Matte(Color.White) with
+        {
+            Texture = Backdrops.Gradient(Color.Hex(0xf2ebfb), Color.Hex(0xdcd0f3), glow: 0.4f),
+        };
+        scene
+            .Add("Back Wall")
+            .At(0, Court.Y / 2, BackWall + 0.2f)
+            .With(
+                new MeshRenderer(Shapes.RoundedBox(new(Court.X, Court.Y, 0.4f), 0.05f), paint) { CastsShadows = false }
+            )
+            .Attach(new BoxCollider { Size = new(Court.X, Court.Y, 0.4f) });
+        // Soft mats along the foot of the wall, in the palette's colours, lighter for the distance.
+        var mats = new MeshBuilder();
+        var mat = Shapes.RoundedBox(new(1.5f, 1.3f, 0.16f), 0.07f, steps: 3);
+        for (var i = 0; i < 8; i++)
+            mats.Add(
+                mat,
+                at: new(-5.6f + i * 1.6f, 0.7f, BackWall - 0.1f),
+                color: Palette.Rainbow[i % Palette.Rainbow.Count].Lighter(0.55f)
+            );
+        scene
+            .Add("Wall Mats")
+            .With(
+                new MeshRenderer(mats.Build(), Material.Plastic(Color.White) with { Gloss = 0.3f })
+                {
+                    CastsShadows = false,
+                }
+            );
+
+        // Unseen walls round the rest of the court, so that no ball leaves it.
+        foreach (
+            var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [
+                    (new(-Court.X / 2, Court.Y / 2, 0), new(0.4f, Court.Y, Court.Z)),
+                    (new(Court.X / 2, Court.Y / 2, 0), new(0.4f, Court.Y, Court.Z)),
+                    (new(0, Court.Y, 0), new(Court.X, 0.4f, Court.Z)),
+                    (new(0, Court.Y / 2, -Court.Z / 2), new(Court.X, Court.Y, 0.4f)),
+                ]
+        )
+            scene
+                .Add("Court Wall")
+                .At(at)
+                .Attach(
+                    new BoxCollider
+                    {
+                        Size = size,
+                        Surface = new() { Bounce = 0.5f },
+                    }
+                );
+    }
+
+    private static (SceneObject Hoop, Animator Net) AddHoop(Scene scene)
+    {
+        var hoop = scene.Add("Hoop").At(HoopStart);
+        hoop.Attach(new Body { IsKinematic = true });
+        var board = hoop.Add("Backboard").At(0, 0.5f, RingRadius + 0.3f);
+        var face = Material.Glossy(Color.White) with { Texture = art.Sprite("backboard", detail: 1), Gloss = 0.85f };
+        board
+            .With(new MeshRenderer(Shapes.RoundedBox(new(1.9f, 1.3f, 0.08f), 0.04f), face))
+            .Attach(
+                new BoxCollider
+                {
+                    Size = new(1.9f, 1.3f, 0.08f),
+                    Surface = new() { Bounce = 0.55f },
+                }
+            );
+        var steel = Material.Metal(Color.Hex(0xd8d2e8), gloss: 0.8f);
+        hoop.Add("Bracket")
+            .At(0, -0.05f, RingRadius + 0.14f)
+            .With(new MeshRenderer(Shapes.RoundedBox(new(0.22f, 0.12f, 0.28f), 0.03f), steel));
+        hoop.Add("Mount")
+            .At(0, 0.5f, BackWall - HoopStart.Z - 0.2f)
+            .With(
+                new MeshRenderer(
+                    Shapes.RoundedBox(new(0.5f, 0.7f, BackWall - HoopStart.Z - RingRadius - 0.3f), 0.05f),
+                    steel
+                )
+            );
+        var rim = hoop.Add("Ring")
+            .With(
+                new MeshRenderer(
+                    Shapes.Torus(RingRadius, RingTube, sides: 48, tubeSides: 10),
+                    Material.Glossy(Palette.Peach) with
+                    {
+                        Gloss = 0.8f,
+                    }
+                )
+            );
+        // The ring is solid: a bead of little spheres round it, so that a ball rattles on it.
+        for (var i = 0; i < 24; i++)
+        {
+            var along = Num.Direction(i * 15f);
+            rim.Add("Rim Bead")
+                .At(along.X * RingRadius, 0, along.Y * RingRadius)
+                .Attach(
+                    new SphereCollider
+                    {
+                        Radius = RingTube,
+                        Surface = new() { Bounce = 0.5f },
+                    }
+                );
+        }
+        AddTrigger(hoop, BasketBallController.HookTag, -0.12f, RingRadius - 0.14f);
+        AddTrigger(hoop, BasketBallController.NetTopTag, -0.4f, RingRadius - 0.18f);
+        AddTrigger(hoop, BasketBallController.NetBottomTag, -0.7f, RingRadius - 0.22f);
+
+        Vector2[] drape = [new(RingRadius, 0), new(RingRadius * 0.86f, -0.35f), new(RingRadius * 0.68f, -0.8f)];
+        var cords = Material.Plastic(Color.White) with
+        {
+            Texture = art.Sprite("net", detail: 1, repeats: true),
+            Tiling = new(3, 1),
+            IsSeeThrough = true,
+            IsTwoSided = true,
+        };
+        var net = hoop.Add("Net")
+            .With(new MeshRenderer(Shapes.Lathe(drape, sides: 36), cords) { CastsShadows = false });
+        net.With(
+            new Animator(
+                new Clip("Still", 0.1f),
+                new Clip("Bone1", 0.35f)
+                    .Manual()
+                    .Scale(
+                        [(0, Vector3.One), (0.15f, new(0.92f, 1.18f, 0.92f)), (0.35f, new(0.97f, 1.08f, 0.97f))],
+                        Ease.OutSine
+                    ),
+                new Clip("Bone2", 0.8f)
+                    .Manual()
+                    .Scale(
+                        [(0, new(0.97f, 1.08f, 0.97f)), (0.25f, new(1.05f, 0.94f, 1.05f)), (0.8f, Vector3.One)],
+                        Ease.OutSine
+                    )
+                    .Turn(
+                        [(0, Vector3.Zero), (0.2f, new(6, 0, 0)), (0.5f, new(-3, 0, 0)), (0.8f, Vector3.Zero)],
+                        Ease.InOutSine
+                    )
+            )
+        );
+        return (hoop, net.Get<Animator>());
+    }
+
+    private static void AddTrigger(SceneObject hoop, string tag, float height, float radius) =>
+        hoop.Add(tag)
+            .Tagged(tag)
+            .At(0, height, 0)
+            .Attach(
+                new CylinderCollider
+                {
+                    Radius = radius,
+                    Height = 0.08f,
+                    IsTrigger = true,
+                }
+            );
+
+    private static SceneObject AddBall(Scene scene, int index)
+    {
+        var ball = scene.Add($"Ball {index}").At(ThrowingPoint).Turned(y: 20 * index);
+        var skin = Material.Glossy(Color.White) with { Texture = BallSkin, Gloss = 0.45f };
+        ball.With(new MeshRenderer(BallMesh, skin));
+        ball.With(
+            new SphereCollider
+            {
+                Radius = BallRadius,
+                Surface = new() { Friction = 0.7f, Bounce = 0.72f },
+            }
+        );
+        var body = ball.Attach(
+            new Body
+            {
+                Mass = 0.6f,
+                IsKinematic = true,
+                AngularDrag = 0.3f,
+                // The launch's twist would spin it far too fast.
+                MaxAngularSpeed = 25,
+            }
+        );
+        ball.Attach(
+            new BasketBall
+            {
+                rb = body,
+                audiosource = ball.Attach(new AudioSource()),
+                bounce_clip = BasketballSounds.Bounce(),
+                goal_clip = BasketballSounds.Goal(),
+            }
+        );
+        // The first ball is in place from the start and may score; the others wait their turn.
+        ball.Get<BasketBall>().isCollided = index == 0;
+        if (index > 0)
+            ball.Active = false;
+        return ball;
+    }
+
+    private static Mesh BallMesh => field ??= Shapes.Sphere(BallRadius, sides: 32);
+    private static Texture BallSkin => field ??= art.Sprite("ball", detail: 0.8f);
+
+    /// <summary>A ring painted on the floor under the throwing point.</summary>
+    private static void AddSpotMark(Scene scene) =>
+        scene
+            .Add("Spot")
+            .At(ThrowingPoint.X, 0.005f, ThrowingPoint.Z)
+            .With(
+                new MeshRenderer(Shapes.Torus(0.45f, 0.03f, sides: 40, tubeSides: 4), Material.Plastic(Palette.Accent))
+                {
+                    CastsShadows = false,
+                }
+            );
+
+    /// <summary>A puff of light round the ball as it leaves the hand; it hides itself when done.</summary>
+    private static SceneObject SpawnFx(Scene scene) =>
+        scene
+            .Add("Throw Puff")
+            .With(
+                new ParticleEmitter
+                {
+                    Burst = 14,
+                    Duration = 0.05f,
+                    Shape = EmitterShape.Sphere(BallRadius),
+                    Life = (0.25f, 0.45f),
+                    Speed = (0.8f, 2),
+                    Size = (0.05f, 0.12f),
+                    ColorOverLife = ColorRamp.Fading(0.9f, 0.6f, 0),
+                    Palette = [Color.White, Palette.Sun.Lighter(0.4f)],
+                    Textures = [Specks.Glow],
+                    SortLayer = SortLayer.Effects,
+                    WhenDone = WhenDone.Hide,
+                }
+            )
+            .Inactive();
+
+    /// <summary>A burst of paper from the ring; it hides itself when done, and plays again when shown.</summary>
+    private static SceneObject AddConfetti(SceneObject hoop) =>
+        hoop.Add("Confetti")
+            .Tagged(BasketBallController.ConfettiTag)
+            .At(0, 0.1f, 0)
+            .With(
+                new ParticleEmitter
+                {
+                    Burst = 60,
+                    Duration = 0.1f,
+                    Shape = EmitterShape.Cone(50, 0.3f),
+                    Life = (1.2f, 1.8f),
+                    Speed = (3, 6),
+                    Drag = 1.6f,
+                    Gravity = new(0, -5, 0),
+                    Size = (0.06f, 0.12f),
+                    Aspect = 1.5f,
+                    Angle = (0, 360),
+                    Spin = (-300, 300),
+                    Flutter = 2,
+                    Palette = [.. Palette.Rainbow],
+                    SortLayer = SortLayer.Effects,
+                    WhenDone = WhenDone.Hide,
+                }
+            )
+            .Inactive();
+
+    /// <summary>"Goal!" springing up; when its animation ends the goal is counted.</summary>
+    private static SceneObject AddGoalText(SceneObject canvas)
+    {
+        var goal = canvas.AddPill("Goal", 460, 170, Color.White).At(0, -120);
+        goal.AddText("Goal!", 96, 400, Palette.Accent);
+        goal.AddImage("Star", Theme.GoldStar, new(84)).At(-215, 60).Turned(z: 15);
+        goal.AddImage("Star", Theme.GoldStar, new(64)).At(210, -55).Turned(z: -12);
+        var text = goal.Attach(new textShow());
+        goal.With(
+            new Animator(
+                new Clip("Show", 0.9f)
+                    .Scale([(0, 0.5f), (0.18f, 1.12f), (0.3f, 1), (0.75f, 1), (0.9f, 0.8f)], Ease.OutSine)
+                    .AtEnd(text.InActiveSelf)
+            )
+        );
+        return goal.Inactive();
+    }
+}
