@@ -49,4 +49,42 @@ public sealed class ColourBallsTests : GameTest
         Assert.True(swipe.isused);
         Assert.False(ball.Get<Body>().IsKinematic);
     }
+
+    [Fact]
+    public void InTenMinutesOfRandomFlicksEveryBallStaysInTheRoomAndAnotherAlwaysWaits()
+    {
+        Quit(frameRate: 25);
+        Open("ColourBalls");
+        var chance = new Random(3);
+        var throws = 0;
+        for (var time = 0f; time < 600; )
+        {
+            Player.WaitUntil(() => Toy.Player is { Active: true }, within: 3, what: "a ball waits");
+            var ball = Toy.Player!;
+            var at = Player.PixelOf(ball);
+            Player.Down(at);
+            Player.MoveTo(
+                at + new Vector2(chance.NextSingle() * 800 - 400, chance.NextSingle() * 1100 - 300),
+                0.04f + 0.4f * chance.NextSingle()
+            );
+            Player.Up();
+            throws += ball.Get<SwipeController>().isused ? 1 : 0;
+            var rest = 0.1f + 2 * chance.NextSingle();
+            for (var frame = 0; frame < rest * Player.FrameRate; frame++)
+            {
+                Player.Frames(1);
+                foreach (var each in Player.All<ThrowBall>().Where(each => each.Owner.IsActiveInHierarchy))
+                {
+                    var p = each.rb.Position;
+                    Assert.True(
+                        MathF.Abs(p.X) < 5 && p.Y is > -0.5f and < 8.5f && p.Z is > -7 and < 11,
+                        $"At {time:0.0} s a ball has left the room, at {p}."
+                    );
+                }
+            }
+            time += rest + 0.5f;
+        }
+        Assert.InRange(throws, 100, 10000);
+        Assert.InRange(Toy.count, 10, throws);
+    }
 }

@@ -47,4 +47,48 @@ public sealed class GlassBottlesTests : GameTest
         Assert.Equal(6, Toy.count);
         Assert.Equal(7, Toy.spanwn.Count(made => !made.IsDestroyed));
     }
+
+    [Fact]
+    public void InTenMinutesOfRandomSwipesEveryBallStaysInTheRoomAndAnotherAlwaysWaits()
+    {
+        Quit(frameRate: 25);
+        Open("Wine");
+        var chance = new Random(6);
+        var throws = 0;
+        for (var time = 0f; time < 600; )
+        {
+            if (Toy.screen.Active)
+                Player.Tap("New Row");
+            Player.WaitUntil(
+                () => Toy.spanwn.Any(made => made.Find<SwipeMetalBall>() is { isControllable: false }),
+                within: 3,
+                what: "a ball waits"
+            );
+            var ball = Waiting();
+            var at = new Vector2(540 + chance.NextSingle() * 400 - 200, 500 + chance.NextSingle() * 400);
+            Player.Down(at);
+            Player.MoveTo(
+                at + new Vector2(chance.NextSingle() * 800 - 400, chance.NextSingle() * 1100 - 300),
+                0.04f + 0.4f * chance.NextSingle()
+            );
+            Player.Up();
+            throws += ball.isControllable ? 1 : 0;
+            var rest = 0.1f + 2 * chance.NextSingle();
+            for (var frame = 0; frame < rest * Player.FrameRate; frame++)
+            {
+                Player.Frames(1);
+                foreach (var each in Player.All<SwipeMetalBall>().Where(each => !each.IsDestroyed))
+                {
+                    var p = each.rb.Position;
+                    Assert.True(
+                        MathF.Abs(p.X) < 6.5f && p.Y is > -2.5f and < 5.5f && p.Z is > -7.5f and < 12.5f,
+                        $"At {time:0.0} s a ball has left the room, at {p}."
+                    );
+                }
+            }
+            time += rest + 0.5f;
+        }
+        Assert.InRange(throws, 100, 10000);
+        Assert.InRange(Toy.count, 12, 10000);
+    }
 }

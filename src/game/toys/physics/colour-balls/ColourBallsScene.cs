@@ -26,7 +26,11 @@ public static class ColourBallsScene
     private const float ThrowForceInZ = 118;
 
     /// <summary>The room that keeps every ball: floor, walls and a ceiling, the far wall behind the target.</summary>
-    private static readonly Vector3 Room = new(9, 8, 15);
+    private static readonly Vector2 Room = new(9, 8);
+
+    private static float FarWallZ => TargetMiddle.Z + 0.35f;
+
+    private const float BackWallZ = -6.5f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -75,21 +79,24 @@ public static class ColourBallsScene
     private static void AddRoom(Scene scene)
     {
         scene.AddSoftFloor(new(0, 0, 5), side: 24);
-        scene.Add("Ground").At(0, -0.5f, 5).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z + 6) });
+        // Floor, side walls and ceiling reach from the wall behind the player to the far wall, leaving no gap.
+        var length = FarWallZ - BackWallZ + 0.6f;
+        var middle = (FarWallZ + BackWallZ) / 2;
+        scene.Add("Ground").At(0, -0.5f, middle).Attach(new BoxCollider { Size = new(Room.X, 1, length) });
         var wall = Material.Matte(Color.Hex(0xf3ecfb));
         scene
             .Add("Far Wall")
-            .At(0, Room.Y / 2, TargetMiddle.Z + 0.35f)
+            .At(0, Room.Y / 2, FarWallZ)
             .With(new MeshRenderer(Shapes.RoundedBox(new(Room.X, Room.Y, 0.3f), 0.05f), wall) { CastsShadows = false })
             .Attach(new BoxCollider { Size = new(Room.X, Room.Y, 0.3f) });
         // Unseen walls round the rest, so that no ball leaves the room.
         foreach (
             var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
                 [
-                    (new(-Room.X / 2, Room.Y / 2, 3), new(0.3f, Room.Y, Room.Z)),
-                    (new(Room.X / 2, Room.Y / 2, 3), new(0.3f, Room.Y, Room.Z)),
-                    (new(0, Room.Y, 3), new(Room.X, 0.3f, Room.Z)),
-                    (new(0, Room.Y / 2, -6.5f), new(Room.X, Room.Y, 0.3f)),
+                    (new(-Room.X / 2, Room.Y / 2, middle), new(0.3f, Room.Y, length)),
+                    (new(Room.X / 2, Room.Y / 2, middle), new(0.3f, Room.Y, length)),
+                    (new(0, Room.Y, middle), new(Room.X, 0.3f, length)),
+                    (new(0, Room.Y / 2, BackWallZ), new(Room.X, Room.Y, 0.3f)),
                 ]
         )
             scene.Add("Room Wall").At(at).Attach(new BoxCollider { Size = size });

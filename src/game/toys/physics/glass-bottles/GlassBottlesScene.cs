@@ -26,7 +26,10 @@ public static class GlassBottlesScene
     private const int Pieces = 9;
 
     /// <summary>The room that keeps every ball: floor, walls and a ceiling round the table.</summary>
-    private static readonly Vector3 Room = new(12, 7, 16);
+    private static readonly Vector3 Room = new(12, 7, 20);
+
+    /// <summary>The room runs from just behind the player (z -7) to past the back wall.</summary>
+    private const float RoomMiddleZ = 3;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -140,7 +143,8 @@ public static class GlassBottlesScene
             .With(new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, 7), 0.06f), wood) { CastsShadows = false })
             .Attach(new BoxCollider { Size = new(3.8f, 0.2f, 7) });
         scene.AddSoftFloor(new(0, -1.6f, 4), side: 24);
-        scene.Add("Floor").At(0, -2.1f, 4).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z) });
+        // Floor, side walls and ceiling reach from the wall behind the player past the back wall, leaving no gap.
+        scene.Add("Floor").At(0, -2.1f, RoomMiddleZ).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z) });
         scene
             .Add("Back Wall")
             .At(0, 1.5f, RowZ + 1.6f)
@@ -154,10 +158,10 @@ public static class GlassBottlesScene
         foreach (
             var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
                 [
-                    (new(-Room.X / 2, 1.5f, 4), new(0.3f, Room.Y, Room.Z)),
-                    (new(Room.X / 2, 1.5f, 4), new(0.3f, Room.Y, Room.Z)),
-                    (new(0, Room.Y - 2, 4), new(Room.X, 0.3f, Room.Z)),
-                    (new(0, 1.5f, -7), new(Room.X, Room.Y, 0.3f)),
+                    (new(-Room.X / 2, 1.5f, RoomMiddleZ), new(0.3f, Room.Y, Room.Z)),
+                    (new(Room.X / 2, 1.5f, RoomMiddleZ), new(0.3f, Room.Y, Room.Z)),
+                    (new(0, Room.Y - 2, RoomMiddleZ), new(Room.X, 0.3f, Room.Z)),
+                    (new(0, 1.5f, RoomMiddleZ - Room.Z / 2), new(Room.X, Room.Y, 0.3f)),
                 ]
         )
             scene.Add("Room Wall").At(at).Attach(new BoxCollider { Size = size });
