@@ -137,22 +137,28 @@ public sealed class BasketballTests : GameTest
     }
 
     [Fact]
-    public void TheCourtKeepsEveryBallWhateverTheSwipe()
+    public void InTenMinutesOfRandomSwipesTheCourtKeepsEveryBall()
     {
+        Quit(frameRate: 25);
         Open("BasketBall");
         var random = new Random(7);
-        for (var throws = 0; throws < 30; throws++)
+        var frames = 0;
+        Player.FrameEnded += () =>
         {
-            Player.WaitUntil(() => Game.isSapawned && !Game.isControllable, within: 3);
-            var by = new Vector2(random.Next(-700, 700), random.Next(50, 900));
-            Swipe(by, 0.04f + 0.3f * random.NextSingle());
-            Player.Wait(0.2f);
+            frames++;
             foreach (var ball in Game._football)
             {
                 Assert.InRange(ball.Position.X, -6.5f, 6.5f);
                 Assert.InRange(ball.Position.Y, 0, 13);
                 Assert.InRange(ball.Position.Z, -7, 5.2f);
             }
+        };
+        while (frames < 600 * Player.FrameRate)
+        {
+            Player.WaitUntil(() => Game.isSapawned && !Game.isControllable, within: 3);
+            var by = new Vector2(random.Next(-700, 700), random.Next(50, 900));
+            Swipe(by, 0.04f + 0.3f * random.NextSingle());
+            Player.Wait(0.2f + 2 * random.NextSingle());
         }
     }
 

@@ -79,11 +79,15 @@ public sealed class DartsTests : GameTest
     }
 
     [Fact]
-    public void EveryDartEndsItsThrowWhereverItIsFlung()
+    public void InTenMinutesOfRandomFlingsEveryDartEndsItsThrow()
     {
+        Quit(frameRate: 25);
         Open("Dart");
         var random = new Random(5);
-        for (var throws = 0; throws < 30; throws++)
+        var frames = 0;
+        Player.FrameEnded += () => frames++;
+        var thrown = 0;
+        while (frames < 600 * Player.FrameRate)
         {
             Ready();
             var dart = Game.spawnObj!;
@@ -93,10 +97,12 @@ public sealed class DartsTests : GameTest
             Player.Up();
             if (Game.isControlable)
                 continue;
+            thrown++;
             Player.WaitUntil(() => Game.ishitted, within: 1.5f);
             Assert.InRange(dart.Position.Y, -14, 14);
             Assert.InRange(dart.Position.X, -12, 12);
         }
+        Assert.InRange(thrown, 100, 100000);
     }
 
     [Fact]
