@@ -43,6 +43,7 @@ public static class ToyTable
         Toys.Cut.HydraulicPress.HydraulicPressScene.Entry,
         Toys.Cut.SqueezingPress.SqueezingPressScene.Entry,
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,
+        Toys.Cut.VegetableChopping.VegetableChoppingScene.Entry,
         Toys.Physics.TicTacToe.TicTacToeScene.Entry,
         Toys.Physics.CrocodileTeeth.CrocodileTeethScene.Entry,
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
