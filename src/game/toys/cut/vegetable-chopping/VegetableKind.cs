@@ -19,7 +19,7 @@ public sealed record VegetableKind(
     /// <summary>The knife rises this far above the vegetable's highest point between chops.</summary>
     public const float Clearance = 0.22f;
 
-    public float Widest => Enumerable.Range(0, 41).Max(step => Radius(step / 40f));
+    public float Widest { get; } = Enumerable.Range(0, 41).Max(step => Radius(step / 40f));
 
     public float KnifeHeight => 2 * Widest + Clearance;
 }
