@@ -49,6 +49,7 @@ public static class ToyTable
         Toys.Physics.PopItPuzzle.PopItPuzzleScene.Entry,
         Toys.Physics.FrogPond.FrogPondScene.Entry,
         Toys.Cut.PaperShredder.PaperShredderScene.Entry,
+        Toys.Cut.FoamCutting.FoamCuttingScene.Entry,
         Toys.Physics.ColourBalls.ColourBallsScene.Entry,
         Toys.Physics.SlidingPuzzle.SlidingPuzzleScene.Entry,
         Toys.Physics.FlipCards.FlipCardsScene.Entry,

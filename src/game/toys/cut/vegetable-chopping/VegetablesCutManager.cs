@@ -75,14 +75,13 @@ public sealed class VegetablesCutManager : Component
         if (Current is not { } v)
             return;
         v.vege.MoveLocalTo(v.intialPos, ArriveSeconds)
-            .With(Ease.OutSine)
             .Then(() =>
             {
                 ispause = false;
                 isKnifeStart = false;
             });
-        Knife.MoveLocalTo(v.knifeTransform with { Y = v.knifeYpos }, ArriveSeconds).With(Ease.InOutSine);
-        cam.MoveLocalZTo(v.camZpos, ArriveSeconds).With(Ease.InOutSine);
+        Knife.MoveLocalTo(v.knifeTransform with { Y = v.knifeYpos }, ArriveSeconds);
+        cam.MoveLocalZTo(v.camZpos, ArriveSeconds);
         if (Settings.Sound)
             boxOPen.PlayDelayed(ArrivalSoundDelay);
     }
@@ -94,14 +93,12 @@ public sealed class VegetablesCutManager : Component
         isKnifeStart = true;
         Knife
             .MoveLocalYTo(0, ChopSeconds)
-            .With(Ease.InQuad)
             .Then(() =>
             {
                 if (Settings.Sound)
                     cutSource.PlayOnce(cutSource.Clip);
                 Knife
                     .MoveLocalYTo(Current?.knifeYpos ?? Knife.LocalPosition.Y, ChopSeconds)
-                    .With(Ease.OutQuad)
                     .Then(() => isKnifeStart = false);
                 // A chop that lands while a vegetable is on its way, or after the last, cuts nothing.
                 if (!ispause)
@@ -120,7 +117,7 @@ public sealed class VegetablesCutManager : Component
             v.vegePieces[countPiece].IsKinematic = false;
             PieceSpread();
             countPiece++;
-            cam.MoveLocalZTo(v.zPos[countPiece], StepSeconds).With(Ease.OutSine);
+            cam.MoveLocalZTo(v.zPos[countPiece], StepSeconds);
             isKnifeStart = true;
         }
         if (countPiece < slices - Math.Max(1, v.compInt))
@@ -136,7 +133,6 @@ public sealed class VegetablesCutManager : Component
         {
             countVege++;
             cam.MoveLocalZTo(AllVegies[countVege].zPos[0], MoveOnSeconds)
-                .With(Ease.InOutSine)
                 .Then(() =>
                 {
                     Toy.NaturalBreak();
@@ -147,15 +143,13 @@ public sealed class VegetablesCutManager : Component
         countVege = Last + 1;
         Gamemanager.instance?.DisableNextLvlBtn();
         cam.MoveLocalZTo(EndCameraZ, 0.8f)
-            .With(Ease.InOutSine)
             .Then(() =>
                 Knife
                     .MoveLocalTo(EndKnifePos, 1)
-                    .With(Ease.InOutSine)
                     .Then(() =>
                     {
                         co.Enabled = true;
-                        Knife.MoveLocalZTo(EndKnifeZ, 1).With(Ease.InSine);
+                        Knife.MoveLocalZTo(EndKnifeZ, 1);
                     })
             );
         if (Settings.Sound)
