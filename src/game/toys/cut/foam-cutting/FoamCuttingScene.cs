@@ -14,8 +14,10 @@ public static class FoamCuttingScene
     /// <summary>The block's first slice begins here, towards the camera; each slice line lies a slice further back.</summary>
     private const float Front = -1.3f;
 
-    /// <summary>Where the blocks wait, out of sight to the left.</summary>
+    /// <summary>Where the blocks wait, out of sight to the left, in a queue so that they do not lie within each other.</summary>
     private const float WaitingX = -3.5f;
+
+    private const float QueuePitch = 2;
 
     private const float ChunkMass = 0.3f;
 
@@ -40,7 +42,9 @@ public static class FoamCuttingScene
         var knifePos = Enumerable.Range(0, FoamManager.Lines).Select(Line).ToArray();
         var knife = AddKnife(scene, knifePos[0]);
         (Mesh, Vector3, Vector3)[][] chunks = [FoamArt.SliceChunks(isFront: true), FoamArt.SliceChunks(isFront: false)];
-        var blocks = FoamArt.Blocks.Select(block => AddBlock(scene, block.Name, block.Color, chunks)).ToArray();
+        var blocks = FoamArt
+            .Blocks.Select((block, i) => AddBlock(scene, block.Name, block.Color, chunks, WaitingX - i * QueuePitch))
+            .ToArray();
 
         var toy = scene.Add("Foam Cutting");
         var crunch = toy.Add("Cutting Sound").Inactive();
@@ -127,11 +131,12 @@ public static class FoamCuttingScene
         Scene scene,
         string name,
         Color color,
-        (Mesh Mesh, Vector3 At, Vector3 Size)[][] chunks
+        (Mesh Mesh, Vector3 At, Vector3 Size)[][] chunks,
+        float waiting
     )
     {
         var foam = FoamArt.Cells(color);
-        var block = scene.Add(name).At(WaitingX, 0, 0);
+        var block = scene.Add(name).At(waiting, 0, 0);
         block.Attach(new Body { IsKinematic = true, IsContinuous = false });
         var slices = new FoamSlice[FoamManager.Lines];
         for (var k = 0; k < slices.Length; k++)
@@ -165,6 +170,8 @@ public static class FoamCuttingScene
                     new Body
                     {
                         IsKinematic = true,
+                        // Slow and broad: they need not look ahead, which would cost much in a heap of them.
+                        IsContinuous = false,
                         Mass = ChunkMass,
                         Locks = AxisLocks.All,
                     }

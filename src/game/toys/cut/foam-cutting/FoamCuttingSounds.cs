@@ -15,18 +15,18 @@ public static class FoamCuttingSounds
             peak: -14
         );
 
-    /// <summary>The blade bottoming out on the table: a dull wooden thud with a short metal ring over it.</summary>
+    /// <summary>The blade bottoming out on the table: a dull, padded thud, muffled by the foam round it.</summary>
     public static SoundClip Thud() =>
         new(
             "foam thud",
             seconds: 0.4f,
             sound =>
                 sound
-                    .Thump(sound.Vary(95, by: 0.08f), gain: 0.9f, ring: 0.12f)
-                    .Strike(Substance.Wood, sound.Vary(230, by: 0.08f), gain: 0.55f, ring: 0.09f, hardness: 0.5f)
-                    .Strike(Substance.Metal, sound.Vary(1300, by: 0.05f), at: 0.004f, gain: 0.08f, ring: 0.2f)
+                    .Noise(sound.Vary(150, by: 0.15f), seconds: 0.1f, gain: 0.9f, resonance: 0.8f, level: Contour.Fall)
+                    .Strike(Substance.Wood, sound.Vary(230, by: 0.15f), gain: 0.45f, ring: 0.05f, hardness: 0.35f)
+                    .Crackle(sound.Vary(900, by: 0.15f), seconds: 0.05f, gain: 0.3f, perSecond: 400, resonance: 1.6f)
         )
         {
-            Takes = 4,
+            Takes = 6,
         };
 }
