@@ -38,7 +38,7 @@ public sealed class FoamCuttingPlay : Play
 
         for (var cut = 1; cut < FoamManager.Lines; cut++)
             CutThrough(player, knife);
-        player.WaitUntil(() => knife.selFoam == 1 && knife.isReset, within: 6, what: "the next block comes in");
+        player.WaitUntil(() => knife.selFoam == 1 && InPlace(knife, 1), within: 6, what: "the next block comes in");
         player.ExpectEqual(1, player.NaturalBreaks);
         player.Expect(Loose(player, manager, 0) == FoamManager.Lines * 8, "every slice of the first block crumbled");
         player.Wait(0.2f);
@@ -51,7 +51,11 @@ public sealed class FoamCuttingPlay : Play
             if (block == 2)
                 player.Shot("third block");
             if (block < Foam_Knife.Blocks - 1)
-                player.WaitUntil(() => knife.selFoam == block + 1 && knife.isReset, within: 6, what: "a new block");
+                player.WaitUntil(
+                    () => knife.selFoam == block + 1 && InPlace(knife, block + 1),
+                    within: 6,
+                    what: "a new block"
+                );
         }
         player.WaitUntil(() => player.The<Foam_Knife>() != knife, within: 6, what: "after the fourth it starts over");
         var again = player.The<Foam_Knife>();
@@ -62,12 +66,18 @@ public sealed class FoamCuttingPlay : Play
     /// <summary>Holds until the blade is through, as a hand would, and lets go.</summary>
     private static void CutThrough(Player player, Foam_Knife knife)
     {
-        player.WaitUntil(() => knife.isReset && !knife.isStop, within: 6, what: "the knife is ready");
+        player.WaitUntil(
+            () => knife.isReset && !knife.isStop && InPlace(knife, knife.selFoam),
+            within: 6,
+            what: "the knife is ready over a block"
+        );
         player.Wait(0.15f);
         player.Down(Hold);
         player.WaitUntil(() => !knife.isReset, within: 3, what: "the cut goes through");
         player.Up();
     }
+
+    private static bool InPlace(Foam_Knife knife, int block) => MathF.Abs(knife.Foam[block].Position.X) < 0.01f;
 
     private static int Loose(Player player, FoamManager manager, int block) =>
         player

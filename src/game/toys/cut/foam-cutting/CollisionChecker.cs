@@ -36,6 +36,8 @@ public sealed class CollisionChecker : Component
                         {
                             body.Locks = AxisLocks.None;
                             body.IsKinematic = false;
+                            // Free of the block, which would otherwise carry them off when it slides away.
+                            body.Owner.SetParent(null);
                         }
                     })
         );
