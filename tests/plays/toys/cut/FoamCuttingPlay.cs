@@ -40,7 +40,10 @@ public sealed class FoamCuttingPlay : Play
             CutThrough(player, knife);
         player.WaitUntil(() => knife.selFoam == 1 && InPlace(knife, 1), within: 6, what: "the next block comes in");
         player.ExpectEqual(1, player.NaturalBreaks);
-        player.Expect(Loose(player, manager, 0) == FoamManager.Lines * 8, "every slice of the first block crumbled");
+        player.Expect(
+            Loose(player, manager, 0) == FoamManager.Lines * FoamArt.Across * FoamArt.Up,
+            "every slice of the first block crumbled"
+        );
         player.Wait(0.2f);
         player.Shot("next block");
 

@@ -12,10 +12,14 @@ public static class FoamArt
     /// <summary>What is left of a block behind its last slice line.</summary>
     public const float Heel = 0.55f;
 
-    /// <summary>A slice crumbles into so many chunks across the block and up it.</summary>
-    public const int Across = 4;
+    /// <summary>Where a slice crumbles, as shares of its width and height: unevenly, as foam tears.</summary>
+    private static readonly float[] Columns = [0, 0.22f, 0.51f, 0.77f, 1];
 
-    public const int Up = 2;
+    private static readonly float[] Rows = [0, 0.44f, 1];
+
+    public static int Across => Columns.Length - 1;
+
+    public static int Up => Rows.Length - 1;
 
     /// <summary>What the foam's outer skin leaves of its colour where it was cut or torn: the open cells lie deeper.</summary>
     private static readonly Color Inside = new(0.8f, 0.74f, 0.84f);
@@ -40,12 +44,14 @@ public static class FoamArt
     /// <param name="isFront">The block's front face is skin too.</param>
     public static (Mesh Mesh, Vector3 At, Vector3 Size)[] SliceChunks(bool isFront)
     {
-        var size = new Vector3(Width / Across, Height / Up, Thickness - 0.006f);
         var chunks = new List<(Mesh, Vector3, Vector3)>();
         for (var row = 0; row < Up; row++)
         for (var column = 0; column < Across; column++)
         {
             var (isLeft, isRight, isBottom, isTop) = (column == 0, column == Across - 1, row == 0, row == Up - 1);
+            var (left, right) = (Columns[column] * Width - Width / 2, Columns[column + 1] * Width - Width / 2);
+            var (bottom, top) = (Rows[row] * Height, Rows[row + 1] * Height);
+            var size = new Vector3(right - left, top - bottom, Thickness - 0.006f);
             var mesh = Coloured(
                 Shapes.RoundedBox(size, radius: 0.006f, steps: 1),
                 n =>
@@ -55,12 +61,7 @@ public static class FoamArt
                     || (n.Y > 0.7f && isTop)
                     || (n.Z < -0.7f && isFront)
             );
-            var at = new Vector3(
-                (column + 0.5f) * Width / Across - Width / 2,
-                (row + 0.5f) * Height / Up,
-                Thickness / 2
-            );
-            chunks.Add((mesh, at, size));
+            chunks.Add((mesh, new((left + right) / 2, (bottom + top) / 2, Thickness / 2), size));
         }
         return [.. chunks];
     }
@@ -87,7 +88,7 @@ public static class FoamArt
     /// <summary>A long straight blade, its edge along -x from the pivot at the origin, with its edge at y = 0.</summary>
     public static Mesh Blade(float length) =>
         Shapes.Extrusion(
-            [new(0.15f, 0.02f), new(-length + 0.2f, 0), new(-length, 0.12f), new(-length, 0.34f), new(0.15f, 0.36f)],
+            [new(0.15f, 0.02f), new(-length + 0.25f, 0), new(-length, 0.16f), new(-length, 0.46f), new(0.15f, 0.5f)],
             depth: 0.03f,
             bevel: 0.012f
         );
@@ -99,7 +100,7 @@ public static class FoamArt
             Metalness = 0.7f,
         };
 
-    public static Mesh Handle() => Shapes.Capsule(radius: 0.1f, height: 0.95f, sides: 20);
+    public static Mesh Handle() => Shapes.Capsule(radius: 0.13f, height: 1.0f, sides: 20);
 
     public static Material HandlePlastic => Material.Plastic(Color.Hex(0x7c6ae6)) with { Gloss = 0.6f };
 

@@ -33,7 +33,7 @@ public static class FoamCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(-1.9f, 4.4f, -5.2f), new(0.45f, 0.25f, 0.3f), fieldOfView: 40);
+        var camera = scene.AddCamera(new(-2.3f, 4.6f, -5.4f), new(0.2f, 0.25f, 0.3f), fieldOfView: 41);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xdcd4f6), glow: 0.3f));
         Studio.Light(new(0.5f, 0.85f, -0.4f));
         scene.AddSoftFloor(new(0, -0.6f, 1), side: 30);
@@ -116,7 +116,7 @@ public static class FoamCuttingScene
         knife.Add("Blade").With(new MeshRenderer(FoamArt.Blade(BladeLength), FoamArt.BladeSteel));
         knife
             .Add("Grip")
-            .At(-BladeLength - 0.45f, 0.2f, 0)
+            .At(-BladeLength - 0.45f, 0.3f, 0)
             .Turned(z: 90)
             .With(new MeshRenderer(FoamArt.Handle(), FoamArt.HandlePlastic));
         knife.Add("Hub").At(0, 0.18f, 0).Turned(x: 90).With(new MeshRenderer(FoamArt.Hub(), Material.Chrome()));
