@@ -1,0 +1,117 @@
+namespace Lull.Game.Toys.Cut.FoamCutting;
+
+/// <summary>A foam block: its colours, its slices broken beforehand into chunks, and the long knife and its table.</summary>
+public static class FoamArt
+{
+    /// <summary>A block's size across the table, its height, and one slice's thickness along the knife's path.</summary>
+    public const float Width = 1.7f;
+
+    public const float Height = 0.82f;
+    public const float Thickness = 0.4f;
+
+    /// <summary>What is left of a block behind its last slice line.</summary>
+    public const float Heel = 0.55f;
+
+    /// <summary>Where a slice crumbles, as shares of its width and height: unevenly, as foam tears.</summary>
+    private static readonly float[] Columns = [0, 0.22f, 0.51f, 0.77f, 1];
+
+    private static readonly float[] Rows = [0, 0.44f, 1];
+
+    public static int Across => Columns.Length - 1;
+
+    public static int Up => Rows.Length - 1;
+
+    /// <summary>What the foam's outer skin leaves of its colour where it was cut or torn: the open cells lie deeper.</summary>
+    private static readonly Color Inside = new(0.8f, 0.74f, 0.84f);
+
+    private static readonly AssetFolder art = Art.Here();
+
+    public static readonly (string Name, Color Color)[] Blocks =
+    [
+        ("Pink Foam", Color.Hex(0xff8fa0)),
+        ("Lemon Foam", Color.Hex(0xffd45e)),
+        ("Sky Foam", Color.Hex(0x7fcdf0)),
+        ("Mint Foam", Color.Hex(0x8fe0ae)),
+    ];
+
+    public static Mesh HeelMesh() =>
+        Coloured(Shapes.RoundedBox(new(Width, Height, Heel), radius: 0.03f, steps: 1), normal => normal.Z < -0.7f);
+
+    /// <summary>
+    /// A slice's chunks, a grid of them across it and up it, each about its own middle, which lies at the given place
+    /// in the slice. Their faces on the block's outside show its skin, and all the others, torn or cut, its open cells.
+    /// </summary>
+    /// <param name="isFront">The block's front face is skin too.</param>
+    public static (Mesh Mesh, Vector3 At, Vector3 Size)[] SliceChunks(bool isFront)
+    {
+        var chunks = new List<(Mesh, Vector3, Vector3)>();
+        for (var row = 0; row < Up; row++)
+        for (var column = 0; column < Across; column++)
+        {
+            var (isLeft, isRight, isBottom, isTop) = (column == 0, column == Across - 1, row == 0, row == Up - 1);
+            var (left, right) = (Columns[column] * Width - Width / 2, Columns[column + 1] * Width - Width / 2);
+            var (bottom, top) = (Rows[row] * Height, Rows[row + 1] * Height);
+            var size = new Vector3(right - left, top - bottom, Thickness - 0.006f);
+            var mesh = Coloured(
+                Shapes.RoundedBox(size, radius: 0.006f, steps: 1),
+                n =>
+                    (n.X < -0.7f && isLeft)
+                    || (n.X > 0.7f && isRight)
+                    || (n.Y < -0.7f && isBottom)
+                    || (n.Y > 0.7f && isTop)
+                    || (n.Z < -0.7f && isFront)
+            );
+            chunks.Add((mesh, new((left + right) / 2, (bottom + top) / 2, Thickness / 2), size));
+        }
+        return [.. chunks];
+    }
+
+    /// <summary>Darkens the faces that are not the block's skin, by where each faces.</summary>
+    private static Mesh Coloured(Mesh mesh, Func<Vector3, bool> isSkin) =>
+        new()
+        {
+            Positions = mesh.Positions,
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Colors = [.. mesh.Normals.Select(normal => isSkin(normal) ? Color.White : Inside)],
+            Triangles = mesh.Triangles,
+        };
+
+    /// <summary>Foam where it was torn: open cells, deeper and a little darker.</summary>
+    public static Material Cells(Color color) =>
+        Material.Matte(color) with
+        {
+            Texture = art.Svg("cells").ToSprite(detail: 0.4f),
+            Gloss = 0.05f,
+        };
+
+    /// <summary>A long straight blade, its edge along -x from the pivot at the origin, with its edge at y = 0.</summary>
+    public static Mesh Blade(float length) =>
+        Shapes.Extrusion(
+            [new(0.15f, 0.02f), new(-length + 0.25f, 0), new(-length, 0.16f), new(-length, 0.46f), new(0.15f, 0.5f)],
+            depth: 0.03f,
+            bevel: 0.012f
+        );
+
+    public static Material BladeSteel =>
+        Material.Metal(Color.Hex(0xf2f1f8), gloss: 0.92f) with
+        {
+            Texture = art.Svg("steel").ToSprite(detail: 0.5f),
+            Metalness = 0.7f,
+        };
+
+    public static Mesh Handle() => Shapes.Capsule(radius: 0.13f, height: 1.0f, sides: 20);
+
+    public static Material HandlePlastic => Material.Plastic(Color.Hex(0x7c6ae6)) with { Gloss = 0.6f };
+
+    public static Mesh Hub() => Shapes.Cylinder(radius: 0.14f, height: 0.16f, bevel: 0.03f, sides: 24);
+
+    public static Mesh Table(Vector3 size) => Shapes.RoundedBox(size, radius: 0.05f, steps: 2);
+
+    public static Material TableTop =>
+        Material.Matte(Color.White) with
+        {
+            Texture = art.Svg("mat").ToSprite(detail: 0.5f),
+            Gloss = 0.15f,
+        };
+}
