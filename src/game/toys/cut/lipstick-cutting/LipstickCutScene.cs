@@ -216,11 +216,12 @@ public static class LipstickCutScene
     {
         var (count, colours, texture, speed, size) = which switch
         {
-            0 => (14, new[] { Color.White, Color.Hex(0xfff2c0) }, Glints.Sparkle, 1.6f, 0.14f),
-            1 => (22, [Color.Hex(0xffd86a), Color.Hex(0xfff4c8)], Glints.Sparkle, 2.2f, 0.08f),
-            2 => (10, [Color.Hex(0xffb8d0), Color.White], Glints.Glow, 1.1f, 0.22f),
-            3 => (16, [Color.Hex(0xc8b8ff), Color.White], Glints.Sparkle, 1.8f, 0.12f),
-            _ => (24, [Color.Hex(0xff9ec4), Color.Hex(0xffe28a), Color.Hex(0xa8e8ff)], Glints.Sparkle, 2.4f, 0.1f),
+            // On the pale floor the light is drawn over, not added, so that it shows.
+            0 => (14, new[] { Color.Hex(0xffc24a), Color.Hex(0xfff0c0) }, Glints.Sparkle, 1.6f, 0.16f),
+            1 => (22, [Color.Hex(0xffb030), Color.Hex(0xffe080)], Glints.Sparkle, 2.2f, 0.1f),
+            2 => (10, [Color.Hex(0xff7aa8), Color.Hex(0xffb8d0)], Glints.Glow, 1.1f, 0.24f),
+            3 => (16, [Color.Hex(0x9a7aff), Color.Hex(0xc8b8ff)], Glints.Sparkle, 1.8f, 0.14f),
+            _ => (24, [Color.Hex(0xff6fa8), Color.Hex(0xffc24a), Color.Hex(0x6fc8ff)], Glints.Sparkle, 2.4f, 0.12f),
         };
         var burst = tip.Add("Knife Effect").Inactive();
         burst.Attach(
@@ -239,7 +240,6 @@ public static class LipstickCutScene
                 Textures = [texture],
                 Palette = colours,
                 ColorOverLife = ColorRamp.Fading(1, 1, 0),
-                Blend = Blend.Additive,
                 Order = 30,
             }
         );
