@@ -72,7 +72,12 @@ public static class LipstickCutScene
         var items = ItemRow.AddTo(canvas, [.. LipstickKind.All.Select(LipstickArt.Picture)]);
         var toy = scene.Add("Lipstick Cutting");
         var picker = toy.Attach(
-            new ItemPicker(LipstickCutGameController.UnlockPrefix, items.Marks) { Placement = null }
+            new ItemPicker(LipstickCutGameController.UnlockPrefix, items.Marks)
+            {
+                Placement = null,
+                // The ring stays on the lipstick in play while a video is offered for another.
+                WaitsForReward = true,
+            }
         );
 
         var cutting = toy.Attach(
