@@ -21,7 +21,7 @@ public sealed class LipstickCuttingPlay : Play
         player.Wait(0.5f);
         player.Shot("blade in");
         player.ExpectSound("lipstick cutting");
-        player.TileShot(centreY: 1050, side: 1000);
+        player.TileShot(centreY: 1290, side: 1000, centreX: 590);
         player.Latch(Hold + new Vector2(200, 0));
         var stoppedAt = knife.Owner.Position;
         player.Wait(0.3f);
