@@ -44,9 +44,9 @@ public sealed class LipstickCuttingTests : GameTest
         var throughInside = Holding(() => !knife.isInside);
         var toCut = Holding(() => knife.iscut);
         Player.Up();
-        // At 30 frames a second: 0.1 a frame outside and 0.02 inside, over 0.04, 0.92 and 1.75 units of blade.
+        // At 30 frames a second: 0.1 a frame outside and 0.02 inside, over 0.01, 1.1 and 1.65 units of depth.
         Assert.InRange(toInside, 0, 0.04f);
-        Assert.InRange(throughInside, 1.4f, 1.7f);
+        Assert.InRange(throughInside, 1.7f, 2.0f);
         Assert.InRange(toCut, 0.5f, 0.75f);
     }
 

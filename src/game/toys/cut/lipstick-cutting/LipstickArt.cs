@@ -6,7 +6,7 @@ namespace Lull.Game.Toys.Cut.LipstickCutting;
 /// </summary>
 public static class LipstickArt
 {
-    public const float Radius = 0.42f;
+    public const float Radius = 0.5f;
 
     /// <summary>The tip's top: a slope facing the camera, from this height at its middle.</summary>
     public const float TipMiddle = 4.95f;
@@ -64,11 +64,11 @@ public static class LipstickArt
 
     public static Material Band(LipstickKind kind) => Material.Metal(kind.Band, gloss: 0.8f) with { Metalness = 0.6f };
 
-    public static Mesh CaseBody() => Shapes.Cylinder(0.58f, CaseHeight, bevel: 0.06f, sides: Sides);
+    public static Mesh CaseBody() => Shapes.Cylinder(0.68f, CaseHeight, bevel: 0.06f, sides: Sides);
 
-    public static Mesh CaseBand() => Shapes.Torus(0.585f, 0.03f, sides: Sides);
+    public static Mesh CaseBand() => Shapes.Torus(0.685f, 0.03f, sides: Sides);
 
-    public static Mesh Sleeve() => Shapes.Cylinder(0.49f, SleeveTop - CaseHeight + 0.1f, bevel: 0.025f, sides: Sides);
+    public static Mesh Sleeve() => Shapes.Cylinder(0.58f, SleeveTop - CaseHeight + 0.1f, bevel: 0.025f, sides: Sides);
 
     public static Mesh Bead() => Shapes.Sphere(0.07f, sides: 16);
 

@@ -29,13 +29,13 @@ public static class LipstickCutScene
     ];
 
     /// <summary>The blade's front edge lies this far ahead of the knife's own point, along the blade.</summary>
-    private const float TipAhead = 1.1f;
+    private const float TipAhead = 1.05f;
 
     /// <summary>Half the depth of the tip's sensor.</summary>
     private const float TipHalf = 0.05f;
 
     /// <summary>The slice's cut animation lasts about as long as the blade takes to cross the lipstick.</summary>
-    private const float PeelSeconds = 1.45f;
+    private const float PeelSeconds = 1.75f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -368,9 +368,9 @@ public static class LipstickCutScene
             .Turn(
                 [
                     (0, Vector3.Zero),
-                    (0.35f, new(lift * 0.6f, 0, 0)),
-                    (0.75f, new(lift, 0, 1.5f)),
-                    (1.3f, new(lift * 0.3f, 0, 0)),
+                    (0.2f * PeelSeconds, new(lift * 0.6f, 0, 0)),
+                    (0.5f * PeelSeconds, new(lift, 0, 1.5f)),
+                    (0.88f * PeelSeconds, new(lift * 0.3f, 0, 0)),
                     (PeelSeconds, Vector3.Zero),
                 ],
                 Ease.InOutSine
@@ -378,7 +378,7 @@ public static class LipstickCutScene
             .Move(
                 [
                     (0, hinge - middle),
-                    (0.9f, hinge - middle + new Vector3(0, 0.04f, 0.02f)),
+                    (0.6f * PeelSeconds, hinge - middle + new Vector3(0, 0.04f, 0.02f)),
                     (PeelSeconds, hinge - middle + new Vector3(0, 0.02f, 0)),
                 ],
                 Ease.InOutSine
