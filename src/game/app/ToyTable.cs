@@ -41,6 +41,7 @@ public static class ToyTable
         Toys.Cut.BulbSmashing.BulbSmashingScene.Entry,
         Toys.Cut.Diamonds.DiamondsScene.Entry,
         Toys.Cut.ScreenBreaking.ScreenBreakingScene.Entry,
+        Toys.Cut.LipstickCutting.LipstickCutScene.Entry,
         Toys.Cut.HydraulicPress.HydraulicPressScene.Entry,
         Toys.Cut.SqueezingPress.SqueezingPressScene.Entry,
         Toys.Cut.CandyBarBreaking.CandyBarScene.Entry,

@@ -1,0 +1,98 @@
+namespace Lull.Game.Toys.Cut.LipstickCutting;
+
+/// <summary>
+/// The lipstick's shapes. It stands on its base with its colour on top, and the knife cuts it across on sloping
+/// planes; each slice is the colour between two planes, and the faces that a cut opens are matte, paler and creamy.
+/// </summary>
+public static class LipstickArt
+{
+    public const float Radius = 0.5f;
+
+    /// <summary>The tip's top: a slope facing the camera, from this height at its middle.</summary>
+    public const float TipMiddle = 4.95f;
+
+    public const float TipSlope = 0.6f;
+
+    /// <summary>Where the colour starts, inside the sleeve.</summary>
+    public const float BulletBottom = 2.05f;
+
+    public const float CaseHeight = 1.6f;
+    public const float SleeveTop = 2.2f;
+
+    private const int Sides = 48;
+
+    private static readonly AssetFolder art = Art.Here();
+
+    /// <summary>A level across the lipstick at depth z: y = c + slope × z.</summary>
+    public readonly record struct Plane(float C, float Slope)
+    {
+        public float At(float z) => C + Slope * z;
+    }
+
+    /// <summary>The colour between two planes, with its points given relative to <paramref name="origin"/>.</summary>
+    public static Mesh Between(Plane low, Plane high, Vector3 origin) =>
+        new MeshBuilder()
+            .Add(Shapes.Cylinder(Radius, 1, sides: Sides))
+            .Deform(p => new Vector3(p.X, float.Lerp(low.At(p.Z), high.At(p.Z), p.Y + 0.5f), p.Z) - origin)
+            .Build();
+
+    /// <summary>The face that a cut opens, lying on the plane and lifted off it a hair along <paramref name="side"/>.</summary>
+    public static Mesh CutFace(Plane plane, float side, Vector3 origin) =>
+        new MeshBuilder()
+            .Add(Shapes.Cylinder(Radius - 0.004f, 0.002f, sides: Sides))
+            // Creamy: paler in the middle, a little deeper towards the rim, with a faint swirl of the knife's pass.
+            .Paint(p =>
+            {
+                var r = new Vector2(p.X, p.Z).Length() / Radius;
+                var swirl = 0.03f * MathF.Sin(9 * MathF.Atan2(p.Z, p.X) + 14 * r);
+                var v = 0.97f - 0.16f * r * r + swirl;
+                return new Color(v, v, v);
+            })
+            .Deform(p => new Vector3(p.X, plane.At(p.Z) + side * 0.004f + p.Y, p.Z) - origin)
+            .Build();
+
+    public static Material Colour(LipstickKind kind) => Material.Glossy(kind.Colour) with { Gloss = 0.85f };
+
+    /// <summary>The inside: the same colour, softer and lighter, without the shine of the moulded outside.</summary>
+    public static Material Inside(LipstickKind kind) =>
+        Material.Matte(kind.Colour.Lighter(0.14f)) with
+        {
+            Gloss = 0.2f,
+        };
+
+    public static Material Case(LipstickKind kind) => Material.Metal(kind.Case, gloss: 0.85f) with { Metalness = 0.6f };
+
+    public static Material Band(LipstickKind kind) => Material.Metal(kind.Band, gloss: 0.8f) with { Metalness = 0.6f };
+
+    public static Mesh CaseBody() => Shapes.Cylinder(0.68f, CaseHeight, bevel: 0.06f, sides: Sides);
+
+    public static Mesh CaseBand() => Shapes.Torus(0.685f, 0.03f, sides: Sides);
+
+    public static Mesh Sleeve() => Shapes.Cylinder(0.58f, SleeveTop - CaseHeight + 0.1f, bevel: 0.025f, sides: Sides);
+
+    public static Mesh Bead() => Shapes.Sphere(0.07f, sides: 16);
+
+    public static Sprite Picture(LipstickKind kind) =>
+        art.Svg("lipstick")
+            .Recoloured(
+                (0xff8a9a, kind.Colour.Lighter(0.35f)),
+                (0xe0304a, kind.Colour),
+                (0xa01a34, kind.Colour.Darker(0.35f)),
+                (0xfff0b0, kind.Case.Lighter(0.45f)),
+                (0xe8b850, kind.Case),
+                (0xa87a2a, kind.Band)
+            )
+            .ToSprite(detail: 0.5f);
+
+    /// <summary>The blade: a broad flat steel plate whose front is the edge, wide enough to cross the lipstick.</summary>
+    public static Mesh Blade() =>
+        new MeshBuilder()
+            .Add(Shapes.RoundedBox(new(1.34f, 0.035f, 2.5f), 0.015f))
+            // Narrowing a little towards the front, like a cake knife.
+            .Deform(p => p with { X = p.X * (1 - 0.08f * Num.Clamp01(-p.Z / 1.25f)) })
+            .Build();
+
+    public static Material Steel => Material.Metal(Color.Hex(0xf2f0fa), gloss: 0.95f) with { Metalness = 0.85f };
+
+    public static Material Grip => Material.Plastic(Color.Hex(0x8c7ae8)) with { Gloss = 0.6f };
+}
