@@ -60,6 +60,7 @@ public static class ToyTable
         Toys.Physics.GlassBottles.GlassBottlesScene.Entry,
         Toys.Cut.Crusher.CrusherScene.Entry,
         Toys.Cut.DalgonaBreaking.DalgonaBreakingScene.Entry,
+        Toys.Cut.DalgonaCarving.DalgonaCarvingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
