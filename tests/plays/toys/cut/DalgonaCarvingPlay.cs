@@ -17,12 +17,20 @@ public sealed class DalgonaCarvingPlay : Play
 
         // The needle, taken up at its point, is drawn once round the line: every piece snaps off and the circle is free.
         var first = toy.spanwedObj;
-        Trace(player, toy, CircleRadius, halfway: () => player.Shot("carving"));
+        Trace(
+            player,
+            toy,
+            CircleRadius,
+            halfway: () =>
+            {
+                player.Shot("carving");
+                player.TileShot(centreY: 1160, side: 860);
+            }
+        );
         player.ExpectSound("candy scrape");
         player.ExpectSound("candy snap");
         player.WaitUntil(() => toy.isDone, within: 1.5f, what: "the freed circle has swollen");
         player.Shot("freed");
-        player.TileShot(centreY: 1140, side: 900);
         player.ExpectSound("candy freed");
         player.WaitUntil(() => toy.spanwedObj != first && !toy.isDone, within: 2, what: "the next candy comes");
         player.ExpectEqual(1, player.NaturalBreaks);

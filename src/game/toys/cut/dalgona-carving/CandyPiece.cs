@@ -32,10 +32,7 @@ public sealed class CandyPiece : Component
             _candy.Vibration();
             _candy.SoundFx(_candy.breakSfx);
             Run(controller._cameraShake.Shake(0.05f, 0.05f));
-            Owner
-                .MoveTo(outer.Position.XY, 0.4f)
-                .With(Ease.OutSine)
-                .Then(() => Run(_scaleDown()));
+            Owner.MoveTo(outer.Position.XY, 0.4f).With(Ease.OutSine).Then(() => Run(_scaleDown()));
         }
         if (_candy.currentBreakcount >= _candy.totalBreakCount)
             Run(_complete());

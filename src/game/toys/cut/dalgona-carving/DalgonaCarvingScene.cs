@@ -62,7 +62,12 @@ public static class DalgonaCarvingScene
         var row = ItemRow.AddTo(canvas, [.. Shapes_.Select(shape => Picture(shape.Outline))]);
         var picker = canvas.Attach(new ItemPicker(CandyCarveController.KeyPrefix, row.Marks));
         var toy = scene.Add("Candy Carve");
-        toy.Attach(new ObjectsPooling(new pool(Dot(CandyCarveController.GreenDot), 200), new pool(Dot(CandyCarveController.OtherDot), 200)));
+        toy.Attach(
+            new ObjectsPooling(
+                new pool(Dot(CandyCarveController.GreenDot), 200),
+                new pool(Dot(CandyCarveController.OtherDot), 200)
+            )
+        );
         var needle = AddNeedle(scene, out var tip, out var body);
         var scrape = toy.Add("Scrape")
             .With(
@@ -109,13 +114,7 @@ public static class DalgonaCarvingScene
     /// </summary>
     private static Template Candy(Scene scene, string name, Vector2[] outline, SoundClip snap, SoundClip freed)
     {
-        var full = Honeycomb(outline);
-        // The broken edges are fine lines while the candy is whole, and catch the light once a piece is off.
-        var broken = Color.Hex(0xfff1c8).WithAlpha(0.5f);
-        var centre = new Vector2(DiscRadius);
-        var shapeSprite = full.Cropped([.. outline.Select(at => at + centre)], broken, edgeWidth: 2).ToSprite(detail: 0.6f);
         var (shapeMiddle, _) = Bounds(outline);
-        var line = Line(outline).ToSprite(detail: 0.6f);
         var step = MathF.Tau / Sectors;
         // The first piece starts a little before the right, so that no seam lies under the needle's start.
         var first = -step / 2;
@@ -128,10 +127,24 @@ public static class DalgonaCarvingScene
                 for (var k = 12; k >= 0; k--)
                     drawn.Add(CandyShapes.Along(float.Lerp(from, to, k / 12f)) * DiscRadius);
                 var (middle, _) = Bounds(drawn);
-                var sprite = full.Cropped([.. drawn.Select(at => at + centre)], broken, edgeWidth: 1.5f).ToSprite(detail: 0.6f);
-                return (Middle: middle, Sprite: sprite, Away: CandyShapes.Along((from + to) / 2));
+                return (Middle: middle, Drawn: drawn, Away: CandyShapes.Along((from + to) / 2));
             })
             .ToArray();
+        // Drawn when the candy is first laid out, so that opening the toy draws only the one in play.
+        var pictures = new Lazy<(Sprite Shape, Sprite Line, Sprite[] Pieces)>(() =>
+        {
+            var full = Honeycomb(outline);
+            // The broken edges are fine lines while the candy is whole, and catch the light once a piece is off.
+            var broken = Color.Hex(0xfff1c8).WithAlpha(0.5f);
+            var centre = new Vector2(DiscRadius);
+            Sprite Cut(IEnumerable<Vector2> drawn, float edge) =>
+                full.Cropped([.. drawn.Select(at => at + centre)], broken, edge).ToSprite(detail: 0.6f);
+            return (
+                Cut(outline, 2),
+                Line(outline).ToSprite(detail: 0.6f),
+                [.. pieces.Select(piece => Cut(piece.Drawn, 1.5f))]
+            );
+        });
         var parts = CandyShapes.Spaced(outline, PartSpacing);
         var edges = CandyShapes.Spaced(outline, EdgeSpacing);
         var start = CandyShapes.EdgeAt(outline, 0);
@@ -141,6 +154,7 @@ public static class DalgonaCarvingScene
             name,
             candy =>
             {
+                var (shapeSprite, line, sprites) = pictures.Value;
                 var body = candy.Add("Body");
                 var shape = body.Add("Shape").At(Here(shapeMiddle)).With(new SpriteRenderer(shapeSprite) { Order = 1 });
                 for (var i = 0; i < 7; i++)
@@ -159,7 +173,7 @@ public static class DalgonaCarvingScene
                         .Tagged(CandyCarveController.CandyEdge)
                         .At(Here(at))
                         .With(new CircleCollider2D { Radius = scene.Pixels(EdgeRadius, 0).X, IsTrigger = true });
-                var audio = candy.Attach(new AudioSource());
+                var audio = candy.Attach(new AudioSource { PitchSpread = 0.06f });
                 var self = candy.Attach(
                     new Candy
                     {
@@ -172,12 +186,11 @@ public static class DalgonaCarvingScene
                         startPoint = candy.Add("Start").At(Here(start)),
                     }
                 );
-                shape.Attach(
-                    new CandyInner { outer = candy.Add("Shape Out").At(Here(new(360, 560))), _candy = self }
-                );
+                shape.Attach(new CandyInner { outer = candy.Add("Shape Out").At(Here(new(360, 560))), _candy = self });
                 for (var i = 0; i < pieces.Length; i++)
                 {
-                    var (middle, sprite, away) = pieces[i];
+                    var (middle, _, away) = pieces[i];
+                    var sprite = sprites[i];
                     var piece = body.Add("Piece").At(Here(middle)).With(new SpriteRenderer(sprite) { Order = 1 });
                     var (from, to) = (first + i * step, first + (i + 1) * step);
                     foreach (var at in parts)
@@ -204,7 +217,9 @@ public static class DalgonaCarvingScene
     }
 
     private static string PathOf(IEnumerable<Vector2> outline) =>
-        "M" + string.Join("L", outline.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.X:0.#} {at.Y:0.#}"))) + "Z";
+        "M"
+        + string.Join("L", outline.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.X:0.#} {at.Y:0.#}")))
+        + "Z";
 
     /// <summary>
     /// The candy: a golden disc of caramelised sugar, darker and glossy at its rim, full of little bubbles, with the
@@ -235,7 +250,8 @@ public static class DalgonaCarvingScene
             <g clip-path="url(#candy-body)">
               <rect width="{2 * c}" height="{2 * c}" fill="url(#candy)"/>
               {bubbles}
-              <circle cx="{c}" cy="{c}" r="{c - 10}" fill="none" stroke="#8f521b" stroke-opacity=".3" stroke-width="14"/>
+              <circle cx="{c}" cy="{c}" r="{c
+                - 10}" fill="none" stroke="#8f521b" stroke-opacity=".3" stroke-width="14"/>
               <path d="{PathOf(outline)}" transform="translate({c} {c})" fill="#e39c3a" fill-opacity=".45"/>
               <rect width="{2 * c}" height="{2 * c}" fill="url(#gloss)"/>
             </g>
@@ -252,7 +268,8 @@ public static class DalgonaCarvingScene
             2 * c,
             2 * c,
             $"""
-            <path d="{path}" transform="translate({c + 2} {c + 2})" fill="none" stroke="#fff2c4" stroke-opacity=".7" stroke-width="5" stroke-linejoin="round"/>
+            <path d="{path}" transform="translate({c + 2} {c
+                + 2})" fill="none" stroke="#fff2c4" stroke-opacity=".7" stroke-width="5" stroke-linejoin="round"/>
             <path d="{path}" transform="translate({c} {c})" fill="none" stroke="#7c4314" stroke-opacity=".75" stroke-width="6" stroke-linejoin="round"/>
             """
         );
@@ -266,7 +283,9 @@ public static class DalgonaCarvingScene
                 $"""
                 <radialGradient id="candy" cx=".4" cy=".36" r=".7"><stop stop-color="#ffe8ad"/><stop offset=".7" stop-color="#f7be55"/><stop offset="1" stop-color="#c97a26"/></radialGradient>
                 <circle cx="100" cy="100" r="92" fill="url(#candy)"/>
-                <path d="{PathOf(outline)}" transform="translate(100 100) scale(.4)" fill="#e39c3a" stroke="#7c4314" stroke-width="14" stroke-linejoin="round"/>
+                <path d="{PathOf(
+                    outline
+                )}" transform="translate(100 100) scale(.4)" fill="#e39c3a" stroke="#7c4314" stroke-width="14" stroke-linejoin="round"/>
                 """
             )
             .ToSprite(detail: 0.5f);
