@@ -61,6 +61,7 @@ public static class ToyTable
         Toys.Cut.Crusher.CrusherScene.Entry,
         Toys.Cut.DalgonaBreaking.DalgonaBreakingScene.Entry,
         Toys.Cut.DalgonaCarving.DalgonaCarvingScene.Entry,
+        Toys.Cut.WoodCarving.WoodCarvingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };
