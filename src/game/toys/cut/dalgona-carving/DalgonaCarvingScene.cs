@@ -64,8 +64,8 @@ public static class DalgonaCarvingScene
         var toy = scene.Add("Candy Carve");
         toy.Attach(
             new ObjectsPooling(
-                new pool(Dot(CandyCarveController.GreenDot), 200),
-                new pool(Dot(CandyCarveController.OtherDot), 200)
+                new pool(Dot(CandyCarveController.GreenDot), 120),
+                new pool(Dot(CandyCarveController.OtherDot), 120)
             )
         );
         var needle = AddNeedle(scene, out var tip, out var body);
@@ -138,7 +138,7 @@ public static class DalgonaCarvingScene
             var broken = Color.Hex(0xfff1c8).WithAlpha(0.5f);
             var centre = new Vector2(DiscRadius);
             Sprite Cut(IEnumerable<Vector2> drawn, float edge) =>
-                full.Cropped([.. drawn.Select(at => at + centre)], broken, edge).ToSprite(detail: 0.6f);
+                full.Cropped([.. drawn.Select(at => at + centre)], broken, edge).ToSprite(detail: 0.5f);
             return (
                 Cut(outline, 2),
                 Line(outline).ToSprite(detail: 0.6f),
