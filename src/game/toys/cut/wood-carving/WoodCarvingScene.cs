@@ -48,7 +48,7 @@ public static class WoodCarvingScene
         var camera = scene.AddCamera(new(0, 0.9f, -16), new(0, 0.9f, 0), fieldOfView: 40);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfdf0e2), Color.Hex(0xe6dcf6)));
         // From high up and to the left, so that the light rakes the grooves.
-        Studio.Light(new(0.55f, 0.85f, -0.35f));
+        Studio.Light(new(0.5f, 0.9f, -0.2f));
         scene.AddShadowWall(0.6f, 0.35f);
 
         var block = scene.Add("Block");
