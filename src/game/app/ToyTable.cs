@@ -69,6 +69,8 @@ public static class ToyTable
         Toys.Physics.DropsIntoWater.DropsIntoWaterScene.Entry,
         Toys.Physics.MiniGolf.MiniGolfScene.Entry,
         Toys.Physics.PenaltyKick.PenaltyKickScene.Entry,
+        Toys.Cut.DalgonaCarving.DalgonaCarvingScene.Entry,
+        Toys.Cut.WoodCarving.WoodCarvingScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

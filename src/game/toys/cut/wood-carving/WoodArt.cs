@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Text;
+
+namespace Lull.Game.Toys.Cut.WoodCarving;
+
+/// <summary>
+/// The block's shapes and looks: a sheet for each of its two layers, one blend shape for each cell, the frame round
+/// them, the tools and their pictures.
+/// </summary>
+public static class WoodArt
+{
+    public const int Columns = 16;
+    public const int Rows = 10;
+    public const float Cell = 0.325f;
+
+    /// <summary>The lower left corner of the carved face.</summary>
+    public static readonly Vector2 Corner = new(-Columns * Cell / 2, -0.16f);
+
+    /// <summary>The faces of the wood and of the outer layer, and how far a cell of each sinks at full weight.</summary>
+    public const float WoodFace = -0.6f;
+
+    public const float UpperFace = -0.64f;
+    public const float WoodDepth = 0.3f;
+
+    /// <summary>Far enough that a worn cell of the outer layer lies behind the deepest groove.</summary>
+    public const float UpperDepth = 0.7f;
+
+    public static Vector2 Size => new(Columns * Cell, Rows * Cell);
+
+    public static Vector2 Middle => Corner + Size / 2;
+
+    /// <summary>Cell k's middle, the cells taken row by row from the bottom, each row from the player's right.</summary>
+    public static Vector2 CellMiddle(int k) =>
+        Corner + new Vector2((Columns - 1 - k % Columns + 0.5f) * Cell, (k / Columns + 0.5f) * Cell);
+
+    /// <summary>
+    /// A layer: a sheet with four steps to a cell, and for each cell a blend shape that sinks its middle half the whole
+    /// depth, its edges half and its corners a quarter, so that cells carved side by side make an even floor and a cell
+    /// carved alone makes a small round-bottomed pit.
+    /// </summary>
+    public static Mesh Layer(float face, float depth)
+    {
+        var (corner, size) = (Corner, Size);
+        var mesh = Shapes.Surface(
+            (u, v) => new(corner.X + u * size.X, corner.Y + v * size.Y, face),
+            Steps * Columns,
+            Steps * Rows
+        );
+        for (var k = 0; k < Columns * Rows; k++)
+        {
+            var middle = CellMiddle(k);
+            mesh.WithBlendShape(at =>
+            {
+                var share = Share(at.X - middle.X) * Share(at.Y - middle.Y);
+                return share == 0 ? at : at with { Z = at.Z + depth * share };
+            });
+        }
+        return mesh;
+    }
+
+    private const int Steps = 4;
+
+    private static float Share(float offset) =>
+        MathF.Abs(offset) switch
+        {
+            < Cell * 0.375f => 1,
+            < Cell * 0.625f => 0.5f,
+            _ => 0,
+        };
+
+    /// <summary>The outer layer's rim round the carved face, and the block's body behind it.</summary>
+    public static IEnumerable<(Vector3 Middle, Vector3 Size)> Frame()
+    {
+        const float Rim = 0.22f;
+        const float Depth = 0.9f;
+        var (middle, size) = (Middle, Size);
+        var z = UpperFace + Depth / 2;
+        yield return (new(middle.X, Corner.Y - Rim / 2 + 0.01f, z), new(size.X + 2 * Rim, Rim, Depth));
+        yield return (new(middle.X, Corner.Y + size.Y + Rim / 2 - 0.01f, z), new(size.X + 2 * Rim, Rim, Depth));
+        yield return (new(Corner.X - Rim / 2 + 0.01f, middle.Y, z), new(Rim, size.Y, Depth));
+        yield return (new(Corner.X + size.X + Rim / 2 - 0.01f, middle.Y, z), new(Rim, size.Y, Depth));
+    }
+
+    /// <summary>Pale wood with a fine, wavy grain, as under the stain.</summary>
+    public static Material Wood => Grained("#efcf98", "#d4a567", "#fbe6bf");
+
+    /// <summary>The stained outer layer, a warm walnut.</summary>
+    public static Material Stain => Grained("#8a5634", "#6a3c22", "#a56c45");
+
+    private static Material Grained(string ground, string grain, string light)
+    {
+        var random = new Random(5);
+        var lines = new StringBuilder();
+        for (var i = 0; i < 46; i++)
+        {
+            var y = i * 22 + random.Next(8);
+            var wave = 4 + random.Next(10);
+            lines.Append(
+                CultureInfo.InvariantCulture,
+                $"""<path d="M0 {y}C260 {y - wave} 520 {y + wave} 780 {y}S1040 {y - wave} 1024 {y}" fill="none" stroke="{(i % 3 == 0 ? light : grain)}" stroke-width="{2 + random.Next(4)}" stroke-opacity=".55"/>"""
+            );
+        }
+        var texture = SvgArt
+            .Draw(1024, 1024, $"""<rect width="1024" height="1024" fill="{ground}"/>{lines}""")
+            .ToSprite(detail: 0.5f);
+        return Material.Matte(Color.White) with { Texture = texture, Gloss = 0.12f };
+    }
+
+    public static Material Steel => Material.Metal(Color.Hex(0xe4e1f0), gloss: 0.85f);
+
+    public static Material Grip(Color color) => Material.Plastic(color) with { Gloss = 0.35f };
+
+    /// <summary>The tools' blades, from the point along +y: a flat chisel, a round gouge, a V tool and a fine knife.</summary>
+    public static Mesh Blade(int tool) =>
+        tool switch
+        {
+            0 => Shapes.RoundedBox(new(0.26f, 0.8f, 0.05f), radius: 0.02f),
+            1 => Shapes.Cylinder(radius: 0.08f, height: 0.8f, bevel: 0.02f, sides: 20),
+            2 => Shapes.Cone(radius: 0.09f, height: 0.8f, topRadius: 0.045f, bevel: 0.01f, sides: 4),
+            _ => Shapes.Cone(radius: 0.04f, height: 0.8f, topRadius: 0.05f, bevel: 0.005f, sides: 12),
+        };
+
+    public static readonly Color[] Grips =
+    [
+        Color.Hex(0x9d8cf2),
+        Color.Hex(0x6fd39a),
+        Color.Hex(0xffa06a),
+        Color.Hex(0x6fb6ff),
+    ];
+
+    public static readonly string[] Names = ["Chisel", "Gouge", "V Tool", "Knife"];
+
+    /// <summary>A tool's picture for its button: the blade up and to the left, the grip below.</summary>
+    public static Sprite Picture(int tool)
+    {
+        var blade = tool switch
+        {
+            0 => """<path d="M58 60L92 26L112 46L78 80Z" fill="url(#steel)"/>""",
+            1 => """<path d="M62 64L98 28A14 14 0 0 1 116 46L80 82Z" fill="url(#steel)"/>""",
+            2 => """<path d="M66 68L100 24L104 40L120 44L76 78Z" fill="url(#steel)"/>""",
+            _ => """<path d="M66 70L104 22L110 30L78 82Z" fill="url(#steel)"/>""",
+        };
+        var grip = Grips[tool];
+        return SvgArt
+            .Draw(
+                200,
+                200,
+                $"""
+                <linearGradient id="steel" x1="0" x2="1" y1="0" y2="1"><stop stop-color="#ffffff"/><stop offset=".5" stop-color="#c9c4dc"/><stop offset="1" stop-color="#7e77a0"/></linearGradient>
+                <linearGradient id="grip" x1="0" x2="1" y1="0" y2="1"><stop stop-color="{grip.Lighter(
+                        0.35f
+                    ).ToHex()}"/><stop offset="1" stop-color="{grip.ToHex()}"/></linearGradient>
+                <circle cx="100" cy="100" r="92" fill="#f6dfb4"/>
+                {blade}
+                <rect x="70" y="72" width="24" height="24" rx="4" transform="rotate(45 82 84)" fill="#d8d4e8"/>
+                <rect x="84" y="80" width="34" height="92" rx="17" transform="rotate(-45 101 126)" fill="url(#grip)"/>
+                """
+            )
+            .ToSprite(detail: 0.5f);
+    }
+}
