@@ -87,22 +87,28 @@ public static class DalgonaBreakingScene
     /// </summary>
     private static Template Candy(Scene scene, string name, string shape)
     {
-        var full = Honeycomb(shape, withRing: true);
-        var holed = Honeycomb(shape, withRing: false).ToSprite(detail: 0.6f);
-        var pieces = Ring()
-            .Select(piece =>
-                (
-                    piece.Middle,
-                    piece.Collider,
-                    Sprite: full.Cropped(piece.Drawn, Color.Hex(0xfff3c4).WithAlpha(0.8f), edgeWidth: 2.5f)
-                        .ToSprite(detail: 0.6f)
-                )
-            )
-            .ToArray();
+        var ring = Ring().ToArray();
+        // Drawn when the candy is first laid out, not when the scene opens: four candies of pieces take seconds.
+        var drawn = new Lazy<(Sprite Holed, Sprite[] Pieces)>(() =>
+        {
+            return (
+                Honeycomb(shape, withRing: false).ToSprite(detail: 0.6f),
+                [
+                    .. ring.Select(piece =>
+                        // Each piece is drawn from only the bubbles that reach it, the same bubbles as the disc's.
+                        Honeycomb(shape, withRing: true, within: piece.Drawn)
+                            .Cropped(piece.Drawn, Color.Hex(0xfff3c4).WithAlpha(0.8f), edgeWidth: 2.5f)
+                            .ToSprite(detail: 0.6f)
+                    ),
+                ]
+            );
+        });
         return new(
             name,
             candy =>
             {
+                var (holed, sprites) = drawn.Value;
+                var pieces = ring.Select((piece, i) => (piece.Middle, piece.Collider, Sprite: sprites[i])).ToArray();
                 var body = candy.Add("Body");
                 body.Add("Disc").With(new SpriteRenderer(holed) { Order = 1 });
                 body.Add("Shape")
@@ -160,8 +166,14 @@ public static class DalgonaBreakingScene
     /// The candy: a golden disc full of little bubbles, darker at its edge, with the shape pressed in. Without its ring the
     /// pieces' places are left open, so that a broken piece shows the table through.
     /// </summary>
-    private static SvgArt Honeycomb(string shape, bool withRing)
+    private static SvgArt Honeycomb(string shape, bool withRing, IReadOnlyList<Vector2>? within = null)
     {
+        var (low, high) = (new Vector2(float.MinValue), new Vector2(float.MaxValue));
+        if (within is not null)
+            (low, high) = (
+                within.Aggregate(Vector2.Min) - new Vector2(16),
+                within.Aggregate(Vector2.Max) + new Vector2(16)
+            );
         var random = new Random(7);
         var bubbles = new StringBuilder();
         for (var i = 0; i < 260; i++)
@@ -169,6 +181,9 @@ public static class DalgonaBreakingScene
             var angle = random.NextSingle() * MathF.Tau;
             var r = MathF.Sqrt(random.NextSingle()) * (DiscRadius - 16);
             var size = 4 + 9 * random.NextSingle();
+            var at = new Vector2(DiscRadius + MathF.Cos(angle) * r, DiscRadius + MathF.Sin(angle) * r);
+            if (Vector2.Clamp(at, low, high) != at)
+                continue;
             bubbles.Append(
                 CultureInfo.InvariantCulture,
                 $"""<circle cx="{DiscRadius + MathF.Cos(angle) * r:0.#}" cy="{DiscRadius + MathF.Sin(angle) * r:0.#}" r="{size:0.#}" fill="#f6c15a" fill-opacity=".55" stroke="#fff0c2" stroke-opacity=".5" stroke-width="1.5"/>"""
