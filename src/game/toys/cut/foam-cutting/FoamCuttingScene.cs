@@ -6,10 +6,13 @@ namespace Lull.Game.Toys.Cut.FoamCutting;
 /// </summary>
 public static class FoamCuttingScene
 {
-    /// <summary>The knife's pivot: far enough to the right that at its lowest the blade is through the whole block.</summary>
-    private static readonly Vector2 Pivot = new(3.8f, 0.6f);
+    /// <summary>
+    /// The knife's pivot: as near the block as lets its blade, raised, clear the block's top, and at its lowest be
+    /// through the whole block, so that the knife and its pivot fit in the picture beside the block.
+    /// </summary>
+    private static readonly Vector2 Pivot = new(2.65f, 0.46f);
 
-    private const float BladeLength = 5.3f;
+    private const float BladeLength = 3.9f;
 
     /// <summary>The block's first slice begins here, towards the camera; each slice line lies a slice further back.</summary>
     private const float Front = -1.3f;
@@ -33,7 +36,7 @@ public static class FoamCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(-2.3f, 4.6f, -5.4f), new(0.2f, 0.25f, 0.3f), fieldOfView: 41);
+        var camera = scene.AddCamera(new(1.3f, 6.2f, -8.4f), new(0.55f, 0.3f, 0.2f), fieldOfView: 44);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xdcd4f6), glow: 0.3f));
         Studio.Light(new(0.5f, 0.85f, -0.4f));
         scene.AddSoftFloor(new(0, -0.6f, 1), side: 30);

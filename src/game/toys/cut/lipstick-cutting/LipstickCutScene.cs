@@ -57,7 +57,7 @@ public static class LipstickCutScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(6.4f, 14.5f, -12.4f), new(0, 1.7f, -0.8f), fieldOfView: 45);
+        var camera = scene.AddCamera(new(3.2f, 11.8f, -13.2f), new(0, 2.05f, -1.8f), fieldOfView: 45);
         camera.Far = 60;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfdeef3), Color.Hex(0xe2d8fa), glow: 0.35f));
         Studio.Light(new(-0.5f, 0.85f, -0.35f));
@@ -181,7 +181,7 @@ public static class LipstickCutScene
         // The blade's top is the cutting plane, its front the edge; the neck rises from its heel to the handle above.
         knife
             .Add("Blade")
-            .At(0, -0.0175f, 1.25f - TipAhead)
+            .At(0, -LipstickArt.BladeSpine / 2, 1.25f - TipAhead)
             .With(new MeshRenderer(LipstickArt.Blade(), LipstickArt.Steel));
         knife
             .Add("Edge")
