@@ -44,7 +44,11 @@ public static class FoamCuttingScene
 
         var knifePos = Enumerable.Range(0, FoamManager.Lines).Select(Line).ToArray();
         var knife = AddKnife(scene, knifePos[0]);
-        (Mesh, Vector3, Vector3)[][] chunks = [FoamArt.SliceChunks(isFront: true), FoamArt.SliceChunks(isFront: false)];
+        (Mesh, Mesh, Vector3, Vector3)[][] chunks =
+        [
+            FoamArt.SliceChunks(isFront: true),
+            FoamArt.SliceChunks(isFront: false),
+        ];
         var blocks = FoamArt
             .Blocks.Select((block, i) => AddBlock(scene, block.Name, block.Color, chunks, WaitingX - i * QueuePitch))
             .ToArray();
@@ -134,7 +138,7 @@ public static class FoamCuttingScene
         Scene scene,
         string name,
         Color color,
-        (Mesh Mesh, Vector3 At, Vector3 Size)[][] chunks,
+        (Mesh Whole, Mesh Torn, Vector3 At, Vector3 Size)[][] chunks,
         float waiting
     )
     {
@@ -159,9 +163,10 @@ public static class FoamCuttingScene
             var bodies = new Body[pieces.Length];
             for (var c = 0; c < pieces.Length; c++)
             {
-                var (mesh, at, size) = pieces[c];
+                var (whole, torn, at, size) = pieces[c];
                 var chunk = part.Add("Chunk").At(at);
-                chunk.With(new MeshRenderer(mesh, foam));
+                var shown = new MeshRenderer(whole, foam);
+                chunk.With(shown);
                 chunk.Attach(
                     new BoxCollider
                     {
@@ -177,6 +182,14 @@ public static class FoamCuttingScene
                         IsContinuous = false,
                         Mass = ChunkMass,
                         Locks = AxisLocks.All,
+                    }
+                );
+                chunk.Attach(
+                    new TornChunk
+                    {
+                        body = bodies[c],
+                        shown = shown,
+                        torn = torn,
                     }
                 );
             }
