@@ -109,6 +109,26 @@ public static class LipstickArt
             )
             .Build();
 
+    /// <summary>A turned handle from the ferrule up: slim at the neck, swelling under the fingers, with a rounded cap.</summary>
+    public static Mesh Handle() =>
+        Shapes.Lathe(
+            [
+                new(0, 0),
+                new(0.12f, 0),
+                new(0.13f, 0.09f),
+                new(0.11f, 0.15f),
+                new(0.17f, 0.42f),
+                new(0.19f, 0.75f),
+                new(0.16f, 1.03f),
+                new(0.2f, 1.18f),
+                new(0.17f, 1.28f),
+                new(0.08f, 1.33f),
+                new(0, 1.34f),
+            ],
+            sides: 32,
+            smoothing: 3
+        );
+
     /// <summary>The blade's thickness at its back.</summary>
     public const float BladeSpine = 0.06f;
 

@@ -207,9 +207,9 @@ public static class LipstickCutScene
             .With(new MeshRenderer(Shapes.Cylinder(0.15f, 0.16f, bevel: 0.03f), Material.Gold()));
         knife
             .Add("Handle")
-            .At(0, 0.95f, 2.8f)
+            .At(0, 0.68f, 2.04f)
             .Turned(x: 70)
-            .With(new MeshRenderer(Shapes.Capsule(0.17f, 1.5f), LipstickArt.Grip));
+            .With(new MeshRenderer(LipstickArt.Handle(), LipstickArt.Grip));
         var tip = knife.Add("Tip").Tagged(DragKnife.KnifeTag).At(0, -0.02f, -TipAhead + TipHalf);
         tip.Attach(new BoxCollider { Size = new(1.2f, 0.1f, 2 * TipHalf), IsTrigger = true });
         var fx = Enumerable.Range(0, Cuts.Length).Select(i => AddEffect(tip, i)).ToArray();
