@@ -42,9 +42,9 @@ public static class FoamArt
     /// in the slice. Their faces on the block's outside show its skin, and all the others, torn or cut, its open cells.
     /// </summary>
     /// <param name="isFront">The block's front face is skin too.</param>
-    public static (Mesh Mesh, Vector3 At, Vector3 Size)[] SliceChunks(bool isFront)
+    public static (Mesh Whole, Mesh Torn, Vector3 At, Vector3 Size)[] SliceChunks(bool isFront)
     {
-        var chunks = new List<(Mesh, Vector3, Vector3)>();
+        var chunks = new List<(Mesh, Mesh, Vector3, Vector3)>();
         for (var row = 0; row < Up; row++)
         for (var column = 0; column < Across; column++)
         {
@@ -52,19 +52,42 @@ public static class FoamArt
             var (left, right) = (Columns[column] * Width - Width / 2, Columns[column + 1] * Width - Width / 2);
             var (bottom, top) = (Rows[row] * Height, Rows[row + 1] * Height);
             var size = new Vector3(right - left, top - bottom, Thickness - 0.006f);
-            var mesh = Coloured(
-                Shapes.RoundedBox(size, radius: 0.006f, steps: 1),
+            // Whole, the chunks meet edge to edge and their faces against each other take the skin's colour, so
+            // that no grid shows on an uncut block; only the faces a slice line opens show the cells.
+            var whole = Coloured(Shapes.RoundedBox(size, radius: 0.001f, steps: 1), n => n.Z > -0.7f || isFront);
+            var torn = Coloured(
+                Torn(size, seed: 17 * row + 5 * column + (isFront ? 3 : 0)),
                 n =>
-                    (n.X < -0.7f && isLeft)
-                    || (n.X > 0.7f && isRight)
-                    || (n.Y < -0.7f && isBottom)
-                    || (n.Y > 0.7f && isTop)
-                    || (n.Z < -0.7f && isFront)
+                    (n.X < -0.8f && isLeft)
+                    || (n.X > 0.8f && isRight)
+                    || (n.Y < -0.8f && isBottom)
+                    || (n.Y > 0.8f && isTop)
             );
-            chunks.Add((mesh, new((left + right) / 2, (bottom + top) / 2, Thickness / 2), size));
+            chunks.Add((whole, torn, new((left + right) / 2, (bottom + top) / 2, Thickness / 2), size));
         }
         return [.. chunks];
     }
+
+    /// <summary>
+    /// A torn chunk about the size of <paramref name="size"/>: between a ball and a box, with its surface pushed in
+    /// and out by a lumpy noise, as foam comes apart in rounded, uneven crumbs.
+    /// </summary>
+    private static Mesh Torn(Vector3 size, int seed) =>
+        new MeshBuilder()
+            .Add(Shapes.Sphere(0.5f, sides: 14))
+            .Deform(p =>
+            {
+                var boxy =
+                    p / MathF.Max(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), MathF.Max(MathF.Abs(p.Z), 1e-4f)) * 0.5f;
+                var round = Vector3.Lerp(p, boxy, 0.6f);
+                var d = Vector3.Normalize(p + new Vector3(1e-4f));
+                var lump =
+                    0.09f * MathF.Sin(7.3f * d.X + 3.1f * d.Y + seed)
+                    + 0.07f * MathF.Sin(5.7f * d.Y - 6.1f * d.Z + 1.7f * seed)
+                    + 0.05f * MathF.Sin(11.3f * d.Z + 8.9f * d.X - seed);
+                return round * (1 + lump) * size * 0.96f;
+            })
+            .Build();
 
     /// <summary>Darkens the faces that are not the block's skin, by where each faces.</summary>
     private static Mesh Coloured(Mesh mesh, Func<Vector3, bool> isSkin) =>

@@ -6,10 +6,13 @@ namespace Lull.Game.Toys.Cut.FoamCutting;
 /// </summary>
 public static class FoamCuttingScene
 {
-    /// <summary>The knife's pivot: far enough to the right that at its lowest the blade is through the whole block.</summary>
-    private static readonly Vector2 Pivot = new(3.8f, 0.6f);
+    /// <summary>
+    /// The knife's pivot: as near the block as lets its blade, raised, clear the block's top, and at its lowest be
+    /// through the whole block, so that the knife and its pivot fit in the picture beside the block.
+    /// </summary>
+    private static readonly Vector2 Pivot = new(2.65f, 0.46f);
 
-    private const float BladeLength = 5.3f;
+    private const float BladeLength = 3.9f;
 
     /// <summary>The block's first slice begins here, towards the camera; each slice line lies a slice further back.</summary>
     private const float Front = -1.3f;
@@ -33,7 +36,7 @@ public static class FoamCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(-2.3f, 4.6f, -5.4f), new(0.2f, 0.25f, 0.3f), fieldOfView: 41);
+        var camera = scene.AddCamera(new(1.3f, 6.2f, -8.4f), new(0.55f, 0.3f, 0.2f), fieldOfView: 44);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xdcd4f6), glow: 0.3f));
         Studio.Light(new(0.5f, 0.85f, -0.4f));
         scene.AddSoftFloor(new(0, -0.6f, 1), side: 30);
@@ -41,7 +44,11 @@ public static class FoamCuttingScene
 
         var knifePos = Enumerable.Range(0, FoamManager.Lines).Select(Line).ToArray();
         var knife = AddKnife(scene, knifePos[0]);
-        (Mesh, Vector3, Vector3)[][] chunks = [FoamArt.SliceChunks(isFront: true), FoamArt.SliceChunks(isFront: false)];
+        (Mesh, Mesh, Vector3, Vector3)[][] chunks =
+        [
+            FoamArt.SliceChunks(isFront: true),
+            FoamArt.SliceChunks(isFront: false),
+        ];
         var blocks = FoamArt
             .Blocks.Select((block, i) => AddBlock(scene, block.Name, block.Color, chunks, WaitingX - i * QueuePitch))
             .ToArray();
@@ -131,7 +138,7 @@ public static class FoamCuttingScene
         Scene scene,
         string name,
         Color color,
-        (Mesh Mesh, Vector3 At, Vector3 Size)[][] chunks,
+        (Mesh Whole, Mesh Torn, Vector3 At, Vector3 Size)[][] chunks,
         float waiting
     )
     {
@@ -156,9 +163,10 @@ public static class FoamCuttingScene
             var bodies = new Body[pieces.Length];
             for (var c = 0; c < pieces.Length; c++)
             {
-                var (mesh, at, size) = pieces[c];
+                var (whole, torn, at, size) = pieces[c];
                 var chunk = part.Add("Chunk").At(at);
-                chunk.With(new MeshRenderer(mesh, foam));
+                var shown = new MeshRenderer(whole, foam);
+                chunk.With(shown);
                 chunk.Attach(
                     new BoxCollider
                     {
@@ -174,6 +182,14 @@ public static class FoamCuttingScene
                         IsContinuous = false,
                         Mass = ChunkMass,
                         Locks = AxisLocks.All,
+                    }
+                );
+                chunk.Attach(
+                    new TornChunk
+                    {
+                        body = bodies[c],
+                        shown = shown,
+                        torn = torn,
                     }
                 );
             }

@@ -84,15 +84,55 @@ public static class LipstickArt
             )
             .ToSprite(detail: 0.5f);
 
-    /// <summary>The blade: a broad flat steel plate whose front is the edge, wide enough to cross the lipstick.</summary>
+    /// <summary>
+    /// The blade: a broad steel plate whose front is the edge, wide enough to cross the lipstick. Its top stays flat,
+    /// on the cutting plane, while its underside is ground away towards the front into a bevel that catches the light.
+    /// </summary>
     public static Mesh Blade() =>
         new MeshBuilder()
-            .Add(Shapes.RoundedBox(new(1.34f, 0.035f, 2.5f), 0.015f))
-            // Narrowing a little towards the front, like a cake knife.
-            .Deform(p => p with { X = p.X * (1 - 0.08f * Num.Clamp01(-p.Z / 1.25f)) })
+            .Add(Shapes.RoundedBox(new(1.34f, BladeSpine, 2.5f), 0.012f, steps: 2))
+            .Deform(p =>
+            {
+                // Narrowing a little towards the front, like a cake knife.
+                var front = Num.Clamp01(-p.Z / 1.25f);
+                var x = p.X * (1 - 0.08f * front);
+                // The last stretch before the edge thins to a hair.
+                var bevel = Num.Clamp01((p.Z + 0.75f) / -0.5f);
+                var y = BladeSpine / 2 - (BladeSpine / 2 - p.Y) * (1 - 0.85f * bevel);
+                return new Vector3(x, y, p.Z);
+            })
+            // The ground bevel is brighter than the rolled flat of the blade.
+            .Paint(p =>
+                p.Z < -0.8f && p.Y < BladeSpine / 2 - 0.01f
+                    ? new Color(1.1f, 1.1f, 1.15f)
+                    : new Color(0.86f, 0.86f, 0.9f)
+            )
             .Build();
 
-    public static Material Steel => Material.Metal(Color.Hex(0xf2f0fa), gloss: 0.95f) with { Metalness = 0.85f };
+    /// <summary>A turned handle from the ferrule up: slim at the neck, swelling under the fingers, with a rounded cap.</summary>
+    public static Mesh Handle() =>
+        Shapes.Lathe(
+            [
+                new(0, 0),
+                new(0.12f, 0),
+                new(0.13f, 0.09f),
+                new(0.11f, 0.15f),
+                new(0.17f, 0.42f),
+                new(0.19f, 0.75f),
+                new(0.16f, 1.03f),
+                new(0.2f, 1.18f),
+                new(0.17f, 1.28f),
+                new(0.08f, 1.33f),
+                new(0, 1.34f),
+            ],
+            sides: 32,
+            smoothing: 3
+        );
+
+    /// <summary>The blade's thickness at its back.</summary>
+    public const float BladeSpine = 0.06f;
+
+    public static Material Steel => Material.Metal(Color.Hex(0xdcdde6), gloss: 0.95f) with { Metalness = 0.9f };
 
     public static Material Grip => Material.Plastic(Color.Hex(0x8c7ae8)) with { Gloss = 0.6f };
 }

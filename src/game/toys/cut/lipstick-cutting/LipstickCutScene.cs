@@ -57,7 +57,7 @@ public static class LipstickCutScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(6.4f, 14.5f, -12.4f), new(0, 1.7f, -0.8f), fieldOfView: 45);
+        var camera = scene.AddCamera(new(3.2f, 11.8f, -13.2f), new(0, 2.05f, -1.8f), fieldOfView: 45);
         camera.Far = 60;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfdeef3), Color.Hex(0xe2d8fa), glow: 0.35f));
         Studio.Light(new(-0.5f, 0.85f, -0.35f));
@@ -181,7 +181,7 @@ public static class LipstickCutScene
         // The blade's top is the cutting plane, its front the edge; the neck rises from its heel to the handle above.
         knife
             .Add("Blade")
-            .At(0, -0.0175f, 1.25f - TipAhead)
+            .At(0, -LipstickArt.BladeSpine / 2, 1.25f - TipAhead)
             .With(new MeshRenderer(LipstickArt.Blade(), LipstickArt.Steel));
         knife
             .Add("Edge")
@@ -207,9 +207,9 @@ public static class LipstickCutScene
             .With(new MeshRenderer(Shapes.Cylinder(0.15f, 0.16f, bevel: 0.03f), Material.Gold()));
         knife
             .Add("Handle")
-            .At(0, 0.95f, 2.8f)
+            .At(0, 0.68f, 2.04f)
             .Turned(x: 70)
-            .With(new MeshRenderer(Shapes.Capsule(0.17f, 1.5f), LipstickArt.Grip));
+            .With(new MeshRenderer(LipstickArt.Handle(), LipstickArt.Grip));
         var tip = knife.Add("Tip").Tagged(DragKnife.KnifeTag).At(0, -0.02f, -TipAhead + TipHalf);
         tip.Attach(new BoxCollider { Size = new(1.2f, 0.1f, 2 * TipHalf), IsTrigger = true });
         var fx = Enumerable.Range(0, Cuts.Length).Select(i => AddEffect(tip, i)).ToArray();
