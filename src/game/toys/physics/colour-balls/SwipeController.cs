@@ -8,12 +8,8 @@ public sealed class SwipeController : Component
     /// <summary>Flicks this long or shorter, in pixels, throw nothing.</summary>
     public const float ShortestFlick = 0.15f;
 
-    public Vector2 startPos;
-    public Vector2 endPos;
-    public Vector2 direction;
-    public float touchTimeStart;
-    public float touchTimeFinish;
-    public float timeInterval;
+    /// <summary>The flick that armed the ball.</summary>
+    public Flick flick;
     public required float throwForceInXandY;
     public required float throwForceInZ;
     public required Body rb;
@@ -30,30 +26,16 @@ public sealed class SwipeController : Component
             return;
         if (touch.Phase == TouchPhase.Began && !isused)
         {
-            if (
-                Camera.Find is { } camera
-                && World3D.Raycast(camera.ScreenToRay(touch.Position)) is { } hit
-                && hit.Collider.Owner.Tag == BallTag
-            )
-            {
-                ishit = true;
-                touchTimeStart = Clock.Now;
-                startPos = touch.Position;
-            }
+            if (Flick.On(touch.Position, BallTag) is { } began)
+                (ishit, flick) = (true, began);
         }
         else if (touch.Phase == TouchPhase.Ended && ishit)
         {
-            touchTimeFinish = Clock.Now;
-            // A touch begun and ended in one frame still took a frame.
-            timeInterval = MathF.Max(touchTimeFinish - touchTimeStart, Clock.Delta);
-            endPos = touch.Position;
-            direction = startPos - endPos;
-            if (direction.Length() <= ShortestFlick)
+            var (drag, seconds) = flick.EndAt(touch.Position);
+            if (drag.Length() <= ShortestFlick)
                 return;
             rb.IsKinematic = false;
-            rb.AddForce(
-                new(-direction.X * throwForceInXandY, -direction.Y * throwForceInXandY, throwForceInZ / timeInterval)
-            );
+            rb.AddForce(new(drag.X * throwForceInXandY, drag.Y * throwForceInXandY, throwForceInZ / seconds));
             SoundsManager.SMInstance?.PlaySound(0);
             SoundsManager.SMInstance?.PlayVibrations(0);
             ColorBallSpawner.instance?.Run(ColorBallSpawner.instance.DelaySpawn());

@@ -9,12 +9,8 @@ public sealed class ThrowObject : Component
 
     private const float ShortestSwipe = 0.15f;
 
-    public Vector2 startPos;
-    public Vector2 endPos;
-    public Vector2 direction;
-    public float touchTimeStart;
-    public float touchTimeFinish;
-    public float timeInterval;
+    /// <summary>The swipe that began on the stone.</summary>
+    public Flick flick;
     public float throwForceInXandY = 1;
     public float throwForceInZ = 50;
     public required Body rb;
@@ -28,34 +24,16 @@ public sealed class ThrowObject : Component
             return;
         if (touch.Phase == TouchPhase.Began)
         {
-            if (
-                Camera.Find is { } camera
-                && World3D.Raycast(camera.ScreenToRay(Pointer.Position)) is { } hit
-                && hit.Collider.Owner.Tag == StoneTag
-            )
-            {
-                ishit = true;
-                touchTimeStart = Clock.Now;
-                startPos = touch.Position;
-            }
+            if (Flick.On(touch.Position, StoneTag) is { } began)
+                (ishit, flick) = (true, began);
         }
         else if (touch.Phase == TouchPhase.Ended && ishit)
         {
-            touchTimeFinish = Clock.Now;
-            // A touch begun and ended within one frame still took a frame.
-            timeInterval = MathF.Max(touchTimeFinish - touchTimeStart, Clock.Delta);
-            endPos = touch.Position;
-            direction = startPos - endPos;
-            if (direction.Length() <= ShortestSwipe)
+            var (drag, seconds) = flick.EndAt(touch.Position);
+            if (drag.Length() <= ShortestSwipe)
                 return;
             rb.IsKinematic = false;
-            rb.AddForce(
-                new(
-                    throwForceInXandY * (endPos.X - startPos.X),
-                    throwForceInXandY * (endPos.Y - startPos.Y),
-                    throwForceInZ / timeInterval
-                )
-            );
+            rb.AddForce(new(throwForceInXandY * drag.X, throwForceInXandY * drag.Y, throwForceInZ / seconds));
             SoundsManager.SMInstance?.PlaySound(0);
             ishit = false;
         }
