@@ -8,7 +8,7 @@ public sealed class PlayTests
     [Theory, MemberData(nameof(Plays))]
     public void TwoVisitsAt60(string name)
     {
-        using var player = new Player(frameRate: 60);
+        using var player = new Player(frameRate: 60) { ChecksWhatIsLeft = true };
         Named(name).Perform(player, visits: 2);
     }
 

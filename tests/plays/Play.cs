@@ -52,7 +52,9 @@ public abstract class Play
         player.ForgetWhatHappened();
         player.Open(Scene);
         Run(player);
+        var held = player.WhatTheSceneHolds();
         player.GoHome();
+        player.ExpectForgotten(held);
         if (Entry is not { } toy)
             return;
 

@@ -48,6 +48,8 @@ internal static class Knocks2D
             for (var j = 0; j < i; j++)
                 isTravelling |= Knock(swings[i], swings[j]);
         }
+        // Held on to, they would keep a departed scene's discs.
+        swings.Clear();
     }
 
     private static bool Knock(Swing a, Swing b)

@@ -9,7 +9,12 @@ public static class Interface
     private static readonly List<InterfaceHit> hits = [];
     private static Gesture[] gestures = NewGestures();
 
-    static Interface() => GameLoop.OnReset(() => gestures = NewGestures());
+    static Interface()
+    {
+        GameLoop.OnReset(() => gestures = NewGestures());
+        // The last answer would otherwise hold on to the departed scene's rectangles until the next press.
+        Stage.Unloaded += hits.Clear;
+    }
 
     /// <summary>Every catching rectangle under a pixel, topmost first. The list is reused by the next call.</summary>
     public static IReadOnlyList<InterfaceHit> HitsAt(Vector2 pixel)

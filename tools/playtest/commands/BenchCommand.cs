@@ -15,7 +15,8 @@ internal static class BenchCommand
         var plays = Catalogue.Plays(arguments.Names).Where(play => play.Scene != SceneNames.Splash);
         using var window = Film.OpenWindow();
         var reference = new Samples();
-        List<Timekeeper> timed = [];
+        // Only each scene's figures are kept: its timekeeper holds the scene's last pictures, and with them its art.
+        List<(string Line, double Resident)> timed = [];
         var isSound = true;
         foreach (var ofScene in plays.GroupBy(play => play.Scene))
         {
@@ -25,15 +26,15 @@ internal static class BenchCommand
             isSound &= outcome.Passed;
             keeper.Resident = Environment.WorkingSet / Megabyte;
             if (outcome.Passed)
-                timed.Add(keeper);
+                timed.Add((keeper.Line(), keeper.Resident));
         }
 
         Console.WriteLine(
             "scene\tkind\topen_ms\tsim_p99_ms\tframe_p50_ms\tframe_ratio\talloc_kb\trss_mb\treference_ms"
         );
-        timed.ForEach(keeper => Console.WriteLine(keeper.Line()));
+        timed.ForEach(scene => Console.WriteLine(scene.Line));
         // The budget is for what a scene leaves behind; the passing high-water mark while one loads is shown apart.
-        var peak = timed.Count == 0 ? 0 : timed.Max(keeper => keeper.Resident);
+        var peak = timed.Count == 0 ? 0 : timed.Max(scene => scene.Resident);
         var spike = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         if (StartTimer.Measure() is var (splash, menu))
             Console.WriteLine($"start_splash_ms {splash:0} start_menu_ms {menu:0}");

@@ -127,6 +127,8 @@ public sealed class Tile : Component
         var isCovered = false;
         for (var i = 0; i < Math.Min(covering.Count, 10) && !isCovered; i++)
             isCovered = covering[i].layer > layer;
+        // The list is shared by every tile; left filled, it would hold a departed board's tiles.
+        covering.Clear();
         SetReadyState(!isCovered);
     }
 
