@@ -31,6 +31,17 @@ public sealed class CurlImages
 
     public SpriteMask? RightShape;
 
+    /// <summary>
+    /// Optional soft shadows that each turning page casts on what lies under it, drawn just before it, at its place
+    /// and turn, moved by <see cref="CastOffset"/> away from the light.
+    /// </summary>
+    public SpriteRenderer? LeftCast;
+
+    public SpriteRenderer? RightCast;
+
+    /// <summary>In the world's units, away from the light whichever way the spread lies.</summary>
+    public Vector2 CastOffset;
+
     /// <summary>The drawing order of the panel's first picture; the rest follow it in the tree's order.</summary>
     public int Order;
 
@@ -86,6 +97,7 @@ public sealed class CurlImages
         PutUnder(RightNext, NextPageClip);
         PutUnder(Left, ClippingPlane, first: true);
         PutUnder(Shadow.Owner, RightShape?.Owner ?? Right.Owner);
+        Cast(RightCast, Right, Shadow);
         Restack();
     }
 
@@ -104,7 +116,29 @@ public sealed class CurlImages
         PutUnder(LeftNext, NextPageClip);
         PutUnder(Right, ClippingPlane, first: true);
         PutUnder(ShadowLTR.Owner, LeftShape?.Owner ?? Left.Owner);
+        Cast(LeftCast, Left, ShadowLTR);
         Restack();
+    }
+
+    /// <summary>Hides the shadows, once the page has been turned.</summary>
+    public void HideShadows()
+    {
+        foreach (var shadow in (SpriteRenderer?[])[Shadow, ShadowLTR, LeftCast, RightCast])
+            if (shadow is not null)
+                shadow.Owner.Active = false;
+    }
+
+    /// <summary>Lays a page's cast shadow under it, shown while the fold's own shadow is.</summary>
+    private void Cast(SpriteRenderer? cast, SpriteRenderer page, SpriteRenderer fold)
+    {
+        if (cast is null)
+            return;
+        cast.Owner.Active = fold.Owner.Active;
+        PutUnder(cast.Owner, page.Owner.Parent!);
+        cast.Owner.SiblingIndex = page.Owner.SiblingIndex;
+        cast.Owner.Position = page.Owner.Position + CastOffset.WithZ(0);
+        cast.Owner.Rotation = page.Owner.Rotation;
+        (cast.Pivot, cast.Size) = (page.Pivot, page.Size);
     }
 
     /// <summary>

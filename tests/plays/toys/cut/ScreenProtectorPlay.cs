@@ -34,9 +34,9 @@ public sealed class ScreenProtectorPlay : Play
         player.MoveTo(corner + new Vector2(420, 620));
         player.ExpectSound("film peeling");
         player.Shot("half peeled");
-        player.TileShot(centreY: 930, side: 1000);
         player.MoveTo(corner + new Vector2(560, 880));
         player.Shot("nearly off");
+        player.TileShot(centreY: 1150, side: 1080);
         player.Up();
         player.ExpectSound("film off");
         player.WaitUntil(() => film.currentPage == 0, within: 0.5f, what: "the film comes off");

@@ -388,8 +388,7 @@ public sealed class Book1 : Component
         UpdateSprites();
         images.Restack();
         Run(_tweenToLast(images.Left.Owner, images.RightNext.Owner));
-        images.Shadow.Owner.Active = false;
-        images.ShadowLTR.Owner.Active = false;
+        images.HideShadows();
         OnFlip?.Invoke();
     }
 

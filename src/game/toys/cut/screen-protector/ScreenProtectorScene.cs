@@ -237,6 +237,10 @@ public static class ScreenProtectorScene
             .Owner.Add("Lifted Shape")
             .At(-FilmSize.X / 2, FilmSize.Y / 2)
             .Attach(new SpriteMask(pages.Shape) { ClipsChildren = true, Size = FilmSize });
+        var cast = panel
+            .Add("Lifted Film Shadow")
+            .Inactive()
+            .Attach(new SpriteRenderer(art.Sprite("film-cast", detail: 0.4f)));
         var nextClip = panel.Add("Beneath Mask").With(new SpriteMask(pages.White) { ClipsChildren = true });
         var foldClip = panel.Add("Fold Mask").With(new SpriteMask(pages.White) { ClipsChildren = true });
         var shadow = panel.Add("Fold Shadow").Inactive().Attach(new SpriteRenderer(pages.FoldShadow));
@@ -278,6 +282,8 @@ public static class ScreenProtectorScene
                     Right = right,
                     RightNext = rightNext,
                     LeftShape = flapShape,
+                    LeftCast = cast,
+                    CastOffset = new(0.16f, -0.24f),
                     Order = FilmOrder,
                 },
                 PanelSize = spread,

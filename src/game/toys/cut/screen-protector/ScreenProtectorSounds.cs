@@ -54,29 +54,66 @@ public static class ScreenProtectorSounds
             Takes = 4,
         };
 
-    /// <summary>A snug lid drawn off its box: card sliding on card, and the soft pop of air let in.</summary>
+    /// <summary>A snug lid drawn off its box: card sliding on card, and the soft puff of air let in.</summary>
     public static SoundClip BoxOpen() =>
         new(
             "box open",
             seconds: 0.5f,
             sound =>
                 sound
-                    .Rub(sound.Vary(650, by: 0.1f), seconds: 0.3f, gain: 0.5f, grit: 0.25f)
-                    .Thump(sound.Vary(150, by: 0.08f), at: 0.26f, gain: 0.55f, ring: 0.12f)
+                    .Noise(
+                        Contour.Glide(sound.Vary(900, by: 0.1f), 1500),
+                        seconds: 0.3f,
+                        gain: 0.45f,
+                        resonance: 0.5f,
+                        roughness: 0.7f,
+                        lumpsPerSecond: 70
+                    )
+                    .Crackle(
+                        sound.Vary(1600, by: 0.1f),
+                        seconds: 0.28f,
+                        gain: 0.25f,
+                        perSecond: 400,
+                        density: Contour.Swell,
+                        resonance: 1.5f
+                    )
+                    .Noise(
+                        sound.Vary(220, by: 0.1f),
+                        at: 0.25f,
+                        seconds: 0.09f,
+                        gain: 0.7f,
+                        resonance: 0.8f,
+                        level: Contour.Fall
+                    )
                     .Whoosh(sound.Vary(700, by: 0.1f), at: 0.22f, seconds: 0.25f, gain: 0.3f)
         )
         {
             Takes = 3,
         };
 
-    /// <summary>The lid slid back down: a short card slide that ends in a hollow knock.</summary>
+    /// <summary>The lid slid back down: a short card slide that ends in a dull knock of card on card.</summary>
     public static SoundClip BoxClose() =>
         new(
             "box close",
             seconds: 0.5f,
             sound =>
                 sound
-                    .Rub(sound.Vary(560, by: 0.1f), seconds: 0.22f, gain: 0.4f, grit: 0.2f)
+                    .Noise(
+                        Contour.Glide(sound.Vary(1300, by: 0.1f), 800),
+                        seconds: 0.22f,
+                        gain: 0.4f,
+                        resonance: 0.5f,
+                        roughness: 0.7f,
+                        lumpsPerSecond: 70
+                    )
+                    .Crackle(
+                        sound.Vary(1400, by: 0.1f),
+                        seconds: 0.2f,
+                        gain: 0.2f,
+                        perSecond: 400,
+                        density: Contour.Swell,
+                        resonance: 1.5f
+                    )
                     .Thump(sound.Vary(120, by: 0.08f), at: 0.2f, gain: 0.8f, ring: 0.18f)
                     .Strike(
                         Substance.Wood,
