@@ -166,6 +166,20 @@ public sealed class ScreenProtectorTests : GameTest
     public void TheCameraLeansWithTheAttitudeWithinItsLimits(float y, float degrees) =>
         Assert.Equal(degrees, CameraEffect.LeanDegrees(new(0, y, 0, 1)), 3);
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheCameraLeansAsTheDeviceTipsSidewaysButNotWithoutAGyroscope(bool hasGyroscope)
+    {
+        Motion.HasGyroscope = hasGyroscope;
+        OpenFirstBox();
+        var camera = Camera.Main.Owner;
+        Player.Hold(Key.Left, 1.5f);
+        var lean = Turn.DegreesBetween(Quaternion.Identity, camera.LocalRotation);
+        if (hasGyroscope)
+            Assert.InRange(lean, 1, 10);
+        else
+            Assert.Equal(0, lean, 3);
+    }
+
     [Fact]
     public void TheAutomaticPeelCarriesTheCornerOverItsArchInFortyStepsAndIgnoresASecondRequest()
     {
