@@ -166,6 +166,74 @@ public sealed class ScreenProtectorTests : GameTest
     public void TheCameraLeansWithTheAttitudeWithinItsLimits(float y, float degrees) =>
         Assert.Equal(degrees, CameraEffect.LeanDegrees(new(0, y, 0, 1)), 3);
 
+    [Fact]
+    public void OnASpreadWideEnoughALiftNearItsCornerSpringsBackAndTheFilmLiesAgain()
+    {
+        Book1? film = null;
+        Open(scene => film = Spread(scene, new(20000, 100)));
+        film!.DragLeftPageToPoint(film.ebl + new Vector2(300, 40));
+        Assert.True(film.images.Left.Owner.Active);
+        film.ReleasePage();
+        Assert.Equal(1, film.audiosource_peelBack.Volume);
+        var frames = 0;
+        while (film.currentCoroutine!.IsRunning)
+        {
+            Player.Frames(1);
+            frames++;
+        }
+        Assert.Equal(34, frames);
+        Player.Wait(0.5f);
+        Assert.Equal(2, film.currentPage);
+        Assert.False(film.pageDragging || film.images.Left.Owner.Active);
+        Assert.Same(film.bookPages[0], film.images.LeftNext.Sprite);
+        Assert.Equal(0, film.audiosource_peelBack.Volume);
+        // A release with nothing lifted does nothing.
+        var settled = film.currentCoroutine;
+        film.ReleasePage();
+        Assert.Same(settled, film.currentCoroutine);
+    }
+
+    /// <summary>A bare spread of two pages on a panel of this size, with nothing else of the toy.</summary>
+    private static Book1 Spread(Scene scene, Vector2 size)
+    {
+        var panel = scene.Add("Panel");
+        var white = SvgArt.Draw(4, 4, $"""<rect width="4" height="4" fill="#ffffff"/>""").ToSprite();
+        SpriteRenderer Image(string name) => panel.Add(name).Attach(new SpriteRenderer());
+        SpriteMask Mask(string name) => panel.Add(name).Attach(new SpriteMask(white) { ClipsChildren = true });
+        var page = new[] { SvgArt.Draw(4, 4, $"""<rect width="4" height="4"/>""").ToSprite(), white };
+        return panel.Attach(
+            new Book1
+            {
+                images = new CurlImages
+                {
+                    BookPanel = panel,
+                    ClippingPlane = Mask("Fold"),
+                    NextPageClip = Mask("Next"),
+                    Shadow = Image("Shadow"),
+                    ShadowLTR = Image("Shadow Left"),
+                    Left = Image("Left"),
+                    LeftNext = Image("Left Next"),
+                    Right = Image("Right"),
+                    RightNext = Image("Right Next"),
+                },
+                PanelSize = size,
+                bookPages = page,
+                currentPage = 2,
+                interactable = false,
+                audiosource = panel.Attach(new AudioSource()),
+                audiosource1 = panel.Attach(new AudioSource()),
+                audiosource_peelBack = panel.Attach(
+                    new AudioSource(SoundClip.Loop("settling", 1, sound => sound.Noise(600)))
+                    {
+                        Loops = true,
+                        Volume = 0,
+                        PlaysOnActivation = true,
+                    }
+                ),
+            }
+        );
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void TheCameraLeansAsTheDeviceTipsSidewaysButNotWithoutAGyroscope(bool hasGyroscope)
     {

@@ -5,11 +5,7 @@ public sealed class PeelCorner : Component
 {
     public required Book1 book;
 
-    protected override void OnPress()
-    {
-        if (!Toy.IsAdPanelOpen)
-            book.OnMouseDragLeftPage();
-    }
+    protected override void OnPress() => book.OnMouseDragLeftPage();
 
     protected override void OnRelease() => book.OnMouseRelease();
 }
