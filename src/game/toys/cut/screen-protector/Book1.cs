@@ -254,7 +254,9 @@ public sealed class Book1 : Component
         }
         if (Touches.First is not { } touch)
             return;
-        (ray, t) = (Camera.Main.ScreenToRay(Pointer.Position), touch);
+        if (Camera.Find is { } camera)
+            ray = camera.ScreenToRay(Pointer.Position);
+        t = touch;
         switch (touch.Phase)
         {
             case TouchPhase.Moved when isOnLayer && pageDragging:
