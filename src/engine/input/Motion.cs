@@ -38,6 +38,13 @@ public static class Motion
     /// <summary>The gyroscope's direction of gravity.</summary>
     public static Vector3 Gravity => IsGyroscopeOn && HasGyroscope ? Down : Vector3.Zero;
 
+    /// <summary>
+    /// The gyroscope's attitude: the turn from the device lying on its back to the way it is held now, as gravity shows
+    /// it (so with no turn about the vertical). No turn while the gyroscope is off.
+    /// </summary>
+    public static Quaternion Attitude =>
+        Gravity == Vector3.Zero ? Quaternion.Identity : Turn.Between(new Vector3(0, 0, -1), Gravity);
+
     /// <summary>The gyroscope's rate of turn about each axis, in radians a second.</summary>
     public static Vector3 RotationRate
     {

@@ -35,7 +35,7 @@ public static class Compositor
     {
         var (eye, forward) = (camera.Owner.Position, camera.Owner.Forward);
         foreach (var root in Stage.RootList)
-            Collect(root, camera, new(forward, -Vector3.Dot(eye, forward)), opacity: 1);
+            Collect(root, camera, new(forward, -Vector3.Dot(eye, forward)), opacity: 1, clip: null);
         entries.Sort(static (a, b) => a.CompareTo(b));
 
         list.BeginPass(camera);
@@ -44,9 +44,12 @@ public static class Compositor
         foreach (var entry in entries)
         {
             hasSolids |= entry.Band == Band.Solid;
-            if (entry.Drawable.Masking != Masking.None)
+            var masking = entry.Clip is null ? entry.Drawable.Masking : Masking.Inside;
+            if (entry.Clip is { } clip)
+                DrawClip(list, clip);
+            else if (masking != Masking.None)
                 DrawMasksFor(list, entry.Drawable);
-            (list.Opacity, list.Masking, list.IsHiddenBySolids) = (entry.Opacity, entry.Drawable.Masking, hasSolids);
+            (list.Opacity, list.Masking, list.IsHiddenBySolids) = (entry.Opacity, masking, hasSolids);
             Draw(list, entry.Drawable);
         }
         entries.Clear();
@@ -76,7 +79,7 @@ public static class Compositor
         }
     }
 
-    private static void Collect(SceneObject member, Camera camera, Plane lens, float opacity)
+    private static void Collect(SceneObject member, Camera camera, Plane lens, float opacity, SpriteMask? clip)
     {
         if (!member.IsActiveInHierarchy)
             return;
@@ -89,24 +92,43 @@ public static class Compositor
             return;
         }
         opacity *= member.Find<FadeGroup>()?.Opacity ?? 1;
+        for (var i = 0; i < member.Components.Count; i++)
+            if (member.Components[i] is SpriteMask { IsRunning: true, ClipsChildren: true } own)
+                clip = own;
         for (var i = 0; isSeen && i < member.Components.Count; i++)
         {
             if (member.Components[i] is Drawable { IsRunning: true } drawable)
-                Enter(drawable, lens, opacity);
-            else if (member.Components[i] is SpriteMask { IsRunning: true } mask)
+                Enter(drawable, lens, opacity, clip);
+            else if (member.Components[i] is SpriteMask { IsRunning: true, ClipsChildren: false } mask)
                 masks.Add(mask);
         }
         for (var i = 0; i < member.Children.Count; i++)
-            Collect(member.Children[i], camera, lens, opacity);
+            Collect(member.Children[i], camera, lens, opacity, clip);
     }
 
-    private static void Enter(Drawable drawable, Plane lens, float opacity)
+    private static void Enter(Drawable drawable, Plane lens, float opacity, SpriteMask? clip = null)
     {
         var band =
             drawable.SortLayer == SortLayer.Backdrop ? Band.Backdrop
             : drawable.IsSolid ? Band.Solid
             : Band.SeeThrough;
-        entries.Add(new(drawable, band, Plane.DotCoordinate(lens, drawable.Owner.Position), entries.Count, opacity));
+        entries.Add(
+            new(drawable, band, Plane.DotCoordinate(lens, drawable.Owner.Position), entries.Count, opacity, clip)
+        );
+    }
+
+    /// <summary>A clipping mask alone in the stencil, unless it is there already.</summary>
+    private static void DrawClip(DrawList list, SpriteMask clip)
+    {
+        if (isMaskDrawn && masksDrawn.Count == 1 && masksDrawn[0] == clip)
+            return;
+        isMaskDrawn = true;
+        masksDrawn.Clear();
+        masksDrawn.Add(clip);
+        list.ClearMask();
+        (list.Kind, list.Masking, list.Opacity, list.IsHiddenBySolids) = (DrawKind.AddToMask, Masking.None, 1, false);
+        clip.Draw(list);
+        list.Kind = DrawKind.Triangles;
     }
 
     private static void DrawMasksFor(DrawList list, Drawable drawable)
@@ -136,7 +158,14 @@ public static class Compositor
         return matched == masksDrawn.Count;
     }
 
-    private readonly record struct Entry(Drawable Drawable, Band Band, float Depth, int PlaceInTree, float Opacity)
+    private readonly record struct Entry(
+        Drawable Drawable,
+        Band Band,
+        float Depth,
+        int PlaceInTree,
+        float Opacity,
+        SpriteMask? Clip
+    )
     {
         public int CompareTo(Entry other)
         {

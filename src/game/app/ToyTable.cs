@@ -71,6 +71,7 @@ public static class ToyTable
         Toys.Physics.PenaltyKick.PenaltyKickScene.Entry,
         Toys.Cut.DalgonaCarving.DalgonaCarvingScene.Entry,
         Toys.Cut.WoodCarving.WoodCarvingScene.Entry,
+        Toys.Cut.ScreenProtector.ScreenProtectorScene.Entry,
     ];
 
     private static MenuEntry Locked(MenuEntry toy) => toy with { IsLocked = true };

@@ -83,6 +83,29 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void TheAttitudeTurnsTheDeviceFromItsBackToHowGravityShowsItHeld()
+    {
+        Assert.Equal(Quaternion.Identity, Motion.Attitude);
+        Motion.IsGyroscopeOn = true;
+        // Held upright: a quarter turn about the screen's x axis, and nothing about y.
+        var upright = Motion.Attitude;
+        Assert.True(Vector3.Distance(Motion.Gravity, Vector3.Transform(new(0, 0, -1), upright)) < 1e-4f);
+        Assert.Equal(0, upright.Y, 4);
+
+        // Tipped sideways, it turns about y too, one way for each side.
+        InputFeed.SetKey(Key.Right, true);
+        Frames(60);
+        var right = Motion.Attitude.Y;
+        InputFeed.SetKey(Key.Right, false);
+        InputFeed.SetKey(Key.Left, true);
+        Frames(120);
+        Assert.True(right * Motion.Attitude.Y < 0 && MathF.Abs(right) > 0.2f, $"{right} then {Motion.Attitude.Y}");
+
+        Motion.HasGyroscope = false;
+        Assert.Equal(Quaternion.Identity, Motion.Attitude);
+    }
+
+    [Fact]
     public void AHeldPointerTiltsOnlyAScenePlayedByTiltAndGoesWithTheScene()
     {
         Motion.LiesFlat = true;

@@ -61,6 +61,47 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void AClippingMaskClipsOnlyWhatLiesUnderItAndMovesWithIt()
+    {
+        Stage.Scene.AddFlatCamera();
+        var clip = Add("Clip").Turned(z: 30);
+        clip.With(
+            new SpriteMask(square)
+            {
+                ClipsChildren = true,
+                Pivot = new(0, 0.5f),
+                Size = new(4, 2),
+            }
+        );
+        var inside = clip.Add("Inside").With(new SpriteRenderer(square));
+        var beside = Add("Beside").With(new SpriteRenderer(square));
+
+        Compositor.Compose(list);
+
+        // The clipped one gets its mask alone, though its own masking says nothing; the other is drawn plain.
+        var kinds = list.Commands.ToArray().Select(command => (command.Kind, command.Masking));
+        Assert.Equal(
+            [
+                (DrawKind.ClearMask, Masking.None),
+                (DrawKind.AddToMask, Masking.None),
+                (DrawKind.Triangles, Masking.Inside),
+                (DrawKind.Triangles, Masking.None),
+            ],
+            kinds
+        );
+        // The mask's quad reaches from its pivot along its turned x axis.
+        var mask = list.Vertices.ToArray()[..4].Select(vertex => vertex.Position.XY).ToArray();
+        var far = Vector2.Transform(new Vector2(4, 0), Matrix3x2.CreateRotation(30 * Num.DegreesToRadians));
+        Assert.Contains(mask, corner => Vector2.Distance(corner, far + new Vector2(-0.5f, 0.866f)) < 1e-3f);
+        Assert.All(mask, corner => Assert.True(Vector2.Dot(corner, new(0.866f, 0.5f)) > -1e-3f));
+
+        // Taken out from under it, it is drawn plain.
+        inside.SetParent(null);
+        Compositor.Compose(list);
+        Assert.All(list.Commands.ToArray(), command => Assert.Equal(Masking.None, command.Masking));
+    }
+
+    [Fact]
     public void PixelsAreReadFromTheBottomLeftEvenHeadless()
     {
         var pixels = square.ReadPixels(4, 4);
