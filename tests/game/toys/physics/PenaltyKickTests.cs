@@ -42,8 +42,8 @@ public sealed class PenaltyKickTests : GameTest
         Player.WaitUntil(() => (crossed = ball.Position).Z >= 7 || ball.Get<Body>().Velocity.Z < 0, within: 2);
         if (scores)
         {
-            Assert.InRange(crossed.X, x - 0.45f, x + 0.45f);
-            Assert.InRange(crossed.Y, y - 0.45f, y + 0.45f);
+            Assert.InRange(crossed.X, x - 0.25f, x + 0.25f);
+            Assert.InRange(crossed.Y, y - 0.25f, y + 0.25f);
         }
         else
             // Wide of the post, on the side it was aimed at, at about the height aimed at.

@@ -20,14 +20,14 @@ public static class PenaltyKickScene
     /// <summary>
     /// Tuned so that the ball goes where the flick points: a flick at a hand's pace (about 0.15 s) that ends on a
     /// spot of the goal mouth, as the player sees it, sends the ball there, corners included, and one past a post
-    /// misses beside it. Up and sideways follow the flick's length, forwards its quickness (13 units a second at
-    /// 0.15 s), so the drop under gravity over the seven units to the line matches how far below the goal mouth the
-    /// ball lies on the screen. A shorter flick lands lower and nearer the middle along the same line, a longer one
-    /// higher and wider.
+    /// misses beside it. Up and sideways follow the flick's length, forwards its quickness (about 14 units a second
+    /// for 0.15 s), so that the drop under gravity over the seven units to the line matches how far below the goal
+    /// mouth the ball lies on the screen. A shorter flick lands lower and nearer the middle along the same line, a
+    /// longer one higher and wider.
     /// </summary>
     private const float ThrowForceInXAndY = 0.575f;
 
-    private const float ThrowForceInZ = 100;
+    private const float ThrowForceInZ = 110;
     private const float BallMass = 1;
 
     private static readonly AssetFolder art = Art.Here();
