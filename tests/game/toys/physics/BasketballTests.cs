@@ -79,6 +79,19 @@ public sealed class BasketballTests : GameTest
     }
 
     [Theory]
+    [InlineData(2.1f, 6.67f, 0.21f)]
+    [InlineData(-1.74f, 6.67f, -0.175f)]
+    public void ASwipeLeaningTowardsAHoopMovedAsideScores(float x, float height, float lean)
+    {
+        Open("BasketBall");
+        Game.hoop_transform.Position = new(x, height, Game.hoop_transform.Position.Z);
+        Game.Minvalue = 8400 + 1300 * (height - 4.93f) / 3.37f;
+        Player.Wait(0.1f);
+        Swipe(420 * new Vector2(lean, MathF.Sqrt(1 - lean * lean)), 0.15f);
+        Player.WaitUntil(() => Game.counttext.Active, within: 2);
+    }
+
+    [Theory]
     [InlineData(0, -400, 0.15f)]
     [InlineData(300, 0, 0.15f)]
     [InlineData(0, 200, 0.5f)]

@@ -40,8 +40,11 @@ public static class BasketballScene
 
     private const float ReachPerStrength = 3.9645e-4f;
 
-    /// <summary>A swipe leaning a third of the way sideways sends the ball about two metres across by the hoop.</summary>
-    private const float SidewaysPerStrength = 7.4e-4f;
+    /// <summary>
+    /// A swipe leaning a fifth of the way sideways sends the ball about two metres across by the hoop: enough to reach
+    /// a hoop moved to the side while the lob, shortened by the lean, still carries to the ring.
+    /// </summary>
+    private const float SidewaysPerStrength = 1.04e-3f;
 
     /// <summary>The court that keeps every ball: floor, walls and ceiling.</summary>
     private static readonly Vector3 Court = new(13, 13, 14);
