@@ -43,7 +43,7 @@ public sealed class PenaltyKickPlay : Play
             {
                 player.Wait(0.1f);
                 player.Shot("goal");
-                player.TileShot(centreY: 1000, side: 1080);
+                player.TileShot(centreY: 920, side: 1080);
             }
         }
         // Flicks that end on a corner of the goal mouth, as the player sees it, score in that corner.
