@@ -25,6 +25,73 @@ public sealed class BasketballTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, 4.93f)]
+    [InlineData(0, 8.3f)]
+    [InlineData(2.1f, 4.93f)]
+    [InlineData(2.1f, 8.3f)]
+    [InlineData(-2.592f, 4.93f)]
+    [InlineData(-2.592f, 8.3f)]
+    public void TheViewKeepsTheHoopLargeAndTheWholeLobInSightWhereverTheHoopGoes(float x, float height)
+    {
+        Open("BasketBall");
+        var hoop = Game.hoop_transform;
+        hoop.Position = new(x, height, hoop.Position.Z);
+        Game.Minvalue = 8400 + 1300 * (height - 4.93f) / 3.37f;
+        Player.Wait(3);
+        var board = hoop.FindChild("Backboard")!.Position;
+        var width =
+            Player.PixelOf(board + new Vector3(1.2f, 0, 0)).X - Player.PixelOf(board - new Vector3(1.2f, 0, 0)).X;
+        Assert.InRange(width, 0.42f * 1080, 1080);
+        foreach (
+            var corner in new[]
+            {
+                new Vector3(-1.2f, 0.7f, 0),
+                new(1.2f, 0.7f, 0),
+                new(-1.2f, -0.7f, 0),
+                new(1.2f, -0.7f, 0),
+            }
+        )
+            InSight(board + corner, "the backboard");
+
+        // A lob aimed at the ring: in sight from the hand until it meets the rim or comes down past it.
+        var ball = Game._baskball.Owner;
+        var at = Player.PixelOf(ball);
+        var aim = x / 7.09f;
+        Player.Down(at);
+        Player.MoveTo(at + 420 * new Vector2(aim, MathF.Sqrt(1 - aim * aim)), 0.15f);
+        Player.Up();
+        Player.FrameEnded += Watch;
+        var body = ball.Get<Body>();
+        Player.WaitUntil(
+            () => body.Velocity.Z < 0 || body.Velocity.Y < 0 && ball.Position.Y < hoop.Position.Y,
+            within: 2
+        );
+        Player.FrameEnded -= Watch;
+
+        void Watch() => InSight(ball.Position, "the lob");
+    }
+
+    /// <summary>Inside the window, clear of the shell's buttons at the top and of the banner at the bottom.</summary>
+    private void InSight(Vector3 point, string what)
+    {
+        var pixel = Player.PixelOf(point);
+        Assert.True(pixel.X is > 0 and < 1080 && pixel.Y is > 130 and < 1700, $"{what} at {point} shows at {pixel}");
+    }
+
+    [Theory]
+    [InlineData(2.1f, 6.67f, 0.21f)]
+    [InlineData(-1.74f, 6.67f, -0.175f)]
+    public void ASwipeLeaningTowardsAHoopMovedAsideScores(float x, float height, float lean)
+    {
+        Open("BasketBall");
+        Game.hoop_transform.Position = new(x, height, Game.hoop_transform.Position.Z);
+        Game.Minvalue = 8400 + 1300 * (height - 4.93f) / 3.37f;
+        Player.Wait(0.1f);
+        Swipe(420 * new Vector2(lean, MathF.Sqrt(1 - lean * lean)), 0.15f);
+        Player.WaitUntil(() => Game.counttext.Active, within: 2);
+    }
+
+    [Theory]
     [InlineData(0, -400, 0.15f)]
     [InlineData(300, 0, 0.15f)]
     [InlineData(0, 200, 0.5f)]

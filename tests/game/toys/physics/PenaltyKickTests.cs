@@ -21,6 +21,40 @@ public sealed class PenaltyKickTests : GameTest
         return ball;
     }
 
+    [Theory]
+    [InlineData(-2.3f, 0.4f, true)]
+    [InlineData(2.3f, 0.4f, true)]
+    [InlineData(-2.3f, 1.8f, true)]
+    [InlineData(2.3f, 1.8f, true)]
+    [InlineData(0, 1.1f, true)]
+    [InlineData(3.5f, 1, false)]
+    [InlineData(-3.5f, 1, false)]
+    public void AFlickThatEndsOnASpotOfTheGoalSendsTheBallThere(float x, float y, bool scores)
+    {
+        Open("FootBall");
+        Player.WaitUntil(() => Waiting is not null, within: 1);
+        var ball = Waiting!;
+        var from = Player.PixelOf(ball);
+        Player.Down(from);
+        Player.MoveTo(Player.PixelOf(new Vector3(x, y, 7)), 0.15f);
+        Player.Up();
+        var crossed = Vector3.Zero;
+        Player.WaitUntil(() => (crossed = ball.Position).Z >= 7 || ball.Get<Body>().Velocity.Z < 0, within: 2);
+        if (scores)
+        {
+            Assert.InRange(crossed.X, x - 0.25f, x + 0.25f);
+            Assert.InRange(crossed.Y, y - 0.25f, y + 0.25f);
+        }
+        else
+            // Wide of the post, on the side it was aimed at, at about the height aimed at.
+            Assert.True(
+                x * crossed.X > 0 && MathF.Abs(crossed.X) > 3.2f && crossed.Y is > 0.4f and < 1.6f,
+                $"{crossed}"
+            );
+        Player.Wait(0.3f);
+        Assert.Equal(scores ? 1 : 0, Game.count);
+    }
+
     [Fact]
     public void ATooShortFlickKicksNothingAndLeavesTheBallArmedForTheNextRelease()
     {

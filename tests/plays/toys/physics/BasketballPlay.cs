@@ -41,7 +41,7 @@ public sealed class BasketballPlay : Play
             {
                 player.Wait(0.2f);
                 player.Shot("goal");
-                player.TileShot(centreY: 1180, side: 800);
+                player.TileShot(centreY: 1120, side: 860);
             }
             player.WaitUntil(() => game.hitIndex == goal + 1, within: 2, what: "the goal is counted");
             player.ExpectEqual($"0{goal + 1}", game._counttxt.Text);

@@ -43,11 +43,26 @@ public sealed class PenaltyKickPlay : Play
             {
                 player.Wait(0.1f);
                 player.Shot("goal");
-                player.TileShot(centreY: 1000, side: 1080);
+                player.TileShot(centreY: 920, side: 1080);
             }
         }
+        // Flicks that end on a corner of the goal mouth, as the player sees it, score in that corner.
+        foreach (var corner in new Vector3[] { new(2.3f, 1.8f, 7), new(-2.3f, 0.4f, 7) })
+        {
+            var goals = game.count;
+            player.WaitUntil(() => Waiting(game) is not null, what: "a ball waits on the spot");
+            var ball = Waiting(game)!;
+            player.Down(player.PixelOf(ball));
+            player.MoveTo(player.PixelOf(corner), 0.15f);
+            player.Up();
+            player.WaitUntil(() => ball.Position.Z > 6.9f, within: 1, what: "the ball reaches the line");
+            player.Expect(MathF.Abs(ball.Position.X - corner.X) < 0.5f, $"the ball crosses the line by {corner}");
+            if (corner.Y > 1)
+                player.Shot("top corner");
+            player.WaitUntil(() => game.count == goals + 1, within: 2, what: "the corner kick goes in");
+        }
         player.ExpectSound("goal net");
-        player.ExpectEqual("04", game.counttxt.Text);
+        player.ExpectEqual("06", game.counttxt.Text);
         player.WaitUntil(() => Waiting(game) is not null, what: "the next ball comes");
         player.Shot("next ball");
     }

@@ -28,10 +28,9 @@ public sealed class BasketBallController : Component
     public static BasketBallController? instance => Live<BasketBallController>.Instance;
 
     public required Body rb;
-    public Vector2 startDragPos;
-    public Vector2 endDragPos;
-    public float dragStartTime;
-    public float dragEndTime;
+
+    /// <summary>The swipe: where and when its touch began, anywhere on the screen.</summary>
+    public Flick swipe;
     public float forceMultiplier = 0.05f;
     public float XforceMultiplier = 0.05f;
     public float verticalForceMultiplier = 0.03f;
@@ -71,12 +70,9 @@ public sealed class BasketBallController : Component
         if (isControllable || Toy.IsAdPanelOpen || !isSapawned)
             return;
         if (touch.Phase == TouchPhase.Began)
-            (isDragging, dragStartTime, startDragPos) = (true, Clock.Now, touch.Position);
+            (isDragging, swipe) = (true, new Flick(touch.Position, Clock.Now));
         else if (touch.Phase == TouchPhase.Ended && isDragging)
-        {
-            (dragEndTime, endDragPos) = (Clock.Now, touch.Position);
-            ThrowBall();
-        }
+            ThrowBall(touch.Position);
     }
 
     /// <summary>The launch strength of a swipe of this speed, in pixels a second.</summary>
@@ -86,14 +82,13 @@ public sealed class BasketBallController : Component
         return strength < FullStrength ? Minvalue : strength;
     }
 
-    private void ThrowBall()
+    private void ThrowBall(Vector2 end)
     {
-        var swipe = endDragPos - startDragPos;
-        var direction = swipe.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(swipe);
         // A touch that began and ended within one frame still took a frame.
-        var seconds = MathF.Max(dragEndTime - dragStartTime, Clock.Delta);
-        var speed = swipe.Length() / seconds;
-        if (endDragPos.Y <= startDragPos.Y || speed <= SlowestSwipe)
+        var (drag, seconds) = swipe.EndAt(end);
+        var direction = drag.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(drag);
+        var speed = drag.Length() / seconds;
+        if (drag.Y <= 0 || speed <= SlowestSwipe)
         {
             isSapawned = true;
             isDragging = false;

@@ -11,25 +11,40 @@ public static class BasketballScene
     private const float RingTube = 0.045f;
     private const int Balls = 10;
 
-    /// <summary>Where each ball waits, and the hoop's first place: its height is the one that a slow swipe reaches.</summary>
-    private static readonly Vector3 ThrowingPoint = new(0, 2.5f, 0);
+    /// <summary>The backboard, and how far its middle stands above the ring.</summary>
+    private static readonly Vector3 Board = new(2.4f, 1.4f, 0.08f);
+
+    private const float BoardAbove = 0.45f;
+
+    /// <summary>Where each ball waits, held up before the hoop, and the hoop's first place.</summary>
+    private static readonly Vector3 ThrowingPoint = new(0, 3.5f, 0);
 
     private static readonly Vector3 HoopStart = new(0, 6.67f, 3.8f);
-    private static readonly Vector3 CameraAt = new(0, 3.4f, -4.2f);
-    private static readonly Vector3 CameraLooksAt = new(0, 5, 4);
+
+    /// <summary>
+    /// The view looks up at the hoop from well back with a long lens, so that hoop and ball are both large;
+    /// <see cref="CourtFraming"/> moves it with the hoop.
+    /// </summary>
+    private const float CameraTilt = 20,
+        CameraLens = 30;
 
     /// <summary>
     /// The launch of a slow, straight swipe: with the strength that the hoop's height gives it (8400 at the lowest,
     /// 9700 at the highest), the ball drops through the ring wherever the ring is between those heights, coming down
     /// steeply enough to clear the front of the rim. Up is metres a second for each unit of strength; along is
-    /// metres a second on the ground, before the camera's tilt is taken out.
+    /// metres a second on the ground, before the camera's tilt is taken out. Both are 1.0433e-4 for each metre: the
+    /// reach for the 3.8 m to the ring, the lift for 18.41 m less the throwing height, which puts the ring on the
+    /// lob at both ends of its range and within a few centimetres of it between.
     /// </summary>
-    private const float LiftPerStrength = 1.6599e-3f;
+    private const float LiftPerStrength = 1.5556e-3f;
 
     private const float ReachPerStrength = 3.9645e-4f;
 
-    /// <summary>A swipe leaning a third of the way sideways sends the ball about two metres across by the hoop.</summary>
-    private const float SidewaysPerStrength = 7.4e-4f;
+    /// <summary>
+    /// A swipe leaning a fifth of the way sideways sends the ball about two metres across by the hoop: enough to reach
+    /// a hoop moved to the side while the lob, shortened by the lean, still carries to the ring.
+    /// </summary>
+    private const float SidewaysPerStrength = 1.04e-3f;
 
     /// <summary>The court that keeps every ball: floor, walls and ceiling.</summary>
     private static readonly Vector3 Court = new(13, 13, 14);
@@ -48,13 +63,15 @@ public static class BasketballScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(CameraAt, CameraLooksAt, fieldOfView: 66);
+        var tilt = CameraTilt * Num.DegreesToRadians;
+        var camera = scene.AddCamera(Vector3.Zero, new(0, MathF.Sin(tilt), MathF.Cos(tilt)), fieldOfView: CameraLens);
         camera.Far = 60;
         Studio.Light(new(-0.45f, 0.8f, -0.45f));
         AddCourt(scene);
         var (hoop, net) = AddHoop(scene);
         var balls = Enumerable.Range(0, Balls).Select(i => AddBall(scene, i)).ToArray();
         var spot = scene.Add("Throwing Point").At(ThrowingPoint);
+        camera.Owner.Attach(new CourtFraming { hoop = hoop, throwingPoint = spot });
         AddSpotMark(scene);
 
         var canvas = scene.AddCanvas();
@@ -65,7 +82,7 @@ public static class BasketballScene
 
         var toy = scene.Add("Basketball");
         var first = balls[0].Get<BasketBall>();
-        var forward = Vector3.Normalize(CameraLooksAt - CameraAt);
+        var forward = camera.Owner.Forward;
         toy.Attach(
             new BasketBallController
             {
@@ -111,10 +128,7 @@ public static class BasketballScene
                     Surface = new() { Friction = 0.6f, Bounce = 0.6f },
                 }
             );
-        var paint = Material.Matte(Color.White) with
-        {
-            Texture = Backdrops.Gradient(Color.Hex(0xf2ebfb), Color.Hex(0xdcd0f3), glow: 0.4f),
-        };
+        var paint = Material.Matte(Color.White) with { Texture = art.Sprite("wall", detail: 0.6f) };
         scene
             .Add("Back Wall")
             .At(0, Court.Y / 2, BackWall + 0.2f)
@@ -166,14 +180,14 @@ public static class BasketballScene
     {
         var hoop = scene.Add("Hoop").At(HoopStart);
         hoop.Attach(new Body { IsKinematic = true });
-        var board = hoop.Add("Backboard").At(0, 0.5f, RingRadius + 0.3f);
+        var board = hoop.Add("Backboard").At(0, BoardAbove, RingRadius + 0.3f);
         var face = Material.Glossy(Color.White) with { Texture = art.Sprite("backboard", detail: 1), Gloss = 0.85f };
         board
-            .With(new MeshRenderer(Shapes.RoundedBox(new(1.9f, 1.3f, 0.08f), 0.04f), face))
+            .With(new MeshRenderer(Shapes.RoundedBox(Board, 0.04f), face))
             .Attach(
                 new BoxCollider
                 {
-                    Size = new(1.9f, 1.3f, 0.08f),
+                    Size = Board,
                     Surface = new() { Bounce = 0.55f },
                 }
             );
@@ -182,7 +196,7 @@ public static class BasketballScene
             .At(0, -0.05f, RingRadius + 0.14f)
             .With(new MeshRenderer(Shapes.RoundedBox(new(0.22f, 0.12f, 0.28f), 0.03f), steel));
         hoop.Add("Mount")
-            .At(0, 0.5f, BackWall - HoopStart.Z - 0.2f)
+            .At(0, BoardAbove, BackWall - HoopStart.Z - 0.2f)
             .With(
                 new MeshRenderer(
                     Shapes.RoundedBox(new(0.5f, 0.7f, BackWall - HoopStart.Z - RingRadius - 0.3f), 0.05f),
@@ -369,7 +383,7 @@ public static class BasketballScene
     /// <summary>"Goal!" springing up; when its animation ends the goal is counted.</summary>
     private static SceneObject AddGoalText(SceneObject canvas)
     {
-        var goal = canvas.AddPill("Goal", 460, 170, Color.White).At(0, -120);
+        var goal = canvas.AddPill("Goal", 460, 170, Color.White).At(0, 480);
         goal.AddText("Goal!", 96, 400, Palette.Accent);
         goal.AddImage("Star", Theme.GoldStar, new(84)).At(-215, 60).Turned(z: 15);
         goal.AddImage("Star", Theme.GoldStar, new(64)).At(210, -55).Turned(z: -12);

@@ -74,7 +74,9 @@ public sealed class DartGameController : Component
 
     public bool isMouseUp;
     public Vector2 mousePos;
-    public Vector2 startmousePos;
+
+    /// <summary>The swipe since its touch began; only its length counts, as the release alone aims.</summary>
+    public Flick swipe;
     public Tween? _tween;
     public Dart? _dart;
     public int ballonIndex;
@@ -118,11 +120,11 @@ public sealed class DartGameController : Component
         if (Toy.IsAdPanelOpen || !isControlable)
             return;
         if (touch.Phase == TouchPhase.Began)
-            startmousePos = touch.Position;
+            swipe = new Flick(touch.Position, Clock.Now);
         else if (touch.Phase == TouchPhase.Ended)
         {
             mousePos = touch.Position;
-            if (Vector2.Distance(mousePos, startmousePos) <= ShortestSwipe)
+            if (swipe.EndAt(mousePos).Drag.Length() <= ShortestSwipe)
                 return;
             _tween?.Kill();
             UseUpAnIcon();

@@ -23,10 +23,12 @@ public sealed class SwipeMetalBall : Component
     public bool isControllable;
 
     public bool hasScored;
-    public Vector2 touchStartPos;
+
+    /// <summary>Where and when the touch began.</summary>
+    public Flick swipe;
+
     public bool isTouching;
     public bool hasThrown;
-    public float swipeStartTime;
 
     protected override void OnEnabled()
     {
@@ -39,13 +41,15 @@ public sealed class SwipeMetalBall : Component
         if (isControllable || Toy.IsAdPanelOpen || Touches.First is not { } touch)
             return;
         if (touch.Phase == TouchPhase.Began)
-            (touchStartPos, swipeStartTime, isTouching) = (touch.Position, Clock.Now, true);
+            (swipe, isTouching) = (new Flick(touch.Position, Clock.Now), true);
         else if (touch.Phase == TouchPhase.Ended && isTouching)
         {
-            var swipe = touch.Position - touchStartPos;
-            if (swipe.Length() >= minSwipeDistance)
+            // The flick's time is never under a frame, nor the throw's under 0.01 s: either way a swipe that counts
+            // is quick enough for the fastest throw.
+            var (drag, seconds) = swipe.EndAt(touch.Position);
+            if (drag.Length() >= minSwipeDistance)
             {
-                ThrowBall(swipe, Clock.Now - swipeStartTime);
+                ThrowBall(drag, seconds);
                 hasThrown = true;
                 // The call dies with this ball, so a fresh row set out meanwhile brings no second ball.
                 After(0.5f, SpawnObj);

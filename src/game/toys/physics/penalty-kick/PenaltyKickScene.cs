@@ -18,12 +18,16 @@ public static class PenaltyKickScene
     private const float PostRadius = 0.075f;
 
     /// <summary>
-    /// Tuned for a hand's flick on a mouse: about 420 pixels up the screen in about 0.15 s lifts the ball to the
-    /// middle of the goal at about 20 units a second. Up and sideways follow the flick's length; forwards its quickness.
+    /// Tuned so that the ball goes where the flick points: a flick at a hand's pace (about 0.15 s) that ends on a
+    /// spot of the goal mouth, as the player sees it, sends the ball there, corners included, and one past a post
+    /// misses beside it. Up and sideways follow the flick's length, forwards its quickness (about 14 units a second
+    /// for 0.15 s), so that the drop under gravity over the seven units to the line matches how far below the goal
+    /// mouth the ball lies on the screen. A shorter flick lands lower and nearer the middle along the same line, a
+    /// longer one higher and wider.
     /// </summary>
-    private const float ThrowForceInXAndY = 0.5f;
+    private const float ThrowForceInXAndY = 0.575f;
 
-    private const float ThrowForceInZ = 150;
+    private const float ThrowForceInZ = 110;
     private const float BallMass = 1;
 
     private static readonly AssetFolder art = Art.Here();
@@ -40,7 +44,8 @@ public static class PenaltyKickScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0, 2.4f, -4.5f), new(0, 0.0f, GoalLine - 0.2f), fieldOfView: 56);
+        // Low behind the ball, so that the screen's way up runs close to the ball's way to the goal.
+        var camera = scene.AddCamera(new(0, 1.3f, -5.5f), new(0, 1.5f, GoalLine), fieldOfView: 50);
         camera.Far = 80;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xcfe9fb), Color.Hex(0xf6f0fd), glow: 0.3f));
         Studio.Light(new(-0.5f, 0.8f, -0.35f));

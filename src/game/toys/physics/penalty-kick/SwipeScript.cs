@@ -21,11 +21,13 @@ public sealed class SwipeScript : Component
     private const float Softest = 0.5f,
         Hardest = 14;
 
-    public Vector2 startPos;
-    public Vector2 endPos;
+    /// <summary>The flick that armed the ball: where and when it began.</summary>
+    public Flick flick;
+
+    /// <summary>The last flick, from its end back to its start, in pixels; the ball flies the other way.</summary>
     public Vector2 direction;
-    public float touchTimeStart;
-    public float touchTimeFinish;
+
+    /// <summary>The last flick's seconds, never under a frame.</summary>
     public float timeInterval;
     public float throwForceInXandY = 1;
     public float throwForceInZ = 50;
@@ -40,9 +42,6 @@ public sealed class SwipeScript : Component
     /// <summary>The ring of a post and the swish of the net, louder the harder the ball meets them.</summary>
     public SoundClip? post,
         net;
-
-    public Ray ray;
-    public RayHit? _hit;
 
     /// <summary>The current touch began on a ball.</summary>
     public bool ishit;
@@ -71,22 +70,16 @@ public sealed class SwipeScript : Component
             return;
         if (touch.Phase == TouchPhase.Began)
         {
-            ray = Camera.Main.ScreenToRay(touch.Position);
-            _hit = World3D.Raycast(ray);
-            if (_hit is { } hit && hit.Collider.Owner.Tag == BallTag)
-            {
-                ishit = true;
-                touchTimeStart = Clock.Now;
-                startPos = touch.Position;
-            }
+            // Any ball takes the touch: only one awaits its kick at a time.
+            if (Flick.On(touch.Position, BallTag) is { } began)
+                (ishit, flick) = (true, began);
         }
         else if (touch.Phase == TouchPhase.Ended && ishit)
         {
-            touchTimeFinish = Clock.Now;
             // A touch that begins and ends in one frame still took that frame.
-            timeInterval = MathF.Max(touchTimeFinish - touchTimeStart, Clock.Delta);
-            endPos = touch.Position;
-            direction = startPos - endPos;
+            var (drag, seconds) = flick.EndAt(touch.Position);
+            (direction, timeInterval) = (-drag, seconds);
+            // Too short: the ball stays armed, and the next release is measured from this flick's start.
             if (direction.Length() <= ShortestFlick)
                 return;
             Kick();
