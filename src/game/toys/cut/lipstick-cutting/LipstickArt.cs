@@ -43,7 +43,8 @@ public static class LipstickArt
     /// </summary>
     public static Mesh CutFace(Plane plane, float side, Vector3 origin)
     {
-        const int Rings = 12;
+        // Few rings in the middle, where the cream is even, and more towards the rim, where the bevel is.
+        float[] rings = [0, 0.45f, 0.72f, 0.82f, 0.87f, 0.95f, 1];
         var normal = Vector3.Normalize(new Vector3(0, 1, -plane.Slope)) * side;
         var (positions, normals, uvs, colours) = (
             new List<Vector3>(),
@@ -52,10 +53,8 @@ public static class LipstickArt
             new List<Color>()
         );
         var triangles = new List<int>();
-        for (var ring = 0; ring <= Rings; ring++)
+        foreach (var r in rings)
         {
-            // More rings near the rim, where the bevel is.
-            var r = 1 - MathF.Pow(1 - (float)ring / Rings, 1.6f);
             for (var step = 0; step < Sides; step++)
             {
                 var angle = MathF.Tau * step / Sides;
@@ -66,7 +65,7 @@ public static class LipstickArt
                 colours.Add(Shade(r));
             }
         }
-        for (var ring = 0; ring < Rings; ring++)
+        for (var ring = 0; ring < rings.Length - 1; ring++)
         for (var step = 0; step < Sides; step++)
         {
             var (a, b) = (ring * Sides + step, ring * Sides + (step + 1) % Sides);

@@ -190,15 +190,15 @@ public static class WoodCarvingScene
             .With(
                 new ParticleEmitter
                 {
-                    Rate = 110,
+                    Rate = 90,
                     Loops = true,
                     Duration = 1,
                     Shape = EmitterShape.Circle(0.06f),
-                    Life = (0.45f, 0.9f),
+                    Life = (0.4f, 0.8f),
                     Speed = (2.5f, 5.5f),
                     Drag = 2.2f,
                     Gravity = new(0, -11, 0),
-                    Size = (0.09f, 0.2f),
+                    Size = (0.08f, 0.16f),
                     Aspect = 1.15f,
                     Spin = (-540, 540),
                     Flutter = 0.6f,
