@@ -191,7 +191,7 @@ public static class FoamCuttingScene
                         shown = shown,
                         torn = torn,
                         solid = solid,
-                        clearZ = Front - 0.35f,
+                        clearZ = Front - 0.6f,
                     }
                 );
             }

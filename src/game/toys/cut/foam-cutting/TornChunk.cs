@@ -30,6 +30,9 @@ public sealed class TornChunk : Component
     /// <summary>Metres a second towards the camera and to the sides that a piece tumbles with at least as it comes free.</summary>
     public const float Tumble = 2;
 
+    /// <summary>The most, so that a piece from the back of the block still lands on the table.</summary>
+    public const float FastestTumble = 4;
+
     public const float Spread = 0.6f;
 
     /// <summary>Metres a second upwards: a hop, so that they roll rather than slide.</summary>
@@ -66,7 +69,7 @@ public sealed class TornChunk : Component
         // Tipped over, the pieces tumble forward and apart a little rather than drop dead where they broke.
         var hop = Rng.Range(Hop * 0.7f, Hop);
         var flight = 2 * hop / 9.81f;
-        var forward = MathF.Max(Tumble, (Owner.Position.Z - clearZ) / flight) * Rng.Range(1, 1.35f);
+        var forward = Math.Clamp((Owner.Position.Z - clearZ) / flight, Tumble, FastestTumble) * Rng.Range(1, 1.3f);
         body.Velocity += new Vector3(Rng.Range(-Spread, Spread), hop, -forward);
         body.AngularVelocity += new Vector3(Rng.Range(-4, -1), Rng.Range(-2f, 2f), Rng.Range(-2f, 2f));
     }
