@@ -34,12 +34,23 @@ public static class WoodArt
         Corner + new Vector2((Columns - 1 - k % Columns + 0.5f) * Cell, (k / Columns + 0.5f) * Cell);
 
     /// <summary>
+    /// The two layers, made once in a process and kept: each has a blend shape for every cell, which takes longer to
+    /// make than the rest of the scene. Their renderers bend copies of them, so a second visit starts from whole wood.
+    /// </summary>
+    public static Mesh WoodLayer => woodLayer.Value;
+
+    public static Mesh UpperLayer => upperLayer.Value;
+
+    private static readonly Lazy<Mesh> woodLayer = new(() => Layer(WoodFace, WoodDepth, isWood: true));
+    private static readonly Lazy<Mesh> upperLayer = new(() => Layer(UpperFace, UpperDepth, isWood: false));
+
+    /// <summary>
     /// A layer: a sheet with a few steps to a cell, and for each cell a blend shape that sinks a smooth, round-bottomed
     /// dip around the cell's middle. The wood's dips reach to the neighbouring middles and add up to an even floor where
     /// cells side by side are carved alike, so that a row of them reads as one smooth channel, not a row of square pits.
     /// The outer layer's are narrower, so that a worn cell opens a round hole little wider than itself.
     /// </summary>
-    public static Mesh Layer(float face, float depth, bool isWood)
+    private static Mesh Layer(float face, float depth, bool isWood)
     {
         var (corner, size) = (Corner, Size);
         var mesh = Shapes.Surface(
