@@ -62,29 +62,6 @@ public sealed class WoodCarvingTests : GameTest
     /// that cell and none that it passed over on the way there or home.
     /// </summary>
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.8f)]
-    public void ACarriedOrHomewardToolCarvesNothingOnItsWay(float carrySeconds)
-    {
-        OpenAtRest();
-        var k = 6 * WoodArt.Columns + 8;
-        var over = Player.PixelOf(WoodArt.CellMiddle(k).WithZ(WoodKnife.CarvingDepth));
-        var finger = Grip;
-        Player.Down(finger);
-        var grip = Player.PixelOf(Knife.startSavePos with { Z = WoodKnife.CarvingDepth }) - finger;
-        Player.MoveTo(over - grip, carrySeconds);
-        // A small scrub where the hand arrived.
-        foreach (var dx in (float[])[40, -40, 40, -40, 0])
-            Player.MoveTo(over - grip + new Vector2(dx, 0), 0.12f);
-        Player.Up();
-        Player.Wait(0.5f);
-        Assert.True(Toy.skinnedMeshRendrer_01.GetBlendWeight(k) > 0, "the cell where it was rubbed is worn");
-        // The cells straight below, which it crossed coming up and going home.
-        var passed = Enumerable.Range(0, 5).Select(row => row * WoodArt.Columns + 8).ToArray();
-        Assert.All(passed, cell => Assert.Equal(0f, Toy.skinnedMeshRendrer_01.GetBlendWeight(cell)));
-    }
-
-    [Theory]
     [InlineData(0.2f, 0.6f)]
     [InlineData(0.3f, 0.3f)]
     public void ACellStopsCarvingOnceItsColliderWouldReachNothing(float height, float damage)

@@ -96,7 +96,6 @@ public static class WoodCarvingScene
                         audio_s = rasp,
                         startSavePos = ToolRest,
                         tip = tools[i],
-                        look = tools[i].FindChild("Lean")!,
                     }
                 );
         items.Picked += controller.SelectionBtn;

@@ -50,39 +50,6 @@ public sealed class WoodKnife : Component
 
     public required float tipRadius;
 
-    /// <summary>The tool's looks, which lift off the block while the point is not in it.</summary>
-    public required SceneObject look;
-
-    /// <summary>
-    /// How far towards the player the tool is held while it is carried to where the player means to begin, and the
-    /// seconds it takes to lift or to set down.
-    /// </summary>
-    public const float Lift = 0.35f;
-
-    public const float LiftSeconds = 0.08f;
-
-    /// <summary>
-    /// When a carried point sets down: once it has been over the carved face this long, or as soon as the hand slows
-    /// to this share of its speed on the way, or turns by this many degrees, as a hand does where it means to begin.
-    /// </summary>
-    public const float LongestCarry = 0.9f;
-
-    public const float SlowerShare = 0.35f;
-
-    public const float TurnDegrees = 50;
-
-    /// <summary>Seconds over which the hand's speed is taken.</summary>
-    public const float HandTime = 0.05f;
-
-    /// <summary>The point is set in the block and carves; it is carried above it from the press until it arrives.</summary>
-    public bool isSetDown;
-
-    private float overFace;
-    private float carrySpeed;
-    private float handSpeed;
-    private Vector3? carried;
-    private Vector3 carryHeading;
-
     private readonly List<Collider> touching = [];
     private readonly List<Collider> found = [];
 
@@ -122,8 +89,6 @@ public sealed class WoodKnife : Component
         mZCoord = Camera.Main.WorldToScreen(Owner.Position).Z;
         mOffset = Owner.Position - GetMouseAsWorldPoint();
         isDragging = true;
-        (isSetDown, overFace, carrySpeed, handSpeed, carryHeading, carried) = (false, 0, 0, 0, Vector3.Zero, null);
-        look.MoveLocalZTo(-Lift, LiftSeconds);
     }
 
     protected override void OnDrag()
@@ -142,46 +107,7 @@ public sealed class WoodKnife : Component
         // The rasp runs a little higher as the stroke quickens.
         var speed = Vector3.Distance(savePos, Owner.Position) / MathF.Max(Clock.Delta, 1e-4f);
         audio_s.Pitch = float.Lerp(audio_s.Pitch, 0.85f + 0.35f * Num.Clamp01(speed / 8), 0.25f);
-        if (!isSetDown)
-            Carry(p);
         Owner.Position = savePos;
-    }
-
-    /// <summary>Watches the carried point for where the hand means to begin, and sets it down there.</summary>
-    /// <param name="hand">Where the hand would put the point, before the reach holds it back.</param>
-    private void Carry(Vector3 hand)
-    {
-        // The hand's own way and speed, smoothed over a few frames: a frame in which a mouse reports no move is no
-        // pause, and the point held at the edge of its reach while the hand goes on is no turn.
-        var step = carried is { } last ? hand - last : Vector3.Zero;
-        carried = hand;
-        var speed = step.Length() / MathF.Max(Clock.Delta, 1e-4f);
-        handSpeed = float.Lerp(handSpeed, speed, 1 - MathF.Exp(-Clock.Delta / HandTime));
-        speed = handSpeed;
-        var at = new Vector2(hand.X, hand.Y) - WoodArt.Corner;
-        if (at.X < 0 || at.Y < 0 || at.X > WoodArt.Size.X || at.Y > WoodArt.Size.Y)
-        {
-            overFace = 0;
-            if (step != Vector3.Zero)
-                carryHeading = Vector3.Lerp(carryHeading, step.Normalized, 0.3f);
-            carrySpeed = MathF.Max(carrySpeed, speed);
-            return;
-        }
-        overFace += Clock.Delta;
-        var turned =
-            step != Vector3.Zero
-            && carryHeading != Vector3.Zero
-            && Vector3.Dot(step.Normalized, carryHeading.Normalized) < MathF.Cos(TurnDegrees * MathF.PI / 180);
-        var slowed = carrySpeed > 0 && speed < SlowerShare * carrySpeed;
-        if (overFace >= LongestCarry || turned || slowed)
-        {
-            isSetDown = true;
-            look.MoveLocalZTo(0, LiftSeconds);
-            return;
-        }
-        if (step != Vector3.Zero)
-            carryHeading = Vector3.Lerp(carryHeading, step.Normalized, 0.3f);
-        carrySpeed = MathF.Max(carrySpeed, speed);
     }
 
     protected override void OnRelease()
@@ -195,9 +121,7 @@ public sealed class WoodKnife : Component
         if (!isDragging)
             return;
         isDragging = false;
-        isSetDown = false;
-        look.MoveLocalZTo(-Lift, LiftSeconds);
-        Owner.MoveTo(startSavePos, 0.25f).Then(() => look.MoveLocalZTo(0, LiftSeconds));
+        Owner.MoveTo(startSavePos, 0.25f);
     }
 
     /// <summary>
@@ -205,10 +129,7 @@ public sealed class WoodKnife : Component
     /// </summary>
     protected override void OnPhysicsStep()
     {
-        // Only a point set in the block carves: one carried to it, lifted from it or gliding home passes over.
-        found.Clear();
-        if (isDragging && isSetDown)
-            World3D.OverlapSphere(tip.Position, tipRadius, into: found);
+        World3D.OverlapSphere(tip.Position, tipRadius, into: found);
         found.RemoveAll(IsOwn);
         // A touch that has ended, then those that go on or begin.
         foreach (var collider in touching)
