@@ -64,4 +64,29 @@ public sealed class FoamCuttingTests : GameTest
         Assert.False(Foam.IsSliceSoundOn);
         AdCaller._inst.isAdPanelOPen = false;
     }
+
+    [Fact]
+    public void TheCrumbsStayOnTheTableAndTheFinishedBlockGoesOutOfSight()
+    {
+        OpenReady();
+        var chunks = Player.All<TornChunk>().Where(chunk => chunk.Owner.IsWithin(Knife.Foam[0])).ToArray();
+        var lowest = float.MaxValue;
+        for (var cut = 0; cut < FoamManager.Lines; cut++)
+        {
+            Player.WaitUntil(() => Knife.isReset && !Knife.isStop, within: 6);
+            Player.Down(Hold);
+            Player.WaitUntil(() => !Knife.isReset, within: 3);
+            Player.Up();
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Player.Frames(1);
+                lowest = MathF.Min(lowest, chunks.Where(c => c.Owner.Active).Min(c => c.Owner.Position.Y));
+            }
+        }
+        Player.WaitUntil(() => Knife.selFoam == 1 && MathF.Abs(Knife.Foam[1].Position.X) < 0.01f, within: 6);
+        Assert.True(lowest > 0, $"a crumb fell off the table, to {lowest}");
+        Player.Wait(2.5f);
+        Assert.False(Knife.Foam[0].Active, "the finished block waits nowhere in sight");
+        Assert.All(chunks, chunk => Assert.False(chunk.Owner.Active));
+    }
 }

@@ -57,6 +57,10 @@ public sealed class WoodCarvingTests : GameTest
         Player.Up();
     }
 
+    /// <summary>
+    /// Carried up from its rest place to a cell in the middle of the block, rubbed there and let go, the tool carves
+    /// that cell and none that it passed over on the way there or home.
+    /// </summary>
     [Theory]
     [InlineData(0.2f, 0.6f)]
     [InlineData(0.3f, 0.3f)]

@@ -31,7 +31,7 @@ public sealed class FoamCuttingPlay : Play
         player.ExpectSound("foam crunch");
         player.Wait(0.5f);
         player.Shot("through");
-        player.TileShot(centreY: 1050, side: 1000);
+        player.TileShot(centreY: 930, side: 1080);
         player.WaitUntil(() => Loose(player, manager, 0) > 0, within: 2, what: "the slice tips over and breaks up");
         player.Wait(0.6f);
         player.Shot("crumbled");

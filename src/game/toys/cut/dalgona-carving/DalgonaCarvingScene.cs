@@ -34,6 +34,9 @@ public static class DalgonaCarvingScene
     /// <summary>Pixels between the dots of a scratch.</summary>
     private const float DotSpacing = 9;
 
+    /// <summary>The largest bubble's radius and its stroke, in pixels of the candy's drawing.</summary>
+    private const float BubbleReach = 13;
+
     private static readonly AssetFolder art = Art.Here();
 
     public static readonly MenuEntry Entry = new("DalgonaCarving", "Candy Carve", art, Build)
@@ -133,12 +136,16 @@ public static class DalgonaCarvingScene
         // Drawn when the candy is first laid out, so that opening the toy draws only the one in play.
         var pictures = new Lazy<(Sprite Shape, Sprite Line, Sprite[] Pieces)>(() =>
         {
-            var full = Honeycomb(outline);
             // The broken edges are fine lines while the candy is whole, and catch the light once a piece is off.
             var broken = Color.Hex(0xfff1c8).WithAlpha(0.5f);
             var centre = new Vector2(DiscRadius);
-            Sprite Cut(IEnumerable<Vector2> drawn, float edge) =>
-                full.Cropped([.. drawn.Select(at => at + centre)], broken, edge).ToSprite(detail: 0.5f);
+            // Each part is drawn from only the bubbles that reach it, the same bubbles as the whole disc's: a crop
+            // draws its whole drawing twice, and nine crops of every bubble were most of the time it takes to open.
+            Sprite Cut(IEnumerable<Vector2> drawn, float edge)
+            {
+                Vector2[] within = [.. drawn.Select(at => at + centre)];
+                return Honeycomb(outline, within).Cropped(within, broken, edge).ToSprite(detail: 0.5f);
+            }
             return (
                 Cut(outline, 2),
                 Line(outline).ToSprite(detail: 0.6f),
@@ -225,8 +232,13 @@ public static class DalgonaCarvingScene
     /// The candy: a golden disc of caramelised sugar, darker and glossy at its rim, full of little bubbles, with the
     /// shape pressed in a shade deeper.
     /// </summary>
-    private static SvgArt Honeycomb(Vector2[] outline)
+    /// <param name="within">Leaves out the bubbles that lie wholly outside these points' bounds.</param>
+    private static SvgArt Honeycomb(Vector2[] outline, IReadOnlyList<Vector2> within)
     {
+        var (low, high) = (
+            within.Aggregate(Vector2.Min) - new Vector2(BubbleReach),
+            within.Aggregate(Vector2.Max) + new Vector2(BubbleReach)
+        );
         var random = new Random(11);
         var bubbles = new StringBuilder();
         for (var i = 0; i < 320; i++)
@@ -234,6 +246,9 @@ public static class DalgonaCarvingScene
             var angle = random.NextSingle() * MathF.Tau;
             var r = MathF.Sqrt(random.NextSingle()) * (DiscRadius - 20);
             var size = 3 + 8 * random.NextSingle();
+            var at = new Vector2(DiscRadius + MathF.Cos(angle) * r, DiscRadius + MathF.Sin(angle) * r);
+            if (Vector2.Clamp(at, low, high) != at)
+                continue;
             bubbles.Append(
                 CultureInfo.InvariantCulture,
                 $"""<circle cx="{DiscRadius + MathF.Cos(angle) * r:0.#}" cy="{DiscRadius + MathF.Sin(angle) * r:0.#}" r="{size:0.#}" fill="#e9a94a" fill-opacity=".5" stroke="#fff4cf" stroke-opacity=".45" stroke-width="1.4"/>"""

@@ -4,13 +4,16 @@ namespace Lull.Game.Toys.Cut.FoamCutting;
 public static class FoamArt
 {
     /// <summary>A block's size across the table, its height, and one slice's thickness along the knife's path.</summary>
-    public const float Width = 1.7f;
+    public const float Width = 2.4f;
 
-    public const float Height = 0.82f;
+    public const float Height = 0.72f;
     public const float Thickness = 0.4f;
 
     /// <summary>What is left of a block behind its last slice line.</summary>
-    public const float Heel = 0.55f;
+    public const float Heel = 0.5f;
+
+    /// <summary>The stretch of foam, in metres, that one repeat of the cells covers, on every face alike.</summary>
+    private const float CellRepeat = 1.3f;
 
     /// <summary>Where a slice crumbles, as shares of its width and height: unevenly, as foam tears.</summary>
     private static readonly float[] Columns = [0, 0.22f, 0.51f, 0.77f, 1];
@@ -22,7 +25,7 @@ public static class FoamArt
     public static int Up => Rows.Length - 1;
 
     /// <summary>What the foam's outer skin leaves of its colour where it was cut or torn: the open cells lie deeper.</summary>
-    private static readonly Color Inside = new(0.8f, 0.74f, 0.84f);
+    private static readonly Color Inside = new(0.86f, 0.8f, 0.9f);
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -35,7 +38,11 @@ public static class FoamArt
     ];
 
     public static Mesh HeelMesh() =>
-        Coloured(Shapes.RoundedBox(new(Width, Height, Heel), radius: 0.03f, steps: 1), normal => normal.Z < -0.7f);
+        Coloured(
+            Shapes.RoundedBox(new(Width, Height, Heel), radius: 0.03f, steps: 1),
+            normal => normal.Z < -0.7f,
+            new(0, Height / 2, 0)
+        );
 
     /// <summary>
     /// A slice's chunks, a grid of them across it and up it, each about its own middle, which lies at the given place
@@ -54,16 +61,18 @@ public static class FoamArt
             var size = new Vector3(right - left, top - bottom, Thickness - 0.006f);
             // Whole, the chunks meet edge to edge and their faces against each other take the skin's colour, so
             // that no grid shows on an uncut block; only the faces a slice line opens show the cells.
-            var whole = Coloured(Shapes.RoundedBox(size, radius: 0.001f, steps: 1), n => n.Z > -0.7f || isFront);
+            var at = new Vector3((left + right) / 2, (bottom + top) / 2, Thickness / 2);
+            var whole = Coloured(Shapes.RoundedBox(size, radius: 0.001f, steps: 1), n => n.Z > -0.7f || isFront, at);
             var torn = Coloured(
                 Torn(size, seed: 17 * row + 5 * column + (isFront ? 3 : 0)),
                 n =>
                     (n.X < -0.8f && isLeft)
                     || (n.X > 0.8f && isRight)
                     || (n.Y < -0.8f && isBottom)
-                    || (n.Y > 0.8f && isTop)
+                    || (n.Y > 0.8f && isTop),
+                at
             );
-            chunks.Add((whole, torn, new((left + right) / 2, (bottom + top) / 2, Thickness / 2), size));
+            chunks.Add((whole, torn, at, size));
         }
         return [.. chunks];
     }
@@ -89,29 +98,42 @@ public static class FoamArt
             })
             .Build();
 
-    /// <summary>Darkens the faces that are not the block's skin, by where each faces.</summary>
-    private static Mesh Coloured(Mesh mesh, Func<Vector3, bool> isSkin) =>
+    /// <summary>
+    /// Darkens the faces that are not the block's skin, by where each faces, and lays the cells on every face from the
+    /// side it faces, at one size, and continued from the piece at <paramref name="at"/> to the next: the block reads as
+    /// one sponge while whole, and a crumb's cells are as big as the block's.
+    /// </summary>
+    private static Mesh Coloured(Mesh mesh, Func<Vector3, bool> isSkin, Vector3 at) =>
         new()
         {
             Positions = mesh.Positions,
             Normals = mesh.Normals,
-            Uvs = mesh.Uvs,
+            Uvs = [.. mesh.Positions.Select((p, i) => Facing(p + at, mesh.Normals[i]) / CellRepeat)],
             Colors = [.. mesh.Normals.Select(normal => isSkin(normal) ? Color.White : Inside)],
             Triangles = mesh.Triangles,
         };
+
+    /// <summary>A point's place on the plane across the axis that its normal most nearly follows.</summary>
+    private static Vector2 Facing(Vector3 p, Vector3 normal)
+    {
+        var n = Vector3.Abs(normal);
+        if (n.X >= n.Y && n.X >= n.Z)
+            return new(p.Z, p.Y);
+        return n.Y >= n.Z ? new(p.X, p.Z) : new(p.X, p.Y);
+    }
 
     /// <summary>Foam where it was torn: open cells, deeper and a little darker.</summary>
     public static Material Cells(Color color) =>
         Material.Matte(color) with
         {
-            Texture = art.Svg("cells").ToSprite(detail: 0.4f),
+            Texture = art.Svg("cells").ToSprite(detail: 0.6f, repeats: true),
             Gloss = 0.05f,
         };
 
     /// <summary>A long straight blade, its edge along -x from the pivot at the origin, with its edge at y = 0.</summary>
     public static Mesh Blade(float length) =>
         Shapes.Extrusion(
-            [new(0.15f, 0.02f), new(-length + 0.25f, 0), new(-length, 0.16f), new(-length, 0.46f), new(0.15f, 0.5f)],
+            [new(0.15f, 0.02f), new(-length + 0.25f, 0), new(-length, 0.16f), new(-length, 0.5f), new(0.15f, 0.5f)],
             depth: 0.03f,
             bevel: 0.012f
         );
@@ -123,7 +145,7 @@ public static class FoamArt
             Metalness = 0.7f,
         };
 
-    public static Mesh Handle() => Shapes.Capsule(radius: 0.13f, height: 1.0f, sides: 20);
+    public static Mesh Handle() => Shapes.Capsule(radius: 0.13f, height: 0.9f, sides: 20);
 
     public static Material HandlePlastic => Material.Plastic(Color.Hex(0x7c6ae6)) with { Gloss = 0.6f };
 

@@ -10,17 +10,15 @@ public static class FoamCuttingScene
     /// The knife's pivot: as near the block as lets its blade, raised, clear the block's top, and at its lowest be
     /// through the whole block, so that the knife and its pivot fit in the picture beside the block.
     /// </summary>
-    private static readonly Vector2 Pivot = new(2.65f, 0.46f);
+    private static readonly Vector2 Pivot = new(2.6f, 0.37f);
 
-    private const float BladeLength = 3.9f;
+    private const float BladeLength = 4.0f;
 
     /// <summary>The block's first slice begins here, towards the camera; each slice line lies a slice further back.</summary>
     private const float Front = -1.3f;
 
-    /// <summary>Where the blocks wait, out of sight to the left, in a queue so that they do not lie within each other.</summary>
-    private const float WaitingX = -3.5f;
-
-    private const float QueuePitch = 2;
+    /// <summary>Where the blocks wait, out of sight to the left along the table.</summary>
+    private const float WaitingX = -7.5f;
 
     private const float ChunkMass = 0.3f;
 
@@ -36,7 +34,7 @@ public static class FoamCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(1.3f, 6.2f, -8.4f), new(0.55f, 0.3f, 0.2f), fieldOfView: 44);
+        var camera = scene.AddCamera(new(0.8f, 8.8f, -7.0f), new(0.6f, 0.3f, -0.35f), fieldOfView: 44);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xdcd4f6), glow: 0.3f));
         Studio.Light(new(0.5f, 0.85f, -0.4f));
         scene.AddSoftFloor(new(0, -0.6f, 1), side: 30);
@@ -50,7 +48,7 @@ public static class FoamCuttingScene
             FoamArt.SliceChunks(isFront: false),
         ];
         var blocks = FoamArt
-            .Blocks.Select((block, i) => AddBlock(scene, block.Name, block.Color, chunks, WaitingX - i * QueuePitch))
+            .Blocks.Select((block, i) => AddBlock(scene, block.Name, block.Color, chunks, WaitingX))
             .ToArray();
 
         var toy = scene.Add("Foam Cutting");
@@ -84,10 +82,11 @@ public static class FoamCuttingScene
 
     private static void AddTable(Scene scene)
     {
-        var size = new Vector3(5.2f, 0.3f, 4.4f);
+        // Long to the left, where the blocks come from and go, and deep in front, where the slices fall and crumble.
+        var size = new Vector3(11.5f, 0.3f, 7.6f);
         scene
             .Add("Table")
-            .At(0.4f, -size.Y / 2, 0.3f)
+            .At(-2.5f, -size.Y / 2, -0.3f)
             .With(new MeshRenderer(FoamArt.Table(size), FoamArt.TableTop) { CastsShadows = false })
             .Attach(
                 new BoxCollider
@@ -121,10 +120,11 @@ public static class FoamCuttingScene
             }
         );
         knife.Add("Blade").With(new MeshRenderer(FoamArt.Blade(BladeLength), FoamArt.BladeSteel));
+        // The grip stands up from the blade's far end, leaning out, where a hand would rock a lever.
         knife
             .Add("Grip")
-            .At(-BladeLength - 0.45f, 0.3f, 0)
-            .Turned(z: 90)
+            .At(-BladeLength + 0.05f, 0.88f, 0)
+            .Turned(z: 28)
             .With(new MeshRenderer(FoamArt.Handle(), FoamArt.HandlePlastic));
         knife.Add("Hub").At(0, 0.18f, 0).Turned(x: 90).With(new MeshRenderer(FoamArt.Hub(), Material.Chrome()));
         return knife;
@@ -167,7 +167,7 @@ public static class FoamCuttingScene
                 var chunk = part.Add("Chunk").At(at);
                 var shown = new MeshRenderer(whole, foam);
                 chunk.With(shown);
-                chunk.Attach(
+                var solid = chunk.Attach(
                     new BoxCollider
                     {
                         Size = size - new Vector3(0.01f),
@@ -190,6 +190,8 @@ public static class FoamCuttingScene
                         body = bodies[c],
                         shown = shown,
                         torn = torn,
+                        solid = solid,
+                        clearZ = Front - 0.6f,
                     }
                 );
             }

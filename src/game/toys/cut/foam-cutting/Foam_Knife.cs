@@ -25,6 +25,17 @@ public sealed class Foam_Knife : Component
 
     public const float BlockOutX = -2.5f;
 
+    /// <summary>
+    /// Where a finished block glides on to from <see cref="BlockOutX"/>, out of sight, and how far back it edges on the
+    /// way, so that the next block, coming in along the same line, does not pass through it.
+    /// </summary>
+    public const float GoneX = -8;
+
+    public const float AsideZ = 1.4f;
+
+    /// <summary>Seconds a finished block takes to slide out to <see cref="BlockOutX"/>.</summary>
+    public const float SlideOut = 2;
+
     /// <summary>Degrees a second of the rocking target.</summary>
     public float rotationSpeed = 20;
 
@@ -148,10 +159,20 @@ public sealed class Foam_Knife : Component
         After(
             0.5f,
             () =>
+            {
+                block.MoveZTo(block.Position.Z + AsideZ, SlideOut).With(Ease.InOutSine);
+                // It gathers speed, and keeps it past the line, so that it never stops where it could still be seen.
                 block
-                    .MoveXTo(BlockOutX, 2)
+                    .MoveXTo(BlockOutX, SlideOut)
+                    .With(Ease.InQuad)
                     .Then(() =>
                     {
+                        // A quadratic ease ends at twice the mean speed.
+                        var speed = 2 * MathF.Abs(BlockOutX) / SlideOut;
+                        block
+                            .MoveXTo(GoneX, MathF.Abs(GoneX - BlockOutX) / speed)
+                            .With(Ease.Linear)
+                            .Then(() => block.Active = false);
                         isStop = false;
                         if (selFoam == Blocks)
                             return;
@@ -162,7 +183,8 @@ public sealed class Foam_Knife : Component
                             Toy.Restart();
                         else
                             callFoam(selFoam);
-                    })
+                    });
+            }
         );
     }
 }

@@ -36,29 +36,84 @@ public static class LipstickArt
             .Deform(p => new Vector3(p.X, float.Lerp(low.At(p.Z), high.At(p.Z), p.Y + 0.5f), p.Z) - origin)
             .Build();
 
-    /// <summary>The face that a cut opens, lying on the plane and lifted off it a hair along <paramref name="side"/>.</summary>
-    public static Mesh CutFace(Plane plane, float side, Vector3 origin) =>
-        new MeshBuilder()
-            .Add(Shapes.Cylinder(Radius - 0.004f, 0.002f, sides: Sides))
-            // Creamy: paler in the middle, a little deeper towards the rim, with a faint swirl of the knife's pass.
-            .Paint(p =>
+    /// <summary>
+    /// The face that a cut opens, lying on the plane and lifted off it a hair along <paramref name="side"/>: rings of
+    /// points from the middle out, so that it can be shaded as cream is, a little deeper towards the rim, with a
+    /// narrow lit bevel just inside the edge where the blade rolled it, and a darker line at the edge itself.
+    /// </summary>
+    public static Mesh CutFace(Plane plane, float side, Vector3 origin)
+    {
+        // Few rings in the middle, where the cream is even, and more towards the rim, where the bevel is.
+        float[] rings = [0, 0.45f, 0.72f, 0.82f, 0.87f, 0.95f, 1];
+        var normal = Vector3.Normalize(new Vector3(0, 1, -plane.Slope)) * side;
+        var (positions, normals, uvs, colours) = (
+            new List<Vector3>(),
+            new List<Vector3>(),
+            new List<Vector2>(),
+            new List<Color>()
+        );
+        var triangles = new List<int>();
+        foreach (var r in rings)
+        {
+            for (var step = 0; step < Sides; step++)
             {
-                var r = new Vector2(p.X, p.Z).Length() / Radius;
-                var swirl = 0.03f * MathF.Sin(9 * MathF.Atan2(p.Z, p.X) + 14 * r);
-                var v = 0.97f - 0.16f * r * r + swirl;
-                return new Color(v, v, v);
-            })
-            .Deform(p => new Vector3(p.X, plane.At(p.Z) + side * 0.004f + p.Y, p.Z) - origin)
-            .Build();
+                var angle = MathF.Tau * step / Sides;
+                var (x, z) = ((Radius - 0.004f) * r * MathF.Cos(angle), (Radius - 0.004f) * r * MathF.Sin(angle));
+                positions.Add(new Vector3(x, plane.At(z) + side * 0.004f, z) - origin);
+                normals.Add(normal);
+                uvs.Add(new Vector2(x, z) * CreamTiling);
+                colours.Add(Shade(r));
+            }
+        }
+        for (var ring = 0; ring < rings.Length - 1; ring++)
+        for (var step = 0; step < Sides; step++)
+        {
+            var (a, b) = (ring * Sides + step, ring * Sides + (step + 1) % Sides);
+            var (c, d) = (a + Sides, b + Sides);
+            if (side > 0)
+                triangles.AddRange([a, b, c, b, d, c]);
+            else
+                triangles.AddRange([a, c, b, b, c, d]);
+        }
+        return new()
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Colors = [.. colours],
+            Triangles = [.. triangles],
+        };
+
+        static Color Shade(float r)
+        {
+            var v = r switch
+            {
+                < 0.82f => 0.88f - 0.1f * r * r,
+                < 0.87f => float.Lerp(0.81f, 1, (r - 0.82f) / 0.05f),
+                < 0.95f => 1,
+                _ => float.Lerp(1, 0.55f, (r - 0.95f) / 0.05f),
+            };
+            return new Color(v, v, v);
+        }
+    }
+
+    /// <summary>Repeats of the cream's drag marks across the face, per unit.</summary>
+    private const float CreamTiling = 1.1f;
 
     public static Material Colour(LipstickKind kind) => Material.Glossy(kind.Colour) with { Gloss = 0.85f };
 
-    /// <summary>The inside: the same colour, softer and lighter, without the shine of the moulded outside.</summary>
+    /// <summary>
+    /// The inside: the same colour gone creamy, paler and velvet-matte, with the blade's drag marks in it, beside the
+    /// shine of the moulded outside.
+    /// </summary>
     public static Material Inside(LipstickKind kind) =>
-        Material.Matte(kind.Colour.Lighter(0.14f)) with
+        Material.Matte(Color.Lerp(kind.Colour, Cream, 0.45f)) with
         {
-            Gloss = 0.2f,
+            Gloss = 0.12f,
+            Texture = art.Svg("cream").ToSprite(detail: 0.6f, repeats: true),
         };
+
+    private static readonly Color Cream = Color.Hex(0xffeadf);
 
     public static Material Case(LipstickKind kind) => Material.Metal(kind.Case, gloss: 0.85f) with { Metalness = 0.6f };
 

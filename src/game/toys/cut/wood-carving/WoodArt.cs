@@ -20,10 +20,10 @@ public static class WoodArt
     public const float WoodFace = -0.6f;
 
     public const float UpperFace = -0.64f;
-    public const float WoodDepth = 0.3f;
+    public const float WoodDepth = 0.36f;
 
     /// <summary>Far enough that a worn cell of the outer layer lies behind the deepest groove.</summary>
-    public const float UpperDepth = 0.7f;
+    public const float UpperDepth = 0.9f;
 
     public static Vector2 Size => new(Columns * Cell, Rows * Cell);
 
@@ -34,11 +34,23 @@ public static class WoodArt
         Corner + new Vector2((Columns - 1 - k % Columns + 0.5f) * Cell, (k / Columns + 0.5f) * Cell);
 
     /// <summary>
-    /// A layer: a sheet with four steps to a cell, and for each cell a blend shape that sinks its middle half the whole
-    /// depth, its edges half and its corners a quarter, so that cells carved side by side make an even floor and a cell
-    /// carved alone makes a small round-bottomed pit.
+    /// The two layers, made once in a process and kept: each has a blend shape for every cell, which takes longer to
+    /// make than the rest of the scene. Their renderers bend copies of them, so a second visit starts from whole wood.
     /// </summary>
-    public static Mesh Layer(float face, float depth)
+    public static Mesh WoodLayer => woodLayer.Value;
+
+    public static Mesh UpperLayer => upperLayer.Value;
+
+    private static readonly Lazy<Mesh> woodLayer = new(() => Layer(WoodFace, WoodDepth, isWood: true));
+    private static readonly Lazy<Mesh> upperLayer = new(() => Layer(UpperFace, UpperDepth, isWood: false));
+
+    /// <summary>
+    /// A layer: a sheet with a few steps to a cell, and for each cell a blend shape that sinks a smooth, round-bottomed
+    /// dip around the cell's middle. The wood's dips reach to the neighbouring middles and add up to an even floor where
+    /// cells side by side are carved alike, so that a row of them reads as one smooth channel, not a row of square pits.
+    /// The outer layer's are narrower, so that a worn cell opens a round hole little wider than itself.
+    /// </summary>
+    private static Mesh Layer(float face, float depth, bool isWood)
     {
         var (corner, size) = (Corner, Size);
         var mesh = Shapes.Surface(
@@ -51,22 +63,26 @@ public static class WoodArt
             var middle = CellMiddle(k);
             mesh.WithBlendShape(at =>
             {
-                var share = Share(at.X - middle.X) * Share(at.Y - middle.Y);
-                return share == 0 ? at : at with { Z = at.Z + depth * share };
+                var (x, y) = (at.X - middle.X, at.Y - middle.Y);
+                var dip = isWood ? WoodShare(x) * WoodShare(y) : UpperShare(MathF.Sqrt(x * x + y * y));
+                return dip == 0 ? at : at with { Z = at.Z + depth * dip };
             });
         }
         return mesh;
     }
 
-    private const int Steps = 4;
+    private const int Steps = 5;
 
-    private static float Share(float offset) =>
-        MathF.Abs(offset) switch
-        {
-            < Cell * 0.375f => 1,
-            < Cell * 0.625f => 0.5f,
-            _ => 0,
-        };
+    /// <summary>A raised cosine that reaches the next cell's middle: neighbours' shares add up to one everywhere.</summary>
+    private static float WoodShare(float offset) =>
+        MathF.Abs(offset) >= Cell ? 0 : MathF.Pow(MathF.Cos(MathF.PI / 2 * offset / Cell), 2);
+
+    /// <summary>
+    /// Round: whole near the cell's middle, and easing to nothing a third of a cell past its edge. Cells worn side by
+    /// side, or corner to corner, still sink far enough between them to lie behind the wood's floor.
+    /// </summary>
+    private static float UpperShare(float distance) =>
+        Num.SmoothStep(Num.Clamp01((Cell * 0.85f - distance) / (Cell * 0.6f)));
 
     /// <summary>The outer layer's rim round the carved face, and the block's body behind it.</summary>
     public static IEnumerable<(Vector3 Middle, Vector3 Size)> Frame()
@@ -105,6 +121,25 @@ public static class WoodArt
             .ToSprite(detail: 0.5f);
         return Material.Matte(Color.White) with { Texture = texture, Gloss = 0.12f };
     }
+
+    /// <summary>
+    /// Wood chips, white to be tinted by the palette: a curled shaving, a flat flake and a splinter, each with a lit
+    /// edge and a shaded one, so that they read as curls of wood and not as dots.
+    /// </summary>
+    public static Sprite[] Chips() =>
+        [
+            Chip(
+                $"""<path d="M10 40C6 24 18 8 34 10C48 12 54 28 44 38C36 46 24 40 28 30C31 23 40 26 38 32" fill="none" stroke="#bfb3a6" stroke-width="9" stroke-linecap="round"/><path d="M10 40C6 24 18 8 34 10C48 12 54 28 44 38" fill="none" stroke="#fff" stroke-width="5" stroke-linecap="round"/>"""
+            ),
+            Chip(
+                $"""<path d="M8 30L26 12L54 18L46 42L18 48Z" fill="#c9beb2"/><path d="M10 29L26 14L52 19L44 38L20 43Z" fill="#fff"/><path d="M18 24L44 24M16 32L40 34" stroke="#d9cfc4" stroke-width="2"/>"""
+            ),
+            Chip(
+                $"""<path d="M6 36L52 20L58 26L12 46Z" fill="#c4b8ab"/><path d="M8 36L52 21L55 24L12 42Z" fill="#fff"/>"""
+            ),
+        ];
+
+    private static Sprite Chip(FormattableString drawing) => SvgArt.Draw(64, 56, drawing).ToSprite(detail: 0.5f);
 
     public static Material Steel => Material.Metal(Color.Hex(0xe4e1f0), gloss: 0.85f);
 

@@ -24,13 +24,16 @@ public static class WoodCarvingScene
 
     private const float UpperCellHeight = 0.55f;
 
-    /// <summary>Each tool's wear a physics step, on the wood and on the outer layer, and the reach of its point.</summary>
+    /// <summary>
+    /// Each tool's wear a physics step, on the wood and on the outer layer, and the reach of its point: small, so that a
+    /// stroke wears the cells it crosses and seldom those beside them, and reads as one channel.
+    /// </summary>
     private static readonly (float Wood, float Upper, float Reach)[] Tools =
     [
-        (0.05f, 0.03f, 0.1f),
-        (0.065f, 0.04f, 0.08f),
-        (0.08f, 0.05f, 0.06f),
-        (0.1f, 0.06f, 0.05f),
+        (0.05f, 0.03f, 0.045f),
+        (0.065f, 0.04f, 0.035f),
+        (0.08f, 0.05f, 0.025f),
+        (0.1f, 0.06f, 0.015f),
     ];
 
     private static readonly AssetFolder art = Art.Here();
@@ -52,12 +55,8 @@ public static class WoodCarvingScene
         scene.AddShadowWall(0.6f, 0.35f);
 
         var block = scene.Add("Block");
-        var wood = block
-            .Add("Wood")
-            .With(new MeshRenderer(WoodArt.Layer(WoodArt.WoodFace, WoodArt.WoodDepth), WoodArt.Wood));
-        var upper = block
-            .Add("Outer Layer")
-            .With(new MeshRenderer(WoodArt.Layer(WoodArt.UpperFace, WoodArt.UpperDepth), WoodArt.Stain));
+        var wood = block.Add("Wood").With(new MeshRenderer(WoodArt.WoodLayer, WoodArt.Wood));
+        var upper = block.Add("Outer Layer").With(new MeshRenderer(WoodArt.UpperLayer, WoodArt.Stain));
         foreach (var (middle, size) in WoodArt.Frame())
             block.Add("Rim").At(middle).With(new MeshRenderer(Shapes.RoundedBox(size, radius: 0.03f), WoodArt.Stain));
         var woodCells = AddCells<WoodColl>(block, "Wood Cells", WoodCellDepth, WoodCellHeight);
@@ -176,25 +175,32 @@ public static class WoodCarvingScene
         return tool.Inactive();
     }
 
-    /// <summary>Chips of pale wood and stain, sprung from the point while it cuts.</summary>
+    /// <summary>
+    /// Chips of pale wood and stain, sprayed out of the cut round the point while it carves: curls and flakes that tumble
+    /// out fast, slow in the air and fall.
+    /// </summary>
     private static SceneObject AddChips(Scene scene) =>
         scene
             .Add("Chips")
             .With(
                 new ParticleEmitter
                 {
-                    Rate = 70,
+                    Rate = 90,
                     Loops = true,
                     Duration = 1,
-                    Shape = EmitterShape.Circle(0.05f),
-                    Life = (0.35f, 0.7f),
-                    Speed = (1.5f, 3.5f),
-                    Gravity = new(0, -9, 0),
-                    Size = (0.04f, 0.09f),
-                    Spin = (-360, 360),
-                    ColorOverLife = ColorRamp.Fading(1, 0.8f, 0),
-                    Palette = [Color.Hex(0xf6dfb4), Color.Hex(0xe2bd85), Color.Hex(0x8a5634)],
-                    Textures = [Specks.Dot],
+                    Shape = EmitterShape.Circle(0.06f),
+                    Life = (0.4f, 0.8f),
+                    Speed = (2.5f, 5.5f),
+                    Drag = 2.2f,
+                    Gravity = new(0, -11, 0),
+                    Size = (0.08f, 0.16f),
+                    Aspect = 1.15f,
+                    Spin = (-540, 540),
+                    Flutter = 0.6f,
+                    SizeOverLife = new(1, 0.7f),
+                    ColorOverLife = ColorRamp.Fading(1, 1, 0.9f, 0),
+                    Palette = [Color.Hex(0xf8e2b8), Color.Hex(0xefcf98), Color.Hex(0xe0b77c), Color.Hex(0x8a5634)],
+                    Textures = WoodArt.Chips(),
                 }
             );
 }
