@@ -67,7 +67,7 @@ public static class CandyBarScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(6.8f, 7.8f, 9.4f), new(0, -0.5f, 1.2f), fieldOfView: 46);
+        var camera = scene.AddCamera(new(6.8f, 7.9f, 9.4f), new(0, -0.3f, 1.2f), fieldOfView: 46);
         camera.Far = 80;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xe4dbf9), glow: 0.3f));
         Studio.Light(new(0.45f, 0.85f, 0.55f));
