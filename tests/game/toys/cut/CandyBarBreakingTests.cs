@@ -48,6 +48,29 @@ public sealed class CandyBarBreakingTests : GameTest
     }
 
     [Fact]
+    public void ASnappedPieceDropsClearOfTheBarAndLandsInTheTray()
+    {
+        OpenPlaying();
+        var end = Controller._candyObj!.Candy_des[^1];
+        var from = end.Owner.Position;
+        Player.Tap(Table);
+        Player.WaitUntil(() => !end.rb.IsKinematic, within: 1);
+        // The bar moving up behind it does not shove it out across the tray: it falls clear before it lands.
+        var fastest = 0f;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Player.Wait(1f / 60);
+            fastest = MathF.Max(fastest, new Vector2(end.rb.Velocity.X, end.rb.Velocity.Z).Length());
+        }
+        Assert.InRange(fastest, 0, 2);
+        Player.Wait(1.5f);
+        var at = end.Owner.Position;
+        Assert.True(at.Y < from.Y - 1.5f, "it fell");
+        Assert.InRange(at.Z, from.Z - 1, from.Z + 5);
+        Assert.InRange(at.X, -3.6f, 3.6f);
+    }
+
+    [Fact]
     public void ASecondTapRestartsThePressFromTheTop()
     {
         OpenPlaying();

@@ -4,7 +4,7 @@ namespace Lull.Game.Tests.Toys.Physics;
 
 public sealed class DropsIntoWaterTests : GameTest
 {
-    private static readonly Vector2 Air = new(540, 1300);
+    private static readonly Vector2 Air = new(540, 1450);
 
     private DropManager Toy => Player.The<DropManager>();
 
@@ -39,7 +39,7 @@ public sealed class DropsIntoWaterTests : GameTest
         Player.Wait(0.5f);
         Assert.Equal(0, Made);
 
-        Player.Down(new Vector2(200, 1000));
+        Player.Down(new Vector2(200, 1400));
         Player.MoveTo(new Vector2(900, 1400), 0.8f);
         Player.Wait(0.5f);
         Player.Up();
@@ -84,11 +84,11 @@ public sealed class DropsIntoWaterTests : GameTest
         Open("DropsIntoWater");
         var surface = DropsIntoWaterScene.Surface / Stage.Scene.PixelsPerUnit;
         OnlyDrop("pebble");
-        Player.Tap(new Vector2(300, 1000));
+        Player.Tap(new Vector2(300, 1400));
         var pebble = Toy.obj!.Get<ObjectDropper>();
         Player.Wait(0.4f);
         OnlyDrop("duck");
-        Player.Tap(new Vector2(800, 1000));
+        Player.Tap(new Vector2(800, 1400));
         var duck = Toy.obj!.Get<ObjectDropper>();
 
         Player.Wait(1.1f);

@@ -22,7 +22,7 @@ public sealed class CandyBarBreakingPlay : Play
         player.ExpectSound("candy snap");
         player.Wait(0.15f);
         player.Shot("snap");
-        player.TileShot(centreY: 1000, side: 1000);
+        player.TileShot(centreY: 1150, side: Screen.Width);
         player.WaitUntil(
             () => player.Heard.Contains("candy knock") || !Settings.Sound,
             within: 2,

@@ -55,7 +55,7 @@ public sealed class SqueezingPressPlay : Play
         {
             player.Shot(shoot);
             if (shoot == "squelch")
-                player.TileShot(centreY: 560, side: 900);
+                player.TileShot(centreY: 820, side: 1000);
         }
         player.WaitUntil(() => press.isControlable, what: "the head rises over the next thing", within: 4);
         player.Wait(0.2f);

@@ -20,7 +20,7 @@ public sealed class CrocodileTeethPlay : Play
         // A quick stroke along the lower teeth takes every one that it passes; it keeps to the side of the trap
         // that has more of them, as a lucky hand would.
         var row = toy
-            .teethBlasts.Where(tooth => tooth != safe[0] && tooth.Owner.Position.Y < toy.mouthOpen.Position.Y - 0.3f)
+            .teethBlasts.Where(tooth => tooth != safe[0] && tooth.Owner.Position.Y < toy.mouthOpen.Position.Y)
             .OrderBy(tooth => tooth.Owner.Position.X)
             .ToList();
         var trapAt = row.FindIndex(tooth => tooth.isBlast);
@@ -35,6 +35,7 @@ public sealed class CrocodileTeethPlay : Play
         );
         player.Wait(0.2f);
         player.Shot("popped");
+        player.TileShot(centreY: 960, side: Screen.Width);
 
         var trap = toy.teethBlasts.Single(tooth => tooth.isBlast);
         player.Tap(trap.Owner);
@@ -42,7 +43,6 @@ public sealed class CrocodileTeethPlay : Play
         player.ExpectSound("jaws snap");
         player.Wait(0.12f);
         player.Shot("snap");
-        player.TileShot(centreY: 960, side: 1000);
 
         player.WaitUntil(() => player.The<TeethBurstManager>() != toy, what: "a second later it gapes again");
         player.ExpectEqual(1, player.NaturalBreaks);

@@ -5,7 +5,7 @@ namespace Lull.Plays.Toys.Physics;
 public sealed class DropsIntoWaterPlay : Play
 {
     /// <summary>The tile shows the surface with the air above it and the water below.</summary>
-    private const float TileY = 720;
+    private const float TileY = 900;
 
     public override string Scene => "DropsIntoWater";
 
@@ -40,11 +40,11 @@ public sealed class DropsIntoWaterPlay : Play
         var xs = (float[])[300, 760, 180, 620, 900, 420, 540, 240, 820, 660];
         for (var i = 0; i < xs.Length; i++)
         {
-            player.Tap(new Vector2(xs[i], 1150 + 80 * (i % 3)));
+            player.Tap(new Vector2(xs[i], 1420 + 90 * (i % 3)));
             if (i == 0)
             {
                 player.Wait(0.1f);
-                player.Tap(new Vector2(xs[i] + 60, 1150));
+                player.Tap(new Vector2(xs[i] + 60, 1420));
                 player.ExpectEqual(1, player.All<ObjectDropper>().Count);
             }
             if (i == 4)
@@ -54,6 +54,7 @@ public sealed class DropsIntoWaterPlay : Play
             player.Wait(0.3f);
             if (!hasTile && IsTelling(player))
             {
+                player.Shot("sinking and bobbing");
                 player.TileShot(centreY: TileY, side: Screen.Width);
                 hasTile = true;
             }
@@ -73,12 +74,12 @@ public sealed class DropsIntoWaterPlay : Play
         player.Shot("calm again");
     }
 
-    /// <summary>Something bobs at the surface while something else sinks.</summary>
+    /// <summary>Something bobs at the surface while something else is well on its way down.</summary>
     private static bool IsTelling(Player player)
     {
         var surface = DropsIntoWaterScene.Surface / Stage.Scene.PixelsPerUnit;
         var things = player.All<ObjectDropper>();
         return things.Any(thing => thing.isFloatingObj && thing.Owner.Position.Y < surface + 0.6f)
-            && things.Any(thing => thing.isDropped);
+            && things.Any(thing => thing.isDropped && thing.Owner.Position.Y < surface - 2.5f);
     }
 }

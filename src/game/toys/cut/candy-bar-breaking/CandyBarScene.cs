@@ -23,13 +23,22 @@ public static class CandyBarScene
     /// <summary>A piece's size, in units: wide across the counter, a little shorter than the step so a groove parts them.</summary>
     private static readonly Vector3 PieceSize = new(3.2f, 1.1f, 1.84f);
 
-    /// <summary>Heavy enough that the snap's push sends a piece down at a brisk ten units a second.</summary>
-    private const float PieceMass = 3000;
+    /// <summary>Heavy enough that the snap's push sends a piece down at a brisk 25 units a second, clear of the bar as it moves up.</summary>
+    private const float PieceMass = 1200;
 
     /// <summary>The counter's front edge, and the tray's floor below it.</summary>
     private const float EdgeZ = 0;
 
-    private const float TrayY = -3.4f;
+    private const float TrayY = -2.8f;
+
+    /// <summary>The counter is a little wider than the bar, so that the bar, not the counter, fills the picture.</summary>
+    private const float CounterWidth = 4.6f;
+
+    /// <summary>The tray in front of the counter's edge, and how thick its floor is.</summary>
+    private static readonly Vector3 TraySize = new(5.8f, 0.14f, 3.6f);
+
+    /// <summary>In degrees.</summary>
+    private const float TraySlope = 12;
 
     /// <summary>The end piece is played hanging wholly over the edge.</summary>
     private static readonly Vector3 PlayedAt = new(0, 0, EdgeZ + 1);
@@ -58,7 +67,7 @@ public static class CandyBarScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(10, 7.5f, 6.5f), new(0, 0, -0.2f), fieldOfView: 46);
+        var camera = scene.AddCamera(new(6.8f, 7.9f, 9.4f), new(0, -0.3f, 1.2f), fieldOfView: 46);
         camera.Far = 80;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbeff0), Color.Hex(0xe4dbf9), glow: 0.3f));
         Studio.Light(new(0.45f, 0.85f, 0.55f));
@@ -102,23 +111,65 @@ public static class CandyBarScene
         scene
             .Add("Counter")
             .At(0, -top / 2, EdgeZ - depth / 2)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(8, top, depth), 0.12f), maple) { CastsShadows = false });
-        scene.AddSoftFloor(new(0, TrayY, 4), side: 30);
-        scene
-            .Add("Tray")
+            .With(
+                new MeshRenderer(Shapes.RoundedBox(new(CounterWidth, top, depth), 0.12f), maple)
+                {
+                    CastsShadows = false,
+                }
+            )
+            .Attach(new BoxCollider { Size = new(CounterWidth, top, depth) });
+        scene.AddSoftFloor(new(0, TrayY - 0.4f, 4), side: 30);
+        // A glazed tray with a rim, whose floor the pieces knock on. It slopes gently away from the counter, so that
+        // the pieces slide out from under the bar and gather along its far rim rather than stacking up under the edge.
+        var glaze = Material.Glossy(Color.Hex(0xd9cff8)) with
+        {
+            Gloss = 0.8f,
+        };
+        var tray = scene.Add("Tray").At(0, TrayY, TraySize.Z / 2 + 0.15f).Turned(x: TraySlope);
+        tray.Add("Tray Floor")
             .Tagged(CandyDestruction.Floor)
-            .At(0, TrayY - 0.5f, 4)
-            .Attach(new BoxCollider { Size = new(30, 1, 30) });
-        // Walls round the tray keep a piece that bounces far from rolling away.
+            .At(0, TraySize.Y / 2, 0)
+            .With(new MeshRenderer(Shapes.RoundedBox(TraySize, 0.07f), glaze) { CastsShadows = false })
+            .Attach(
+                new BoxCollider
+                {
+                    Size = TraySize,
+                    Surface = new() { Friction = 0.05f, Bounce = 0.1f },
+                }
+            );
+        // It stands a little higher than it looks, so that a tumbling piece is not thrown over it.
+        const float Rim = 0.55f;
         foreach (
             var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
                 [
-                    (new(-5, TrayY + 1, 5), new(0.2f, 2, 10)),
-                    (new(5, TrayY + 1, 5), new(0.2f, 2, 10)),
-                    (new(0, TrayY + 1, 10), new(10, 2, 0.2f)),
+                    (new(-TraySize.X / 2 + 0.08f, 0, 0), new(0.16f, Rim, TraySize.Z)),
+                    (new(TraySize.X / 2 - 0.08f, 0, 0), new(0.16f, Rim, TraySize.Z)),
+                    (new(0, 0, TraySize.Z / 2 - 0.08f), new(TraySize.X, Rim, 0.16f)),
                 ]
         )
-            scene.Add("Tray Wall").At(at).Attach(new BoxCollider { Size = size });
+            tray.Add("Tray Rim")
+                .At(at + new Vector3(0, Rim / 2, 0))
+                .With(new MeshRenderer(Shapes.RoundedBox(size, 0.07f), glaze) { CastsShadows = false })
+                .Attach(
+                    new BoxCollider
+                    {
+                        Size = size + new Vector3(0, 0.3f, 0),
+                        Centre = new(0, 0.15f, 0),
+                        Surface = new() { Friction = 0.6f, Bounce = 0.1f },
+                    }
+                );
+        // Under it all, a floor for a piece that gets past the rim.
+        scene
+            .Add("Floor")
+            .Tagged(CandyDestruction.Floor)
+            .At(0, TrayY - 1.5f, 4)
+            .Attach(
+                new BoxCollider
+                {
+                    Size = new(30, 1, 30),
+                    Surface = new() { Friction = 0.9f, Bounce = 0.1f },
+                }
+            );
     }
 
     /// <summary>A broad steel scraper with a rounded grip, and its press: down onto the bar, a snap at the bottom, and up.</summary>

@@ -21,11 +21,14 @@ public sealed class Scrapper : Component
         candyDes = candy.Candy_des[^1];
         SnapOff(candyDes);
         candy.Candy_des.RemoveAt(candy.Candy_des.Count - 1);
-        bar.MoveTo(target, CandyBreakGameController.StepSeconds);
+        // The bar sets off slowly, so that the piece just snapped off has dropped clear of the next one before it comes,
+        // rather than being shoved out across the tray.
+        bar.MoveTo(target, CandyBreakGameController.StepSeconds).With(Ease.InCubic);
         if (candy.Candy_des.Count != 1)
             return;
         controller.isPlaying = !controller.isNewSpawn;
         bar.MoveTo(target, CandyBreakGameController.StepSeconds)
+            .With(Ease.InCubic)
             .Then(() =>
             {
                 if (candy.Candy_des.Count > 0)

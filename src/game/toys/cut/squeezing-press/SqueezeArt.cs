@@ -4,20 +4,37 @@ namespace Lull.Game.Toys.Cut.SqueezingPress;
 public static class SqueezeArt
 {
     /// <summary>The top of the tray, where the things sit; everything stands on this height.</summary>
-    public const float TrayTop = 4.75f;
+    public const float TrayTop = 3.9f;
 
     /// <summary>The head's bottom face at rest, and at its lowest.</summary>
     public const float HeadUp = 7;
 
-    public const float HeadDown = 4.97f;
+    public const float HeadDown = TrayTop + 0.3f;
+
+    /// <summary>
+    /// How much larger than life-size the things are made: as tall as the tray lies under the height at which they
+    /// burst, so that the head bursts them as it meets them.
+    /// </summary>
+    private const float Size = 2;
+
+    /// <summary>The head's radius, wide enough to come down over the largest thing.</summary>
+    public const float HeadRadius = 1.7f;
+
+    /// <summary>The housing that the ram slides out of: its bottom, which clears the head at rest, and its length.</summary>
+    public const float HousingBottom = HeadUp + 0.5f;
+
+    public const float HousingLength = 1.7f;
 
     /// <summary>How wide a squeezed thing spreads, and how many strands it sends out.</summary>
-    private const float Spread = 1;
+    private const float Spread = 1.8f;
 
-    private const int StrandCount = 9;
+    /// <summary>How wide the puddle spreads: a little past the head's rim, so that the strands run out beyond it.</summary>
+    private const float PuddleSpread = 1.9f;
+
+    private const int StrandCount = 12;
 
     /// <summary>How thick a squeezed thing lies on the tray.</summary>
-    private const float PuddleHeight = 0.17f;
+    private const float PuddleHeight = 0.25f;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -38,42 +55,45 @@ public static class SqueezeArt
             Gloss = 0.55f,
         };
 
-    public static Mesh Base() => Shapes.RoundedBox(new(3.4f, 0.5f, 2.4f), radius: 0.12f, steps: 2);
+    public static Mesh Base() => Shapes.RoundedBox(new(5.0f, 0.5f, 4.4f), radius: 0.16f, steps: 2);
 
     /// <summary>A shallow round dish that the things sit in.</summary>
     public static Mesh Dish() =>
         Shapes.Lathe(
             [
                 new(0, 0),
-                new(1.45f, 0),
-                new(1.55f, 0.06f),
-                new(1.56f, 0.22f),
-                new(1.5f, 0.25f),
-                new(1.44f, 0.12f),
+                new(2.3f, 0),
+                new(2.42f, 0.06f),
+                new(2.44f, 0.24f),
+                new(2.37f, 0.27f),
+                new(2.3f, 0.12f),
                 new(0, 0.1f),
             ],
             sides: 48,
             creaseAngle: 50
         );
 
-    public static Mesh Column() => Shapes.RoundedBox(new(0.6f, 5.8f, 0.6f), radius: 0.14f, steps: 2);
+    public static Mesh Column(float height) => Shapes.RoundedBox(new(0.8f, height, 0.8f), radius: 0.18f, steps: 2);
 
-    public static Mesh Arm() => Shapes.RoundedBox(new(1.3f, 0.6f, 2.1f), radius: 0.16f, steps: 2);
+    public static Mesh Arm() => Shapes.RoundedBox(new(1.6f, 0.7f, 3.1f), radius: 0.2f, steps: 2);
 
-    public static Mesh Housing() => Shapes.Cylinder(0.38f, 2.2f, bevel: 0.06f, sides: 32);
+    public static Mesh Housing() => Shapes.Cylinder(0.55f, HousingLength, bevel: 0.08f, sides: 32);
 
-    public static Mesh Rod() => Shapes.Cylinder(0.16f, 2.5f, bevel: 0.02f, sides: 24);
+    /// <summary>The ram in two stages: the sleeve that slides out of the housing, and the rod that slides out of it.</summary>
+    public static Mesh Sleeve() => Shapes.Cylinder(0.34f, 1.75f, bevel: 0.04f, sides: 28);
+
+    public static Mesh Rod() => Shapes.Cylinder(0.22f, 1.8f, bevel: 0.03f, sides: 24);
 
     /// <summary>The round head, its striped rim, and its chrome face.</summary>
-    public static Mesh Head() => Shapes.Cylinder(1.05f, 0.34f, bevel: 0.06f, sides: 48);
+    public static Mesh Head() => Shapes.Cylinder(HeadRadius, 0.44f, bevel: 0.08f, sides: 56);
 
-    public static Mesh Face() => Shapes.Cylinder(0.98f, 0.05f, bevel: 0.02f, sides: 48);
+    public static Mesh Face() => Shapes.Cylinder(HeadRadius - 0.08f, 0.06f, bevel: 0.02f, sides: 56);
 
     public static SoftThing[] Things =>
         [
             new(
                 "Slime",
-                Blob(0.62f, 0.52f),
+                Blob(0.62f * Size, 0.52f * Size),
                 Color.Hex(0x7fd9a0),
                 [Color.Hex(0x7fd9a0), Color.Hex(0xb8f0cf), Color.Hex(0x4fc486)]
             )
@@ -82,13 +102,13 @@ public static class SqueezeArt
             },
             new(
                 "Ball",
-                Shapes.Sphere(0.42f, sides: 32),
+                Shapes.Sphere(0.42f * Size, sides: 40),
                 Color.Hex(0xff7a8a),
                 [Color.Hex(0xff7a8a), Color.Hex(0xffd45e), Color.Hex(0xffb0ba)]
             ),
             new(
                 "Jelly",
-                Shapes.RoundedBox(new(0.8f, 0.78f, 0.8f), radius: 0.22f, steps: 3),
+                Shapes.RoundedBox(new Vector3(0.8f, 0.78f, 0.8f) * Size, radius: 0.22f * Size, steps: 3),
                 Color.Hex(0x9d8cf2),
                 [Color.Hex(0x9d8cf2), Color.Hex(0x62c3ee), Color.Hex(0xd4ccff)]
             )
@@ -97,7 +117,7 @@ public static class SqueezeArt
             },
             new(
                 "Marshmallow",
-                Shapes.Cylinder(0.42f, 0.8f, bevel: 0.2f, sides: 32),
+                Shapes.Cylinder(0.42f * Size, 0.8f * Size, bevel: 0.2f * Size, sides: 40),
                 Color.Hex(0xffe2e6),
                 [Color.Hex(0xffe2e6), Color.Hex(0xffa9c0), Color.White]
             )
@@ -106,7 +126,7 @@ public static class SqueezeArt
             },
             new(
                 "Dough",
-                Blob(0.55f, 0.5f),
+                Blob(0.55f * Size, 0.5f * Size),
                 Color.Hex(0xffa463),
                 [Color.Hex(0xffa463), Color.Hex(0xffd45e), Color.Hex(0xff7a8a)]
             ),
@@ -121,7 +141,7 @@ public static class SqueezeArt
     /// <summary>A soft round lump, a little wider than high, that stands on its base.</summary>
     private static Mesh Blob(float radius, float height) =>
         new MeshBuilder()
-            .Add(Shapes.Sphere(1, sides: 32), scale: new(radius, height, radius))
+            .Add(Shapes.Sphere(1, sides: 40), scale: new(radius, height, radius))
             .Deform(at => at with { Y = at.Y < 0 ? at.Y * 0.55f : at.Y })
             .Build();
 
@@ -130,10 +150,13 @@ public static class SqueezeArt
     {
         var outline = Enumerable
             .Range(0, 10)
-            .Select(i => Num.Direction(90 + 36 * i) * (i % 2 == 0 ? 0.62f : 0.3f))
+            .Select(i => Num.Direction(90 + 36 * i) * (i % 2 == 0 ? 0.62f : 0.3f) * Size)
             .ToArray();
         return new MeshBuilder()
-            .Add(Shapes.Extrusion(Outlines.Smooth(outline, 2, true), 0.78f, bevel: 0.3f), angles: new(90, 0, 0))
+            .Add(
+                Shapes.Extrusion(Outlines.Smooth(outline, 2, true), 0.78f * Size, bevel: 0.3f * Size),
+                angles: new(90, 0, 0)
+            )
             .Build();
     }
 
@@ -158,7 +181,7 @@ public static class SqueezeArt
             {
                 var angle = MathF.Atan2(at.Z, at.X);
                 var wave = 1 + 0.1f * MathF.Sin(5 * angle) + 0.05f * MathF.Sin(9 * angle + 1);
-                var across = Spread * 1.2f / widest * wave;
+                var across = PuddleSpread / widest * wave;
                 return new(at.X * across, PuddleHeight * (at.Y - low) / (high - low), at.Z * across);
             })
             .Build();
@@ -182,11 +205,12 @@ public static class SqueezeArt
                 .Select(step =>
                 {
                     var share = step / 8f;
-                    var along = Num.Direction(heading + curl * share * share) * (0.35f + length * share);
-                    return new Vector3(along.X, 0.06f + 0.05f * MathF.Sin(share * MathF.PI), along.Y);
+                    var along = Num.Direction(heading + curl * share * share) * (0.8f + length * share);
+                    // Over the puddle's edge and down to the tray.
+                    return new Vector3(along.X, 0.1f + 0.16f * MathF.Sin(share * MathF.PI), along.Y);
                 })
                 .ToArray();
-            var thickness = 0.1f + 0.06f * random.NextSingle();
+            var thickness = 0.15f + 0.09f * random.NextSingle();
             strands[i] = Shapes.Tube(path, share => thickness * (1.15f - 0.55f * share), TubeCaps.Round, sides: 10);
         }
         return strands;

@@ -1,8 +1,8 @@
 namespace Lull.Game.Toys.Cut.SqueezingPress;
 
 /// <summary>
-/// The squeezing press's objects, tuning and wiring: a sky-blue press whose round head hangs over a dish, a soft bright
-/// thing in the dish, and the row of the six things below.
+/// The squeezing press's objects, tuning and wiring: a sky-blue press whose wide round head hangs over a dish, a large,
+/// soft, bright thing in the dish, and the row of the six things below.
 /// </summary>
 public static class SqueezingPressScene
 {
@@ -26,11 +26,11 @@ public static class SqueezingPressScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0, 8, -13.2f), new(0, 6.45f, 0), fieldOfView: 37);
+        var camera = scene.AddCamera(new(0, 8.2f, -16.2f), new(0, 5.85f, 0), fieldOfView: 37);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xeef6fd), Color.Hex(0xd6e3f8), glow: 0.4f));
         Studio.Light(new(-0.55f, 0.85f, -0.45f));
-        scene.AddSoftFloor(new(0, 4, 1.5f), side: 30);
-        scene.AddShadowWall(depth: 2.2f, strength: 0.3f, side: 20);
+        scene.AddSoftFloor(new(0, SqueezeArt.TrayTop - 0.65f, 1.5f), side: 30);
+        scene.AddShadowWall(depth: 3.4f, strength: 0.3f, side: 20);
 
         AddFrame(scene);
         var head = AddHead(scene);
@@ -79,24 +79,52 @@ public static class SqueezingPressScene
 
     private static void AddFrame(Scene scene)
     {
+        // From the floor up: the base and its dish, the column at the back, and the arm that holds the housing over
+        // the dish.
+        const float BaseTop = SqueezeArt.TrayTop - 0.15f;
+        const float ArmMiddle = SqueezeArt.HousingBottom + SqueezeArt.HousingLength + 0.3f;
+        const float ColumnZ = SqueezeArt.HeadRadius + 0.55f;
         var frame = scene.Add("Press");
-        frame.Add("Base").At(0, 4.25f, 0.2f).With(new MeshRenderer(SqueezeArt.Base(), SqueezeArt.Paint));
+        frame.Add("Base").At(0, BaseTop - 0.25f, 0.5f).With(new MeshRenderer(SqueezeArt.Base(), SqueezeArt.Paint));
         frame
             .Add("Dish")
             .At(0, SqueezeArt.TrayTop - 0.1f, 0)
             .With(new MeshRenderer(SqueezeArt.Dish(), SqueezeArt.Tray));
-        frame.Add("Column").At(0, 6.9f, 1.1f).With(new MeshRenderer(SqueezeArt.Column(), SqueezeArt.Paint));
-        frame.Add("Arm").At(0, 9.75f, 0.45f).With(new MeshRenderer(SqueezeArt.Arm(), SqueezeArt.Paint));
-        frame.Add("Housing").At(0, 8.45f, 0).With(new MeshRenderer(SqueezeArt.Housing(), SqueezeArt.DarkPaint));
+        frame
+            .Add("Column")
+            .At(0, (BaseTop + ArmMiddle) / 2, ColumnZ)
+            .With(new MeshRenderer(SqueezeArt.Column(ArmMiddle - BaseTop + 0.3f), SqueezeArt.Paint));
+        frame
+            .Add("Arm")
+            .At(0, ArmMiddle, ColumnZ / 2 - 0.2f)
+            .With(new MeshRenderer(SqueezeArt.Arm(), SqueezeArt.Paint));
+        frame
+            .Add("Housing")
+            .At(0, SqueezeArt.HousingBottom + SqueezeArt.HousingLength / 2, 0)
+            .With(new MeshRenderer(SqueezeArt.Housing(), SqueezeArt.DarkPaint));
     }
 
     /// <summary>The head, whose object sits at its bottom face, with its rod rising into the housing.</summary>
     private static SceneObject AddHead(Scene scene)
     {
         var head = scene.Add("Head").At(0, SqueezeArt.HeadUp, 0);
-        head.Add("Rim").At(0, 0.2f, 0).With(new MeshRenderer(SqueezeArt.Head(), SqueezeArt.Stripes));
-        head.Add("Face").At(0, 0.03f, 0).With(new MeshRenderer(SqueezeArt.Face(), SqueezeArt.Chrome));
-        head.Add("Rod").At(0, 1.45f, 0).With(new MeshRenderer(SqueezeArt.Rod(), SqueezeArt.Chrome));
+        head.Add("Rim").At(0, 0.25f, 0).With(new MeshRenderer(SqueezeArt.Head(), SqueezeArt.Stripes));
+        head.Add("Face").At(0, 0.04f, 0).With(new MeshRenderer(SqueezeArt.Face(), SqueezeArt.Chrome));
+        head.Add("Rod").At(0, 0.47f + 0.9f, 0).With(new MeshRenderer(SqueezeArt.Rod(), SqueezeArt.Chrome));
+        // At rest the sleeve lies wholly in the housing; as the head goes down it comes half as far.
+        var rest = SqueezeArt.HousingBottom + 0.875f;
+        scene
+            .Add("Sleeve")
+            .At(0, rest, 0)
+            .With(new MeshRenderer(SqueezeArt.Sleeve(), SqueezeArt.Chrome))
+            .With(
+                new Sleeve
+                {
+                    head = head,
+                    headUp = SqueezeArt.HeadUp,
+                    rest = rest,
+                }
+            );
         return head;
     }
 
@@ -165,13 +193,13 @@ public static class SqueezingPressScene
     private static ParticleEmitter Drops(SoftThing thing) =>
         new()
         {
-            Burst = 30,
+            Burst = 40,
             Duration = 0.05f,
-            Shape = EmitterShape.Sphere(0.3f),
-            Life = (0.4f, 0.8f),
-            Speed = (1.5f, 3.5f),
-            Gravity = new(0, -9, 0),
-            Size = (0.06f, 0.14f),
+            Shape = EmitterShape.Sphere(0.6f),
+            Life = (0.45f, 0.85f),
+            Speed = (2.5f, 5),
+            Gravity = new(0, -11, 0),
+            Size = (0.1f, 0.24f),
             Palette = thing.Strands,
             Textures = [Glints.Glow],
             ColorOverLife = ColorRamp.Fading(1, 1, 0),

@@ -1,22 +1,36 @@
 namespace Lull.Game.Toys.Physics.CrocodileTeeth;
 
 /// <summary>
-/// Crocodile teeth's objects, tuning and wiring: a glossy toy crocodile gaping wide with twelve teeth round its mouth,
-/// the same crocodile with its jaws snapped shut, and the burst and bang of the snap.
+/// Crocodile teeth's objects, tuning and wiring: a glossy toy crocodile seen side on, lying on the bank with its long
+/// jaws gaping and six teeth along each gum, the same crocodile with its jaws snapped shut, and the burst and bang of
+/// the snap.
 /// </summary>
 public static class CrocodileTeethScene
 {
     private const float HalfHeight = 5;
 
-    /// <summary>The head's drawing is 900 by 1100 pixels, its middle this far above the middle of the screen.</summary>
-    private const float HeadY = 0;
+    /// <summary>The crocodile's drawings are 1000 pixels square, their middle this far above the middle of the screen.</summary>
+    private const float HeadY = 40;
 
-    /// <summary>The mouth's rim in the drawing: its middle below the head's, and its radii, in pixels.</summary>
-    private static readonly Vector2 MouthMiddle = new(0, -50);
+    /// <summary>The gums in the drawings (y down): the lower one, and the upper one as it lies when shut.</summary>
+    private static readonly (Vector2 From, Vector2 To) LowerGum = (new(430, 546), new(928, 578));
 
-    private static readonly Vector2 Rim = new(272, 232);
+    private static readonly (Vector2 From, Vector2 To) UpperGum = (new(446, 560), new(928, 572));
 
-    private const int Teeth = 12;
+    /// <summary>The jaws' hinge in the drawings, and how far the open upper jaw is turned up about it.</summary>
+    private static readonly Vector2 Hinge = new(430, 540);
+
+    private const float Gape = 48;
+
+    /// <summary>How many teeth stand on each gum, and where the rows begin and end, in pixels from the hinge.</summary>
+    private const int TeethInARow = 6;
+
+    private static readonly (float First, float Last) LowerRow = (120, 470);
+
+    private static readonly (float First, float Last) UpperRow = (140, 455);
+
+    /// <summary>The tooth's drawing stands this far, in its own pixels, from its root to its middle.</summary>
+    private const float ToothRoot = 50;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -35,12 +49,17 @@ public static class CrocodileTeethScene
         var camera = scene.AddFlatCamera(HalfHeight);
         scene.AddBackdrop(camera, Pond());
         var head = scene.Add("Crocodile").At(scene.Pixels(0, HeadY));
-        var open = head.Add("Open").With(new SpriteRenderer(art.Sprite("open", detail: 0.7f)) { Order = 0 });
+        head.Add("Body").With(new SpriteRenderer(art.Sprite("body", detail: 0.7f)) { Order = 0 });
+        var open = head.Add("Open").With(new SpriteRenderer(art.Sprite("open", detail: 0.7f)) { Order = 1 });
         var shut = head.Add("Closed")
-            .With(new SpriteRenderer(art.Sprite("closed", detail: 0.7f)) { Order = 0 })
+            .With(new SpriteRenderer(art.Sprite("closed", detail: 0.7f)) { Order = 1 })
             .Inactive();
         var tooth = art.Sprite("tooth", detail: 0.8f);
-        var teeth = Enumerable.Range(0, Teeth).Select(index => Tooth(scene, open, tooth, index)).ToArray();
+        // The upper row first, then the lower, each from the hinge out to the tip of the snout.
+        var upper = Row(UpperGum, UpperRow, inwards: -1)
+            .Select(root => (Hinge + Turned(root.At - Hinge), Turned(root.Along)));
+        var roots = upper.Concat(Row(LowerGum, LowerRow, inwards: 1));
+        var teeth = roots.Select((root, index) => Tooth(scene, open, tooth, index, root.Item1, root.Item2)).ToArray();
 
         var toy = scene.Add("Crocodile Teeth");
         toy.Attach(
@@ -66,20 +85,51 @@ public static class CrocodileTeethScene
         );
     }
 
-    /// <summary>A tooth on the rim of the mouth, standing on the gum and pointing in towards the middle.</summary>
-    private static TeethBlast Tooth(Scene scene, SceneObject mouth, Sprite picture, int index)
+    /// <summary>
+    /// The roots of a row of teeth along a gum, in the drawing's pixels, and the way each tooth points: across the gum,
+    /// towards the other jaw.
+    /// </summary>
+    private static IEnumerable<(Vector2 At, Vector2 Along)> Row(
+        (Vector2 From, Vector2 To) gum,
+        (float First, float Last) row,
+        int inwards
+    )
     {
-        // Evenly round the rim, starting at the bottom, so that the lower jaw and the upper one get their share.
-        var angle = -MathF.PI / 2 + (index + 0.5f) * MathF.Tau / Teeth;
-        var at = MouthMiddle + new Vector2(MathF.Cos(angle) * Rim.X, MathF.Sin(angle) * Rim.Y);
-        var pointing = MathF.Atan2(-MathF.Sin(angle), -MathF.Cos(angle)) * 180 / MathF.PI - 90;
+        var along = Vector2.Normalize(gum.To - gum.From);
+        // Across the gum, in the drawing's y-down pixels: up for the lower jaw, down for the upper one.
+        var across = new Vector2(along.Y, -along.X) * inwards;
+        for (var i = 0; i < TeethInARow; i++)
+        {
+            yield return (gum.From + along * Num.Lerp(row.First, row.Last, i / (TeethInARow - 1f)), across);
+        }
+    }
+
+    /// <summary>A way in the upper jaw as it lies shut, turned up with the jaw to where it stands open.</summary>
+    private static Vector2 Turned(Vector2 way) =>
+        Vector2.Transform(way, Matrix3x2.CreateRotation(-Gape * MathF.PI / 180));
+
+    /// <summary>A tooth on a gum, standing on its root and pointing across the mouth.</summary>
+    private static TeethBlast Tooth(
+        Scene scene,
+        SceneObject mouth,
+        Sprite picture,
+        int index,
+        Vector2 root,
+        Vector2 pointing
+    )
+    {
+        // From the drawing's pixels, y down, to the head's, y up.
+        var way = new Vector2(pointing.X, -pointing.Y);
+        // The teeth grow larger towards the tip of the snout, as a crocodile's do.
+        var size = 0.66f + 0.14f * (index % TeethInARow) / (TeethInARow - 1f);
+        var at = new Vector2(root.X - 500, 500 - root.Y) + way * ToothRoot * size;
         var tooth = mouth
             .Add($"Teeth {index}")
             .At(scene.Pixels(at.X, at.Y))
-            .Turned(z: pointing)
-            .Scaled(0.9f + 0.2f * MathF.Abs(MathF.Sin(angle)));
-        tooth.With(new SpriteRenderer(picture) { Order = 1 });
-        tooth.With(new CircleCollider2D { Radius = scene.Pixels(46, 0).X, Offset = scene.Pixels(0, 12) });
+            .Turned(z: MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - 90)
+            .Scaled(size);
+        tooth.With(new SpriteRenderer(picture) { Order = 2 });
+        tooth.With(new CircleCollider2D { Radius = scene.Pixels(46, 0).X, Offset = scene.Pixels(0, 8) });
         return tooth.Attach(new TeethBlast());
     }
 

@@ -20,6 +20,9 @@ public sealed class Buoyancy : Component
     /// </summary>
     public float drag = 1.2f;
 
+    /// <summary>The same for a heavy thing, which cuts through the water rather than being stopped by it.</summary>
+    public float sinkingDrag = 1.2f;
+
     /// <summary>The share of its spin that a thing wholly under loses in a second, roughly.</summary>
     public float angularDrag = 3;
 
@@ -31,7 +34,8 @@ public sealed class Buoyancy : Component
         var under = Num.Clamp01((surface - bounds.Min.Y) / MathF.Max(bounds.Size.Y, 1e-3f));
         var lift = thing.isFloatingObj ? floatingLift : sinkingLift;
         body.AddForce(-World2D.Gravity * (body.GravityScale * body.Mass * lift * under));
-        body.Velocity *= MathF.Exp(-drag * body.Velocity.Length() * under * Clock.PhysicsStep);
+        var held = thing.isFloatingObj ? drag : sinkingDrag;
+        body.Velocity *= MathF.Exp(-held * body.Velocity.Length() * under * Clock.PhysicsStep);
         body.AngularVelocity *= MathF.Exp(-angularDrag * under * Clock.PhysicsStep);
     }
 }

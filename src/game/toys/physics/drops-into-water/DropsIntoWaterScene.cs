@@ -6,10 +6,13 @@ namespace Lull.Game.Toys.Physics.DropsIntoWater;
 /// </summary>
 public static class DropsIntoWaterScene
 {
-    /// <summary>The water's surface and the top of the sand under it, in pixels from the middle of the screen.</summary>
-    public const float Surface = -300;
+    /// <summary>
+    /// The water's surface and the top of the sand under it, in pixels from the middle of the screen. The water is
+    /// where everything happens, so it fills the lower half, and the air above it is tall enough to watch a fall.
+    /// </summary>
+    public const float Surface = 200;
 
-    public const float Bed = -770;
+    public const float Bed = -520;
 
     /// <summary>The air that takes taps ends below the shell's strip.</summary>
     private const float AirTop = 740;
@@ -29,14 +32,14 @@ public static class DropsIntoWaterScene
 
     private static readonly Thing[] things =
     [
-        new("duck", 1.45f, 74, Floats: true, Turns: false),
-        new("apple", 1.3f, 60, Floats: true),
-        new("leaf", 1.35f, 56, Floats: true),
-        new("ball", 1.35f, 72, Floats: true),
-        new("pebble", 1.35f, 60, Floats: false),
-        new("coin", 1.25f, 51, Floats: false),
-        new("shell", 1.3f, 62, Floats: false),
-        new("marble", 1.2f, 42, Floats: false),
+        new("duck", 1.7f, 74, Floats: true, Turns: false),
+        new("apple", 1.5f, 60, Floats: true),
+        new("leaf", 1.6f, 56, Floats: true),
+        new("ball", 1.6f, 72, Floats: true),
+        new("pebble", 1.6f, 60, Floats: false),
+        new("coin", 1.4f, 51, Floats: false),
+        new("shell", 1.5f, 62, Floats: false),
+        new("marble", 1.4f, 42, Floats: false),
     ];
 
     private static void Build(Scene scene)
@@ -63,7 +66,15 @@ public static class DropsIntoWaterScene
                 surface = Surface / scene.PixelsPerUnit,
             }
         );
-        water.Attach(new Buoyancy { surface = Surface / scene.PixelsPerUnit });
+        // A heavy thing sinks briskly enough to be seen going down through the water in the time that it has.
+        water.Attach(
+            new Buoyancy
+            {
+                surface = Surface / scene.PixelsPerUnit,
+                sinkingLift = 0.3f,
+                sinkingDrag = 0.4f,
+            }
+        );
         // The water seen in front of what is in it, and the bright line of its surface.
         scene
             .Add("Water Front")
@@ -135,15 +146,15 @@ public static class DropsIntoWaterScene
             .With(
                 new ParticleEmitter
                 {
-                    Rate = 26,
-                    Burst = 6,
+                    Rate = 30,
+                    Burst = 8,
                     Loops = true,
-                    Shape = EmitterShape.Circle(0.3f),
-                    Life = (0.45f, 0.9f),
+                    Shape = EmitterShape.Circle(0.45f),
+                    Life = (0.5f, 1),
                     Speed = (0.2f, 0.6f),
                     Gravity = new(0, 2.5f, 0),
-                    Sway = 0.15f,
-                    Size = (0.06f, 0.16f),
+                    Sway = 0.2f,
+                    Size = (0.1f, 0.26f),
                     ColorOverLife = ColorRamp.Fading(0.9f, 0.8f, 0),
                     Textures = [bubble],
                     SortLayer = SortLayer.Effects,
@@ -256,17 +267,19 @@ public static class DropsIntoWaterScene
             $"""
             <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#fbeff0"/><stop offset=".6" stop-color="#eef0fb"/><stop offset="1" stop-color="#dff0f8"/></linearGradient>
             <radialGradient id="sun"><stop stop-color="#fff6d8" stop-opacity=".9"/><stop offset="1" stop-color="#fff6d8" stop-opacity="0"/></radialGradient>
-            <linearGradient id="water" x2="0" y2="1"><stop stop-color="#9fe0f2"/><stop offset=".5" stop-color="#62c3ee"/><stop offset="1" stop-color="#3a86c8"/></linearGradient>
+            <linearGradient id="water" x2="0" y2="1"><stop stop-color="#a8e4f4"/><stop offset=".35" stop-color="#6fcbef"/><stop offset=".75" stop-color="#4aa2da"/><stop offset="1" stop-color="#3a7fc4"/></linearGradient>
+            <linearGradient id="weed" x2="0" y2="1"><stop stop-color="#7fd9a0"/><stop offset="1" stop-color="#2f8f6a"/></linearGradient>
+            <radialGradient id="stone" cx=".35" cy=".3"><stop stop-color="#c9c3e0"/><stop offset="1" stop-color="#8a84a8"/></radialGradient>
             <linearGradient id="ray" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".38"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
             <linearGradient id="sand" x2="0" y2="1"><stop stop-color="#f6e2b8"/><stop offset="1" stop-color="#dcb880"/></linearGradient>
             <linearGradient id="hill" x2="0" y2="1"><stop stop-color="#c9bff0"/><stop offset="1" stop-color="#e4ddf8"/></linearGradient>
             <linearGradient id="reed" x2="1"><stop stop-color="#3fae7a"/><stop offset="1" stop-color="#7fd9a0"/></linearGradient>
             <filter id="blur" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="14"/></filter>
             <rect x="-20" y="-20" width="1120" height="{surface + 40}" fill="url(#sky)"/>
-            <circle cx="250" cy="420" r="340" fill="url(#sun)"/>
+            <circle cx="250" cy="430" r="320" fill="url(#sun)"/>
             <g fill="#fff" opacity=".8">
-              <ellipse cx="760" cy="430" rx="120" ry="34"/><ellipse cx="700" cy="410" rx="70" ry="40"/><ellipse cx="820" cy="405" rx="60" ry="34"/>
-              <ellipse cx="250" cy="720" rx="90" ry="24"/><ellipse cx="210" cy="705" rx="50" ry="28"/>
+              <ellipse cx="760" cy="400" rx="120" ry="34"/><ellipse cx="700" cy="380" rx="70" ry="40"/><ellipse cx="820" cy="375" rx="60" ry="34"/>
+              <ellipse cx="250" cy="640" rx="90" ry="24"/><ellipse cx="210" cy="625" rx="50" ry="28"/>
             </g>
             <path d="M-20 {surface}C120 {surface - 90} 260 {surface - 110} 420 {surface - 60}S700 {surface
                 - 150} 880 {surface - 80}S1060 {surface - 60} 1100 {surface - 70}V{surface}Z" fill="url(#hill)"/>
@@ -296,11 +309,38 @@ public static class DropsIntoWaterScene
               <path d="M480 {surface}L580 {surface}L540 {bed}L400 {bed}Z" fill="url(#ray)"/>
               <path d="M820 {surface}L920 {surface}L1040 {bed}L880 {bed}Z" fill="url(#ray)"/>
             </g>
+            <g fill="none" stroke="#fff" stroke-linecap="round" opacity=".16" stroke-width="5">
+              <path d="M40 {surface + 60}q60 -24 120 0t120 0M330 {surface + 90}q50 -20 100 0t100 0t100 0M700 {surface
+                + 54}q60 -24 120 0t120 0t120 0M120 {surface + 150}q50 -18 100 0t100 0M560 {surface + 170}q60 -22 120 0t120 0"/>
+            </g>
+            <g fill="url(#weed)" opacity=".9">
+              <path d="M60 {bed + 20}C20 {bed - 120} 110 {bed - 200} 60 {bed - 330}C120 {bed - 220} 90 {bed - 110} 104 {bed + 20}Z"/>
+              <path d="M110 {bed + 24}C90 {bed - 80} 160 {bed - 140} 140 {bed - 230}C190 {bed - 140} 150 {bed - 60} 150 {bed + 24}Z" opacity=".8"/>
+              <path d="M960 {bed + 16}C920 {bed - 110} 1010 {bed - 190} 970 {bed - 300}C1030 {bed - 200} 1000 {bed - 100} 1006 {bed + 16}Z"/>
+              <path d="M1010 {bed + 20}C1000 {bed - 70} 1060 {bed - 120} 1046 {bed - 200}C1090 {bed - 120} 1060 {bed - 50} 1054 {bed + 20}Z" opacity=".8"/>
+            </g>
             <path d="M-20 {bed + 10}Q200 {bed - 40} 420 {bed}T820 {bed - 10}T1100 {bed
                 + 6}V1960H-20Z" fill="url(#sand)"/>
-            <g fill="#a39dbe"><ellipse cx="180" cy="{bed + 14}" rx="46" ry="22"/><ellipse cx="236" cy="{bed
-                + 22}" rx="28" ry="16" fill="#8a84a8"/><ellipse cx="860" cy="{bed + 10}" rx="40" ry="20"/></g>
-            <g fill="#fff" opacity=".35"><ellipse cx="168" cy="{bed + 4}" rx="20" ry="7"/><ellipse cx="850" cy="{bed
+            <g fill="#fff" opacity=".22"><path d="M60 {bed + 60}q40 -12 80 0M300 {bed + 80}q50 -14 100 0M620 {bed
+                + 56}q40 -12 80 0M880 {bed + 90}q50 -14 100 0" stroke="#fff" stroke-width="6" fill="none" stroke-linecap="round"/></g>
+            <g fill="url(#stone)"><ellipse cx="200" cy="{bed + 14}" rx="46" ry="22"/><ellipse cx="256" cy="{bed
+                + 24}" rx="28" ry="16"/><ellipse cx="860" cy="{bed + 10}" rx="40" ry="20"/><ellipse cx="560" cy="{bed
+                + 8}" rx="22" ry="11"/><ellipse cx="604" cy="{bed + 14}" rx="14" ry="8"/></g>
+            <g fill="none" stroke="#c99a5e" stroke-linecap="round" stroke-width="5" opacity=".45">
+              <path d="M90 {bed + 170}q70 -18 140 0t140 0M520 {bed + 140}q60 -16 120 0t120 0M700 {bed + 240}q70 -18 140 0t140 0M160 {bed
+                + 270}q60 -16 120 0"/>
+            </g>
+            <g transform="translate(780 {bed + 150}) rotate(14)">
+              <path d="M0 -46L13 -15L46 -13L20 8L29 41L0 22L-29 41L-20 8L-46 -13L-13 -15Z" fill="#ff9c7a" stroke="#e0705a" stroke-width="4" stroke-linejoin="round"/>
+              <g fill="#fff" opacity=".6"><circle cx="0" cy="-24" r="4"/><circle cx="-20" cy="-6" r="3.5"/><circle cx="18" cy="-6" r="3.5"/><circle cx="0" cy="2" r="4"/></g>
+            </g>
+            <g transform="translate(330 {bed + 230})">
+              <path d="M-34 14C-34 -18 -10 -30 8 -26C30 -22 38 0 26 12C16 22 0 18 -2 6C-4 -4 8 -8 12 -2" fill="#fbe3ec" stroke="#d99ab2" stroke-width="4" stroke-linecap="round"/>
+              <ellipse cx="-4" cy="18" rx="36" ry="7" fill="#c99a5e" opacity=".35"/>
+            </g>
+            <g fill="url(#stone)"><ellipse cx="560" cy="{bed + 260}" rx="34" ry="17"/><ellipse cx="604" cy="{bed
+                + 270}" rx="20" ry="11"/><ellipse cx="120" cy="{bed + 120}" rx="26" ry="13"/></g>
+            <g fill="#fff" opacity=".35"><ellipse cx="188" cy="{bed + 4}" rx="20" ry="7"/><ellipse cx="850" cy="{bed
                 + 2}" rx="16" ry="6"/></g>
             """,
             detail: 0.3f

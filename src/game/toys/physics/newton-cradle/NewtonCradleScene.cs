@@ -203,6 +203,51 @@ public static class NewtonCradleScene
                     }
                 )
             );
-        scene.AddSoftFloor(new(0, BaseTop - 0.5f, 60), side: 160);
+        AddDesk(scene, top: BaseTop - 0.5f);
+    }
+
+    /// <summary>
+    /// A varnished oak desk for the cradle to stand on, running from below the bottom of the view to a back edge against
+    /// the wall well above the cradle, so that the cradle stands on it rather than floating in the pale.
+    /// </summary>
+    private static void AddDesk(Scene scene, float top)
+    {
+        var size = new Vector3(34, 0.8f, 48);
+        const float Front = -19;
+        var oak = Material.Plastic(Color.White) with
+        {
+            Texture = art.Sprite("desktop", detail: 0.5f),
+            // Its varnish gleams softly with the key light across the whole top.
+            Gloss = 0.5f,
+            MirrorsWhenFlat = true,
+        };
+        scene
+            .Add("Desk")
+            .At(0, top - size.Y / 2, Front + size.Z / 2)
+            .With(new MeshRenderer(Shapes.RoundedBox(size, 0.3f, steps: 3), oak) { CastsShadows = false });
+        // The soft, violet shade that the base gathers under itself, where little of the room's light reaches.
+        var shade = SvgArt
+            .Draw(
+                256,
+                128,
+                $"""<radialGradient id="shade"><stop stop-color="#2a1f4a" stop-opacity=".6"/><stop offset=".7" stop-color="#2a1f4a" stop-opacity=".3"/><stop offset="1" stop-color="#2a1f4a" stop-opacity="0"/></radialGradient><ellipse cx="128" cy="64" rx="128" ry="64" fill="url(#shade)"/>"""
+            )
+            .ToSprite(detail: 0.5f);
+        scene
+            .Add("Shade")
+            .At(0.5f, top + 0.01f, 0.3f)
+            .With(
+                new MeshRenderer(
+                    Shapes.Plane(new(11.6f, 6.6f)),
+                    Material.Matte(Color.White) with
+                    {
+                        Texture = shade,
+                        IsSeeThrough = true,
+                    }
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
     }
 }
