@@ -131,7 +131,8 @@ public static class GlassBottlesScene
                 ball = Ball(),
                 ballSpawnPoint = scene.Add("Ball Spot").At(BallSpot),
                 glass_bottle = [.. Shapes_.Select(Bottle)],
-                spawnPoints = [.. SpotXs.Select((x, i) => scene.Add($"Spot {i}").At(x, 0, RowZ).Turned(y: 20 * i))],
+                // Unturned, so that every bottle's highlight lies on the side towards the light.
+                spawnPoints = [.. SpotXs.Select((x, i) => scene.Add($"Spot {i}").At(x, 0, RowZ))],
                 _spawnPoints = [new([0, 1, 2, 3, 4, 5])],
                 counttxt = canvas.AddCounter("00"),
                 screen = screen,
@@ -234,9 +235,11 @@ public static class GlassBottlesScene
         var whole = Shapes.Lathe(profile, sides: 36);
         var glass = Material.Glass(shape.Glass, density: 0.4f);
         var lip = Material.Glass(Color.Lerp(shape.Glass, Color.White, 0.3f), density: 0.75f);
+        // The broken edges are bright, as a crack in glass catches the light.
         var edge = Material.Glass(Color.Lerp(shape.Glass, Color.White, 0.6f), density: 0.7f) with
         {
             MirrorsWhenFlat = true,
+            Glow = Color.White.WithAlpha(0.2f),
         };
         var shardGlass = glass with { MirrorsWhenFlat = true };
         var shards = Fracture.Shell(whole, Pieces, thickness: 0.025f, seed: shape.Name.Length, jagged: 0.5f);
@@ -245,12 +248,25 @@ public static class GlassBottlesScene
         var radius = profile.Max(point => point.X);
         var mouth = profile[^2];
         var rim = Shapes.Torus(mouth.X, 0.014f, sides: 28, tubeSides: 8);
+        var (streak, rimLight) = (Streak(profile, 244, 258, 0.1f, 0.78f), Streak(profile, 312, 320, 0.2f, 0.7f));
+        var shine = Material.Unlit(Color.White.WithAlpha(0.9f)) with
+        {
+            Texture = Glints.Glow,
+            IsSeeThrough = true,
+            Blend = Blend.Additive,
+        };
         return new(
             shape.Name,
             bottle =>
             {
                 var intact = bottle.Add("Whole").With(new MeshRenderer(whole, glass));
                 intact.Add("Lip").At(0, mouth.Y - 0.014f, 0).With(new MeshRenderer(rim, lip));
+                intact.Add("Shine").With(new MeshRenderer(streak, shine) { CastsShadows = false });
+                intact
+                    .Add("Rim Light")
+                    .With(
+                        new MeshRenderer(rimLight, shine) { CastsShadows = false, Color = Color.White.WithAlpha(0.45f) }
+                    );
                 var trigger = new CylinderCollider
                 {
                     Radius = radius + 0.05f,
@@ -281,6 +297,36 @@ public static class GlassBottlesScene
                     }
                 );
             }
+        );
+    }
+
+    /// <summary>
+    /// A narrow band just outside the glass that follows the bottle's outline, between two angles round it (270 faces the
+    /// player) and two shares of its length from the foot: the long highlight that a window leaves on a bottle.
+    /// </summary>
+    private static Mesh Streak(Vector2[] profile, float from, float to, float low, float high)
+    {
+        var side = profile.Where(point => point.X > 0).ToArray();
+        var lengths = new float[side.Length];
+        for (var i = 1; i < side.Length; i++)
+            lengths[i] = lengths[i - 1] + Vector2.Distance(side[i], side[i - 1]);
+        Vector2 Along(float share)
+        {
+            var at = share * lengths[^1];
+            var i = Math.Clamp(Array.FindIndex(lengths, length => length >= at), 1, side.Length - 1);
+            var t = Num.InverseLerp(lengths[i - 1], lengths[i], at);
+            return Vector2.Lerp(side[i - 1], side[i], t);
+        }
+        return Shapes.Surface(
+            (u, v) =>
+            {
+                var point = Along(Num.Lerp(low, high, v));
+                var angle = Num.Lerp(from, to, u) * Num.DegreesToRadians;
+                var round = point.X + 0.004f;
+                return new(MathF.Cos(angle) * round, point.Y, MathF.Sin(angle) * round);
+            },
+            columns: 3,
+            rows: 24
         );
     }
 

@@ -21,12 +21,12 @@ public static class PenaltyKickScene
     public const float PostRadius = 0.09f;
 
     /// <summary>The size of the cells of the net's mesh, in units: fine enough for a smooth belly.</summary>
-    private const float NetCell = 0.12f;
+    private const float NetCell = 0.2f;
 
     /// <summary>Where the boards stand behind the goal, close enough that the stand above them hides the sky.</summary>
     private const float StandLine = GoalLine + 4.5f;
 
-    private const int StandRows = 7;
+    private const int StandRows = 5;
 
     /// <summary>
     /// Tuned so that the ball goes where the flick points: a flick at a hand's pace (about 0.15 s) that ends on a
@@ -181,7 +181,7 @@ public static class PenaltyKickScene
             Line(-half, GoalLine - depth, -half, GoalLine);
             Line(half, GoalLine - depth, half, GoalLine);
         }
-        lines.Add(Shapes.Cylinder(0.08f, 0.002f, sides: 24), at: new(0, 0.004f, 0));
+        lines.Add(Shapes.Cylinder(0.06f, 0.002f, sides: 24), at: new(0, 0.004f, 0));
         scene
             .Add("Chalk")
             .With(new MeshRenderer(lines.Build(), Material.Matte(Color.Hex(0xfbfaff))) { CastsShadows = false });
