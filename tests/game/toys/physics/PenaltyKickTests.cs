@@ -22,13 +22,15 @@ public sealed class PenaltyKickTests : GameTest
     }
 
     [Theory]
-    [InlineData(-2.3f, 0.4f, true)]
-    [InlineData(2.3f, 0.4f, true)]
-    [InlineData(-2.3f, 1.8f, true)]
-    [InlineData(2.3f, 1.8f, true)]
-    [InlineData(0, 1.1f, true)]
-    [InlineData(3.5f, 1, false)]
-    [InlineData(-3.5f, 1, false)]
+    // The four corners of the mouth, half a unit in from the posts, the crossbar and the turf, and its middle.
+    [InlineData(-1.7f, 0.4f, true)]
+    [InlineData(1.7f, 0.4f, true)]
+    [InlineData(-1.7f, 1.8f, true)]
+    [InlineData(1.7f, 1.8f, true)]
+    [InlineData(0, 1.15f, true)]
+    // A third of a unit outside a post, near the screen's edge.
+    [InlineData(2.65f, 1, false)]
+    [InlineData(-2.65f, 1, false)]
     public void AFlickThatEndsOnASpotOfTheGoalSendsTheBallThere(float x, float y, bool scores)
     {
         Open("FootBall");
@@ -48,7 +50,9 @@ public sealed class PenaltyKickTests : GameTest
         else
             // Wide of the post, on the side it was aimed at, at about the height aimed at.
             Assert.True(
-                x * crossed.X > 0 && MathF.Abs(crossed.X) > 3.2f && crossed.Y is > 0.4f and < 1.6f,
+                x * crossed.X > 0
+                    && MathF.Abs(crossed.X) > PenaltyKickScene.GoalHalfWidth + PenaltyKickScene.PostRadius + 0.15f
+                    && crossed.Y is > 0.4f and < 1.6f,
                 $"{crossed}"
             );
         Player.Wait(0.3f);
@@ -132,7 +136,7 @@ public sealed class PenaltyKickTests : GameTest
         foreach (
             var (at, clip) in new[]
             {
-                (new Vector3(-2.975f, 1.2f, 5.5f), "goal post"),
+                (new Vector3(-(PenaltyKickScene.GoalHalfWidth + PenaltyKickScene.PostRadius), 1.2f, 5.5f), "goal post"),
                 (new Vector3(0, 1, 7.5f), "goal net"),
             }
         )
@@ -152,6 +156,36 @@ public sealed class PenaltyKickTests : GameTest
         Player.Wait(0.4f);
         Assert.Equal(before, Haptics.Count);
         Assert.DoesNotContain("goal post", Player.Heard);
+    }
+
+    [Fact]
+    public void TheBackOfTheNetBelliesOutRoundABallThatStrikesItAndComesBackToRest()
+    {
+        Open("FootBall");
+        var back = Player.Find("Net Back");
+        var sheet = back.Get<MeshRenderer>();
+        var rest = sheet.Mesh.Positions.Select(back.ToWorld).ToArray();
+        // The corner of the net that lies out furthest behind the goal, and how far.
+        (Vector3 At, float Out) Furthest() =>
+            sheet
+                .Mesh.Positions.Select((at, i) => (rest[i], back.ToWorld(at).Z - rest[i].Z))
+                .MaxBy(corner => corner.Item2);
+        var body = Flick().Get<Body>();
+        Player.Wait(0.1f);
+        body.Position = new(0.8f, 1.2f, PenaltyKickScene.GoalLine + 0.5f);
+        body.Velocity = new(0, 0, 10);
+        var deepest = Furthest();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Player.Frames(1);
+            if (Furthest() is var now && now.Out > deepest.Out)
+                deepest = now;
+        }
+        // Out of the goal by a good part of a unit, round where the ball struck, and held at the frame.
+        Assert.InRange(deepest.Out, 0.2f, 0.7f);
+        Assert.InRange(Vector2.Distance(deepest.At.XY, new(0.8f, 1.2f)), 0, 0.4f);
+        Player.Wait(1.5f);
+        Assert.InRange(Furthest().Out, 0, 0.005f);
     }
 
     [Fact]

@@ -15,10 +15,10 @@ public sealed class PenaltyKickPlay : Play
         // Ordinary flicks up the screen from the ball, straight and a little crooked, quick and slower: each scores.
         (float Length, float Seconds, float Side)[] flicks =
         [
-            (420, 0.15f, 0),
-            (380, 0.2f, 120),
-            (460, 0.12f, -140),
-            (400, 0.17f, 60),
+            (540, 0.15f, 0),
+            (500, 0.2f, 120),
+            (580, 0.12f, -140),
+            (520, 0.17f, 60),
         ];
         for (var kicks = 0; kicks < flicks.Length; kicks++)
         {
@@ -41,13 +41,19 @@ public sealed class PenaltyKickPlay : Play
             player.WaitUntil(() => game.count == kicks + 1, within: 2, what: $"kick {kicks + 1} goes in");
             if (kicks == 0)
             {
-                player.Wait(0.1f);
+                // Into the back of the net, which bellies round it.
+                player.WaitUntil(
+                    () => ball.Position.Z > PenaltyKickScene.GoalLine + PenaltyKickScene.GoalDepth - 0.4f,
+                    within: 1,
+                    what: "the ball reaches the back of the net"
+                );
+                player.Wait(0.08f);
                 player.Shot("goal");
                 player.TileShot(centreY: 920, side: 1080);
             }
         }
         // Flicks that end on a corner of the goal mouth, as the player sees it, score in that corner.
-        foreach (var corner in new Vector3[] { new(2.3f, 1.8f, 7), new(-2.3f, 0.4f, 7) })
+        foreach (var corner in new Vector3[] { new(1.7f, 1.8f, 7), new(-1.7f, 0.4f, 7) })
         {
             var goals = game.count;
             player.WaitUntil(() => Waiting(game) is not null, what: "a ball waits on the spot");

@@ -31,9 +31,10 @@ public sealed class WinePlay : Play
             player.ExpectSound("bottle break");
             if (throws == 1)
             {
-                player.Wait(0.15f);
+                // The pieces scatter from the ball, and the next ball waits.
+                player.Wait(0.4f);
                 player.Shot("breaking");
-                player.TileShot(centreY: 1100, side: 1000);
+                player.TileShot(centreY: 1110, side: 900);
             }
         }
         player.ExpectEqual("06", toy.counttxt.Text);

@@ -1,8 +1,9 @@
 namespace Lull.Game.Toys.Physics.GlassBottles;
 
 /// <summary>
-/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row on a long wooden table, a steel ball
-/// before them, four bottle shapes each broken beforehand into pieces of itself, and the panel after a row is done.
+/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row on a wooden table, seen close so that
+/// they stand tall across the screen, a steel ball before them, four bottle shapes each broken beforehand into pieces of
+/// itself, and the panel after a row is done.
 /// </summary>
 public static class GlassBottlesScene
 {
@@ -11,7 +12,7 @@ public static class GlassBottlesScene
 
     private const float RowZ = 5.2f;
 
-    private static readonly Vector3 BallSpot = new(0, 0.2f, 0.9f);
+    private static readonly Vector3 BallSpot = new(0, 0.2f, 1.8f);
 
     private const float BallRadius = 0.2f;
 
@@ -43,6 +44,9 @@ public static class GlassBottlesScene
 
     /// <summary>A bottle's shape as (radius, height) from its foot to its mouth, and its glass.</summary>
     private sealed record Shape(string Name, Vector2[] Profile, Color Glass);
+
+    /// <summary>How much larger than the profiles below the bottles are made: as large as the spots allow.</summary>
+    private const float BottleScale = 1.08f;
 
     private static readonly Shape[] Shapes_ =
     [
@@ -111,7 +115,8 @@ public static class GlassBottlesScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0, 3.1f, -6.2f), new(0, 0.25f, RowZ), fieldOfView: 32);
+        // Close and a little above, so that the row spans the screen and the ball waits large in the foreground.
+        var camera = scene.AddCamera(new(0, 2, -2.3f), new(0, 0.25f, RowZ), fieldOfView: 44);
         camera.Far = 60;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xe4dbf9), glow: 0.3f));
         Studio.Light(new(-0.45f, 0.85f, -0.4f));
@@ -126,7 +131,8 @@ public static class GlassBottlesScene
                 ball = Ball(),
                 ballSpawnPoint = scene.Add("Ball Spot").At(BallSpot),
                 glass_bottle = [.. Shapes_.Select(Bottle)],
-                spawnPoints = [.. SpotXs.Select((x, i) => scene.Add($"Spot {i}").At(x, 0, RowZ).Turned(y: 20 * i))],
+                // Unturned, so that every bottle's highlight lies on the side towards the light.
+                spawnPoints = [.. SpotXs.Select((x, i) => scene.Add($"Spot {i}").At(x, 0, RowZ))],
                 _spawnPoints = [new([0, 1, 2, 3, 4, 5])],
                 counttxt = canvas.AddCounter("00"),
                 screen = screen,
@@ -136,12 +142,30 @@ public static class GlassBottlesScene
 
     private static void AddRoom(Scene scene)
     {
-        var wood = Material.Plastic(Color.Hex(0xe2b98a)) with { Gloss = 0.3f };
-        scene
+        var wood = Material.Plastic(Color.Hex(0xd9a877)) with { Gloss = 0.3f };
+        var table = scene
             .Add("Table")
             .At(0, -0.1f, 2.6f)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, 7), 0.06f), wood) { CastsShadows = false })
-            .Attach(new BoxCollider { Size = new(3.8f, 0.2f, 7) });
+            .With(new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, 7), 0.06f), wood) { CastsShadows = false });
+        table.Attach(new BoxCollider { Size = new(3.8f, 0.2f, 7) });
+        // The top's planks and grain, laid just over the box.
+        table
+            .Add("Tabletop")
+            .At(0, 0.101f, 0)
+            .With(
+                new MeshRenderer(
+                    Shapes.Plane(new(3.7f, 6.9f)),
+                    Material.Plastic(Color.White) with
+                    {
+                        Texture = art.Sprite("table", detail: 0.6f, repeats: true),
+                        Tiling = new(1.2f, 2.2f),
+                        Gloss = 0.35f,
+                    }
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
         scene.AddSoftFloor(new(0, -1.6f, 4), side: 24);
         // Floor, side walls and ceiling reach from the wall behind the player past the back wall, leaving no gap.
         scene.Add("Floor").At(0, -2.1f, RoomMiddleZ).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z) });
@@ -170,14 +194,14 @@ public static class GlassBottlesScene
     /// <summary>The steel ball, bright and heavy.</summary>
     private static Template Ball()
     {
-        var mesh = Shapes.Sphere(BallRadius, sides: 28);
+        var mesh = Shapes.Sphere(BallRadius, sides: 40);
         var tap = GlassBottlesSounds.Throw();
         return new(
             "Ball",
             ball =>
             {
                 ball.Tagged(SwipeMetalBall.BallTag);
-                ball.With(new MeshRenderer(mesh, Material.Chrome()));
+                ball.With(new MeshRenderer(mesh, Material.Metal(Color.Hex(0xe8e6f2), gloss: 0.97f)));
                 ball.Attach(new SphereCollider { Radius = BallRadius });
                 var body = ball.Attach(
                     new Body
@@ -201,21 +225,48 @@ public static class GlassBottlesScene
         );
     }
 
-    /// <summary>A bottle of one shape: its glass whole, and the same glass in pieces, hidden until it breaks.</summary>
+    /// <summary>
+    /// A bottle of one shape: its clear, tinted glass whole, with a thicker lip at its mouth, and the same glass in pieces,
+    /// hidden until it breaks, whose flat faces and broken edges catch the light as they scatter.
+    /// </summary>
     private static Template Bottle(Shape shape)
     {
-        var whole = Shapes.Lathe(shape.Profile, sides: 28);
-        var glass = Material.Glass(shape.Glass, density: 0.45f);
-        var edge = Material.Glass(Color.Lerp(shape.Glass, Color.White, 0.6f), density: 0.7f);
+        var profile = shape.Profile.Select(point => point * BottleScale).ToArray();
+        var whole = Shapes.Lathe(profile, sides: 36);
+        var glass = Material.Glass(shape.Glass, density: 0.4f);
+        var lip = Material.Glass(Color.Lerp(shape.Glass, Color.White, 0.3f), density: 0.75f);
+        // The broken edges are bright, as a crack in glass catches the light.
+        var edge = Material.Glass(Color.Lerp(shape.Glass, Color.White, 0.6f), density: 0.7f) with
+        {
+            MirrorsWhenFlat = true,
+            Glow = Color.White.WithAlpha(0.2f),
+        };
+        var shardGlass = glass with { MirrorsWhenFlat = true };
         var shards = Fracture.Shell(whole, Pieces, thickness: 0.025f, seed: shape.Name.Length, jagged: 0.5f);
         var (broken, succes) = (GlassBottlesSounds.Break(), CommonSounds.Success());
-        var height = shape.Profile.Max(point => point.Y);
-        var radius = shape.Profile.Max(point => point.X);
+        var height = profile.Max(point => point.Y);
+        var radius = profile.Max(point => point.X);
+        var mouth = profile[^2];
+        var rim = Shapes.Torus(mouth.X, 0.014f, sides: 28, tubeSides: 8);
+        var (streak, rimLight) = (Streak(profile, 244, 258, 0.1f, 0.78f), Streak(profile, 312, 320, 0.2f, 0.7f));
+        var shine = Material.Unlit(Color.White.WithAlpha(0.9f)) with
+        {
+            Texture = Glints.Glow,
+            IsSeeThrough = true,
+            Blend = Blend.Additive,
+        };
         return new(
             shape.Name,
             bottle =>
             {
                 var intact = bottle.Add("Whole").With(new MeshRenderer(whole, glass));
+                intact.Add("Lip").At(0, mouth.Y - 0.014f, 0).With(new MeshRenderer(rim, lip));
+                intact.Add("Shine").With(new MeshRenderer(streak, shine) { CastsShadows = false });
+                intact
+                    .Add("Rim Light")
+                    .With(
+                        new MeshRenderer(rimLight, shine) { CastsShadows = false, Color = Color.White.WithAlpha(0.45f) }
+                    );
                 var trigger = new CylinderCollider
                 {
                     Radius = radius + 0.05f,
@@ -228,7 +279,7 @@ public static class GlassBottlesScene
                 foreach (var shard in shards)
                 {
                     var piece = pieces.Add("Piece").At(shard.Centre);
-                    piece.With(new MeshRenderer(shard.Outside, glass));
+                    piece.With(new MeshRenderer(shard.Outside, shardGlass));
                     piece.Add("Broken").With(new MeshRenderer(shard.Broken, edge) { CastsShadows = false });
                     piece.Attach(new HullCollider(shard.Corners));
                     piece.Attach(new eachpiece { rigid = piece.Attach(new Body { IsKinematic = true, Mass = 0.15f }) });
@@ -246,6 +297,36 @@ public static class GlassBottlesScene
                     }
                 );
             }
+        );
+    }
+
+    /// <summary>
+    /// A narrow band just outside the glass that follows the bottle's outline, between two angles round it (270 faces the
+    /// player) and two shares of its length from the foot: the long highlight that a window leaves on a bottle.
+    /// </summary>
+    private static Mesh Streak(Vector2[] profile, float from, float to, float low, float high)
+    {
+        var side = profile.Where(point => point.X > 0).ToArray();
+        var lengths = new float[side.Length];
+        for (var i = 1; i < side.Length; i++)
+            lengths[i] = lengths[i - 1] + Vector2.Distance(side[i], side[i - 1]);
+        Vector2 Along(float share)
+        {
+            var at = share * lengths[^1];
+            var i = Math.Clamp(Array.FindIndex(lengths, length => length >= at), 1, side.Length - 1);
+            var t = Num.InverseLerp(lengths[i - 1], lengths[i], at);
+            return Vector2.Lerp(side[i - 1], side[i], t);
+        }
+        return Shapes.Surface(
+            (u, v) =>
+            {
+                var point = Along(Num.Lerp(low, high, v));
+                var angle = Num.Lerp(from, to, u) * Num.DegreesToRadians;
+                var round = point.X + 0.004f;
+                return new(MathF.Cos(angle) * round, point.Y, MathF.Sin(angle) * round);
+            },
+            columns: 3,
+            rows: 24
         );
     }
 

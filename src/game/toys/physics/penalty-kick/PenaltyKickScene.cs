@@ -1,33 +1,44 @@
 namespace Lull.Game.Toys.Physics.PenaltyKick;
 
 /// <summary>
-/// Penalty kick's objects, tuning and wiring: a ball on the spot before a netted goal, seen from just behind the ball,
-/// a small stand with its crowd behind the goal, seven balls to reuse, and the music.
+/// Penalty kick's objects, tuning and wiring: a ball on the spot before a netted goal, seen from low and close behind the
+/// ball so that ball and goal fill the picture, a soft stand with its crowd behind, seven balls to reuse, and the music.
 /// </summary>
 public static class PenaltyKickScene
 {
     private const float BallRadius = 0.15f;
     private const int BallCount = 7;
 
-    /// <summary>The goal's mouth on the line at <see cref="GoalLine"/>, and how deep its net runs.</summary>
-    private const float GoalHalfWidth = 2.9f,
-        GoalHeight = 2.2f,
-        GoalDepth = 1.5f,
+    /// <summary>
+    /// The goal's mouth on the line at <see cref="GoalLine"/>, and how deep its net runs: a small-sided goal, less wide
+    /// for its height than a full one, so that it fills the tall screen's width and still stands tall in it.
+    /// </summary>
+    public const float GoalHalfWidth = 2.2f,
+        GoalHeight = 2.3f,
+        GoalDepth = 1.8f,
         GoalLine = 7;
 
-    private const float PostRadius = 0.075f;
+    public const float PostRadius = 0.09f;
+
+    /// <summary>The size of the cells of the net's mesh, in units: fine enough for a smooth belly.</summary>
+    private const float NetCell = 0.2f;
+
+    /// <summary>Where the boards stand behind the goal, close enough that the stand above them hides the sky.</summary>
+    private const float StandLine = GoalLine + 4.5f;
+
+    private const int StandRows = 5;
 
     /// <summary>
     /// Tuned so that the ball goes where the flick points: a flick at a hand's pace (about 0.15 s) that ends on a
     /// spot of the goal mouth, as the player sees it, sends the ball there, corners included, and one past a post
-    /// misses beside it. Up and sideways follow the flick's length, forwards its quickness (about 14 units a second
+    /// misses beside it. Up and sideways follow the flick's length, forwards its quickness (about 11 units a second
     /// for 0.15 s), so that the drop under gravity over the seven units to the line matches how far below the goal
-    /// mouth the ball lies on the screen. A shorter flick lands lower and nearer the middle along the same line, a
-    /// longer one higher and wider.
+    /// mouth the ball lies on the screen: a gentle chip, as the ball sits well below the goal in this close view. A
+    /// shorter flick lands lower and nearer the middle along the same line, a longer one higher and wider.
     /// </summary>
-    private const float ThrowForceInXAndY = 0.575f;
+    private const float ThrowForceInXAndY = 0.43f;
 
-    private const float ThrowForceInZ = 110;
+    private const float ThrowForceInZ = 90;
     private const float BallMass = 1;
 
     private static readonly AssetFolder art = Art.Here();
@@ -44,8 +55,9 @@ public static class PenaltyKickScene
 
     private static void Build(Scene scene)
     {
-        // Low behind the ball, so that the screen's way up runs close to the ball's way to the goal.
-        var camera = scene.AddCamera(new(0, 1.3f, -5.5f), new(0, 1.5f, GoalLine), fieldOfView: 50);
+        // Low and close behind the ball: the ball large in the foreground, the goal's posts just inside the screen's
+        // edges, and the screen's way up still close to the ball's way to the goal.
+        var camera = scene.AddCamera(new(0, 0.85f, -2.3f), new(0, 0.25f, GoalLine), fieldOfView: 58);
         camera.Far = 80;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xcfe9fb), Color.Hex(0xf6f0fd), glow: 0.3f));
         Studio.Light(new(-0.5f, 0.8f, -0.35f));
@@ -132,7 +144,8 @@ public static class PenaltyKickScene
         var grass = Material.Matte(Color.White) with
         {
             Texture = art.Sprite("pitch", detail: 0.6f, repeats: true),
-            Tiling = new(6, 10),
+            // Mown bands across the pitch, a little over a unit deep.
+            Tiling = new(6, 16),
             Gloss = 0.1f,
         };
         scene
@@ -160,13 +173,15 @@ public static class PenaltyKickScene
                 scale: new(MathF.Max(Chalk, MathF.Abs(x1 - x0)), 1, MathF.Max(Chalk, MathF.Abs(z1 - z0)))
             );
         Line(-14, GoalLine, 14, GoalLine);
-        foreach (var (half, depth) in (ReadOnlySpan<(float, float)>)[(4.6f, 2.5f), (10, 10)])
+        foreach (
+            var (half, depth) in (ReadOnlySpan<(float, float)>)[(GoalHalfWidth + 1.5f, 2.2f), (GoalHalfWidth + 6, 9)]
+        )
         {
             Line(-half, GoalLine - depth, half, GoalLine - depth);
             Line(-half, GoalLine - depth, -half, GoalLine);
             Line(half, GoalLine - depth, half, GoalLine);
         }
-        lines.Add(Shapes.Cylinder(0.08f, 0.002f, sides: 24), at: new(0, 0.004f, 0));
+        lines.Add(Shapes.Cylinder(0.06f, 0.002f, sides: 24), at: new(0, 0.004f, 0));
         scene
             .Add("Chalk")
             .With(new MeshRenderer(lines.Build(), Material.Matte(Color.Hex(0xfbfaff))) { CastsShadows = false });
@@ -223,7 +238,7 @@ public static class PenaltyKickScene
         // The net: clear cord on the back, the sides and the roof, soft enough that a ball drops from it.
         var cord = Material.Matte(Color.White) with
         {
-            Texture = art.Sprite("net", detail: 0.5f, repeats: true),
+            Texture = art.Sprite("net", detail: 1, repeats: true),
             IsSeeThrough = true,
             IsTwoSided = true,
         };
@@ -235,13 +250,27 @@ public static class PenaltyKickScene
             ("Left", new(-GoalHalfWidth, GoalHeight / 2, GoalDepth / 2), new(0, 0, 90), new(GoalHeight, GoalDepth)),
             ("Right", new(GoalHalfWidth, GoalHeight / 2, GoalDepth / 2), new(0, 0, 90), new(GoalHeight, GoalDepth)),
         ];
+        var inside = new Vector3(0, GoalHeight / 2, GoalDepth / 2);
         foreach (var (name, at, angles, size) in panels)
         {
             var panel = goal.Add($"Net {name}").Tagged(SwipeScript.NetTag).At(at).Turned(angles.X, angles.Y, angles.Z);
-            panel.With(
-                new MeshRenderer(Shapes.Plane(size), cord with { Tiling = size * 1.3f }) { CastsShadows = false }
-            );
+            // Fine cells, so that the net can belly round the ball; a mesh of its own for each panel.
+            var (columns, rows) = ((int)MathF.Ceiling(size.X / NetCell), (int)MathF.Ceiling(size.Y / NetCell));
+            var sheet = new MeshRenderer(Shapes.Plane(size, columns, rows), cord with { Tiling = size * 1.1f })
+            {
+                CastsShadows = false,
+            };
+            panel.With(sheet);
             panel.With(new BoxCollider { Size = new(size.X, 0.06f, size.Y), Surface = give });
+            var up = Vector3.Transform(Vector3.UnitY, panel.Rotation);
+            panel.Attach(
+                new NetBillow
+                {
+                    sheet = sheet,
+                    size = size,
+                    outward = Vector3.Dot(up, at - inside) > 0 ? 1 : -1,
+                }
+            );
         }
         goal.Add("Goal Mouth")
             .At(0, GoalHeight / 2, 0.25f + GoalDepth / 2)
@@ -255,54 +284,59 @@ public static class PenaltyKickScene
             .Tagged(SwipeScript.GoalTag);
     }
 
-    /// <summary>Boards behind the goal and a small stand above them, its crowd in the palette's colours.</summary>
+    /// <summary>
+    /// Boards behind the goal and a tall stand above them that hides most of the sky, its crowd in the palette's colours washed
+    /// towards the haze, so that it stays a soft backdrop to the goal.
+    /// </summary>
     private static void AddStand(Scene scene)
     {
-        var stand = scene.Add("Stand").At(0, 0, GoalLine + 7);
+        // A mid lilac haze, against which the white frame and net stand out.
+        var haze = Color.Hex(0xd6cdef);
+        Color Soft(Color color, float by) => Color.Lerp(color, haze, by);
+        var stand = scene.Add("Stand").At(0, 0, StandLine);
         var boards = new MeshBuilder();
-        var panel = Shapes.RoundedBox(new(2.9f, 0.9f, 0.2f), 0.08f, steps: 3);
-        for (var i = -5; i <= 5; i++)
-            boards.Add(panel, at: new(i * 3, 0.45f, 0), color: Palette.Rainbow[(i + 6) % Palette.Rainbow.Count]);
+        var panel = Shapes.RoundedBox(new(2.9f, 0.8f, 0.2f), 0.08f, steps: 3);
+        for (var i = -3; i <= 3; i++)
+            boards.Add(
+                panel,
+                at: new(i * 3, 0.4f, 0),
+                color: Soft(Palette.Rainbow[(i + 6) % Palette.Rainbow.Count], 0.3f)
+            );
         stand.Add("Boards").With(new MeshRenderer(boards.Build(), Material.Plastic(Color.White) with { Gloss = 0.6f }));
 
         var steps = new MeshBuilder();
         var crowd = new MeshBuilder();
-        var step = Shapes.RoundedBox(new(34, 0.7f, 1.4f), 0.12f, steps: 2);
+        var step = Shapes.RoundedBox(new(20, 0.7f, 1.2f), 0.12f, steps: 2);
         // Each of the crowd is a shirt in one of the palette's colours under a head of one of a few skin tones.
         var head = Shapes.Sphere(0.13f, sides: 10);
         var shirt = Shapes.Capsule(0.19f, 0.62f, sides: 10);
         Color[] skins = [Color.Hex(0xf6d5bd), Color.Hex(0xe8b48f), Color.Hex(0xc68a62), Color.Hex(0x8d5a3b)];
         var chance = new Random(5);
-        for (var row = 0; row < 4; row++)
+        for (var row = 0; row < StandRows; row++)
         {
-            var (y, z) = (0.9f + 0.7f * row, 1.2f + 1.3f * row);
+            var (y, z) = (0.8f + 0.7f * row, 1.1f + 1.1f * row);
+            // The higher rows lie further into the haze.
+            var wash = 0.5f + 0.05f * row;
             steps.Add(step, at: new(0, y, z));
-            for (var x = -16f; x <= 16; x += 0.5f + 0.3f * chance.NextSingle())
+            for (var x = -9f; x <= 9; x += 0.5f + 0.3f * chance.NextSingle())
             {
                 var lean = chance.NextSingle() * 0.1f - 0.05f;
                 crowd.Add(
                     shirt,
                     at: new(x, y + 0.6f, z - 0.2f),
-                    color: Palette.Rainbow[chance.Next(Palette.Rainbow.Count)]
+                    color: Soft(Palette.Rainbow[chance.Next(Palette.Rainbow.Count)], wash)
                 );
-                crowd.Add(head, at: new(x + lean, y + 1.03f, z - 0.2f), color: skins[chance.Next(skins.Length)]);
+                crowd.Add(
+                    head,
+                    at: new(x + lean, y + 1.03f, z - 0.2f),
+                    color: Soft(skins[chance.Next(skins.Length)], wash)
+                );
             }
         }
         stand
             .Add("Steps")
-            .With(new MeshRenderer(steps.Build(), Material.Matte(Color.Hex(0xf1ecfb))) { CastsShadows = false });
-        stand
-            .Add("Crowd")
-            .With(new MeshRenderer(crowd.Build(), Material.Plastic(Color.White)) { CastsShadows = false });
-        stand
-            .Add("Roof")
-            .At(0, 4.4f, 4.5f)
-            .With(
-                new MeshRenderer(Shapes.RoundedBox(new(34, 0.25f, 6), 0.1f), Material.Plastic(Color.Hex(0xd9d0f6)))
-                {
-                    CastsShadows = false,
-                }
-            );
+            .With(new MeshRenderer(steps.Build(), Material.Matte(Color.Hex(0xe2dbf5))) { CastsShadows = false });
+        stand.Add("Crowd").With(new MeshRenderer(crowd.Build(), Material.Matte(Color.White)) { CastsShadows = false });
     }
 
     /// <summary>Unseen walls round the pitch, so that no ball leaves before it is taken away.</summary>
@@ -311,7 +345,7 @@ public static class PenaltyKickScene
         foreach (
             var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
                 [
-                    (new(0, 3, GoalLine + 7), new(40, 6, 0.4f)),
+                    (new(0, 4.5f, StandLine), new(40, 9, 0.4f)),
                     (new(0, 3, -10), new(40, 6, 0.4f)),
                     (new(-12, 3, 4), new(0.4f, 6, 30)),
                     (new(12, 3, 4), new(0.4f, 6, 30)),
