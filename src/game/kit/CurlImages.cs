@@ -45,6 +45,17 @@ public sealed class CurlImages
     /// <summary>The drawing order of the panel's first picture; the rest follow it in the tree's order.</summary>
     public int Order;
 
+    /// <summary>
+    /// Whether the two masks clip what lies under them. Once a page is turned there is no fold left to cut along, but a
+    /// tween that runs on past the turn still lays one with every step; an owner that lets such a tween run lets go of
+    /// the clipping at the turn, and takes it up again before it lifts another page.
+    /// </summary>
+    public bool Clips
+    {
+        get => ClippingPlane.Enabled;
+        set => ClippingPlane.Enabled = NextPageClip.Enabled = value;
+    }
+
     /// <summary>Sizes the masks and shadows for the spread.</summary>
     public void SetUp(PageCurl curl)
     {

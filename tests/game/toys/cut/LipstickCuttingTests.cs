@@ -44,10 +44,11 @@ public sealed class LipstickCuttingTests : GameTest
         var throughInside = Holding(() => !knife.isInside);
         var toCut = Holding(() => knife.iscut);
         Player.Up();
-        // At 30 frames a second: 0.1 a frame outside and 0.02 inside, over 0.01, 1.1 and 1.65 units of depth.
+        // At 30 frames a second: 0.1 a frame outside and 0.02 inside, along a blade sloping by 7 degrees, over 0.01,
+        // 1.7 and 1.05 units of depth.
         Assert.InRange(toInside, 0, 0.04f);
-        Assert.InRange(throughInside, 1.7f, 2.0f);
-        Assert.InRange(toCut, 0.5f, 0.75f);
+        Assert.InRange(throughInside, 2.6f, 3.0f);
+        Assert.InRange(toCut, 0.3f, 0.45f);
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public sealed class LipstickCuttingTests : GameTest
         var game = OpenWithLipstick();
         var knife = game._dragKnife;
         Player.Down(LipstickCuttingPlay.Hold);
-        Player.WaitUntil(() => knife.isEnd, within: 25);
+        Player.WaitUntil(() => knife.isEnd, within: 30);
         var retries = EventsManager.retry_count;
         var sinceLastCut = Holding(() => LipstickCutGameController.instance != game, within: 4);
         Player.Up();
@@ -106,7 +107,7 @@ public sealed class LipstickCuttingTests : GameTest
         var knife = game._dragKnife;
         Player.Down(LipstickCuttingPlay.Hold);
         Player.WaitUntil(() => knife.isInside);
-        Player.Wait(0.5f);
+        Player.Wait(1);
         Player.Up();
         Player.Wait(0.1f);
         var (at, progress) = (knife.Owner.Position, game.current_anim!.Progress);

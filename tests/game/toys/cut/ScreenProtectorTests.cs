@@ -47,6 +47,41 @@ public sealed class ScreenProtectorTests : GameTest
         Assert.True(Vector2.Distance(film.f, film.ebr) > 0, "the corner stops a step short");
     }
 
+    [Theory, InlineData(60), InlineData(120)]
+    public void TheFlyingFilmAndTheBareGlassAreWholeWhileTheTweenRunsOn(int frameRate)
+    {
+        var film = OpenFirstBox(frameRate);
+        var (flap, glass) = (film.images.Left.Owner, film.images.LeftNext.Owner);
+        Player.Down(Corner);
+        Player.MoveTo(Corner + new Vector2(300, 450), 0.3f);
+        Assert.Equal(film.images.ClippingPlane, ClipOver(flap));
+        Assert.Equal(film.images.NextPageClip, ClipOver(glass));
+        Player.Up();
+        var (flightFrames, tweenFramesInFlight) = (0, 0);
+        while (Toy.obj!.Get<Animator>().Current?.Name != "Pack")
+        {
+            Player.Frames(1);
+            if (film.currentPage != 0)
+                continue;
+            flightFrames++;
+            if (film.currentCoroutine!.IsRunning)
+                tweenFramesInFlight++;
+            Assert.Null(ClipOver(flap));
+            Assert.Null(ClipOver(glass));
+        }
+        Assert.InRange(flightFrames, frameRate / 3 - 1, frameRate / 3 + 2);
+        Assert.True(tweenFramesInFlight > frameRate / 4, "the fold is still laid through most of the flight");
+    }
+
+    /// <summary>The mask that clips what lies on an object: the innermost clipping one over it.</summary>
+    private static SpriteMask? ClipOver(SceneObject member)
+    {
+        for (var at = member; at is not null; at = at.Parent)
+            if (at.Find<SpriteMask>() is { IsRunning: true, ClipsChildren: true } mask)
+                return mask;
+        return null;
+    }
+
     [Fact]
     public void AnyReleaseTurnsThePageAndTheBoxPacksAndTheNextComesWithABreak()
     {

@@ -18,10 +18,10 @@ public sealed class LipstickCuttingPlay : Play
         var knife = game._dragKnife;
         player.Down(Hold);
         player.WaitUntil(() => knife.isInside, what: "the blade goes into the lipstick", within: 3);
-        player.Wait(0.5f);
+        player.Wait(1.4f);
         player.Shot("blade in");
         player.ExpectSound("lipstick cutting");
-        player.TileShot(centreY: 1290, side: 1000, centreX: 590);
+        player.TileShot(centreY: 1210, side: 1080, centreX: 630);
         player.Latch(Hold + new Vector2(200, 0));
         var stoppedAt = knife.Owner.Position;
         player.Wait(0.3f);
@@ -33,7 +33,7 @@ public sealed class LipstickCuttingPlay : Play
         player.ExpectEqual(stoppedAt, knife.Owner.Position, "lifting the second finger does not start it again");
         player.Down(Hold);
 
-        player.WaitUntil(() => knife.iscut, what: "the first slice is cut through", within: 4);
+        player.WaitUntil(() => knife.iscut, what: "the first slice is cut through", within: 5);
         player.Wait(0.3f);
         player.Shot("slice rides off");
         player.WaitUntil(() => knife.index == 1 && knife.isControlable, what: "the knife hops to its next cut");
@@ -41,7 +41,7 @@ public sealed class LipstickCuttingPlay : Play
         player.Shot("second cut");
 
         // The rest of the lipstick, held all the way: the knife goes home, the lipstick leaves and a fresh one comes.
-        player.WaitUntil(() => knife.isEnd, what: "the last slice is cut", within: 20);
+        player.WaitUntil(() => knife.isEnd, what: "the last slice is cut", within: 26);
         player.Shot("all cut");
         player.WaitUntil(() => player.NaturalBreaks == 1, what: "the knife is home", within: 3);
         player.Up();
@@ -56,7 +56,7 @@ public sealed class LipstickCuttingPlay : Play
         player.ExpectEqual(2, game.Lipstick_Index);
         player.Shot("coral");
         player.Down(Hold);
-        player.WaitUntil(() => game._dragKnife.iscut, what: "the coral tip is cut", within: 5);
+        player.WaitUntil(() => game._dragKnife.iscut, what: "the coral tip is cut", within: 6);
         player.Wait(0.4f);
         player.Shot("coral cut");
         player.Up();

@@ -6,18 +6,24 @@ namespace Lull.Game.Toys.Cut.LipstickCutting;
 /// </summary>
 public static class LipstickArt
 {
-    public const float Radius = 0.5f;
+    /// <summary>
+    /// The colour's radius: a stout bullet, as wide as the knife's travel allows, so that each slice is a good round
+    /// disc of colour with room for the blade to go in and come out clear of it.
+    /// </summary>
+    public const float Radius = 0.8f;
 
-    /// <summary>The tip's top: a slope facing the camera, from this height at its middle.</summary>
-    public const float TipMiddle = 4.95f;
+    /// <summary>The tip's top: a bevel facing the camera, from this height at its middle.</summary>
+    public const float TipMiddle = 5.1f;
 
-    public const float TipSlope = 0.6f;
+    public const float TipSlope = 0.5f;
 
     /// <summary>Where the colour starts, inside the sleeve.</summary>
-    public const float BulletBottom = 2.05f;
+    public const float BulletBottom = 2.0f;
 
+    public const float CaseRadius = 1.08f;
     public const float CaseHeight = 1.6f;
-    public const float SleeveTop = 2.2f;
+    public const float SleeveRadius = 0.92f;
+    public const float SleeveTop = 2.15f;
 
     private const int Sides = 48;
 
@@ -119,13 +125,14 @@ public static class LipstickArt
 
     public static Material Band(LipstickKind kind) => Material.Metal(kind.Band, gloss: 0.8f) with { Metalness = 0.6f };
 
-    public static Mesh CaseBody() => Shapes.Cylinder(0.68f, CaseHeight, bevel: 0.06f, sides: Sides);
+    public static Mesh CaseBody() => Shapes.Cylinder(CaseRadius, CaseHeight, bevel: 0.08f, sides: Sides);
 
-    public static Mesh CaseBand() => Shapes.Torus(0.685f, 0.03f, sides: Sides);
+    public static Mesh CaseBand() => Shapes.Torus(CaseRadius + 0.005f, 0.04f, sides: Sides);
 
-    public static Mesh Sleeve() => Shapes.Cylinder(0.58f, SleeveTop - CaseHeight + 0.1f, bevel: 0.025f, sides: Sides);
+    public static Mesh Sleeve() =>
+        Shapes.Cylinder(SleeveRadius, SleeveTop - CaseHeight + 0.1f, bevel: 0.03f, sides: Sides);
 
-    public static Mesh Bead() => Shapes.Sphere(0.07f, sides: 16);
+    public static Mesh Bead() => Shapes.Sphere(0.09f, sides: 16);
 
     public static Sprite Picture(LipstickKind kind) =>
         art.Svg("lipstick")
@@ -145,20 +152,20 @@ public static class LipstickArt
     /// </summary>
     public static Mesh Blade() =>
         new MeshBuilder()
-            .Add(Shapes.RoundedBox(new(1.34f, BladeSpine, 2.5f), 0.012f, steps: 2))
+            .Add(Shapes.RoundedBox(new(BladeWidth, BladeSpine, BladeLength), 0.012f, steps: 2))
             .Deform(p =>
             {
                 // Narrowing a little towards the front, like a cake knife.
-                var front = Num.Clamp01(-p.Z / 1.25f);
+                var front = Num.Clamp01(-p.Z / (BladeLength / 2));
                 var x = p.X * (1 - 0.08f * front);
                 // The last stretch before the edge thins to a hair.
-                var bevel = Num.Clamp01((p.Z + 0.75f) / -0.5f);
+                var bevel = Num.Clamp01((p.Z + BladeLength / 2 - 0.5f) / -0.5f);
                 var y = BladeSpine / 2 - (BladeSpine / 2 - p.Y) * (1 - 0.85f * bevel);
                 return new Vector3(x, y, p.Z);
             })
             // The ground bevel is brighter than the rolled flat of the blade.
             .Paint(p =>
-                p.Z < -0.8f && p.Y < BladeSpine / 2 - 0.01f
+                p.Z < -BladeLength / 2 + 0.45f && p.Y < BladeSpine / 2 - 0.01f
                     ? new Color(1.1f, 1.1f, 1.15f)
                     : new Color(0.86f, 0.86f, 0.9f)
             )
@@ -186,6 +193,11 @@ public static class LipstickArt
 
     /// <summary>The blade's thickness at its back.</summary>
     public const float BladeSpine = 0.06f;
+
+    /// <summary>Wider than the lipstick, so that it shows on both sides as it goes through.</summary>
+    public const float BladeWidth = 2.9f;
+
+    public const float BladeLength = 2.2f;
 
     public static Material Steel => Material.Metal(Color.Hex(0xdcdde6), gloss: 0.95f) with { Metalness = 0.9f };
 

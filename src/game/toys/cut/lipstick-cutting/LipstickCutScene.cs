@@ -12,8 +12,11 @@ public static class LipstickCutScene
     private static readonly Vector3 MadeAt = new(-7, 0, 0);
     private static readonly Vector3 GoneTo = new(7, 0, 0);
 
-    /// <summary>Where a cut slice comes down: off the far end of the knife's travel, a ride's length on.</summary>
-    private static readonly Vector3 SliceLanding = new(0, 0, DragKnife.CutDepth - DragKnife.RideDepth - 0.15f);
+    /// <summary>
+    /// Where a cut slice comes down: off the far end of the knife's travel, a ride's length on; the dish lies a little
+    /// back from there, so that a slice that tumbles forwards off the others stays on it.
+    /// </summary>
+    private static readonly Vector3 SliceLanding = new(0, 0, DragKnife.CutDepth - DragKnife.RideDepth + 0.2f);
 
     /// <summary>
     /// The cuts, from the tip down: the height of each plane at the lipstick's middle, and the slope of the blade in
@@ -21,21 +24,25 @@ public static class LipstickCutScene
     /// </summary>
     private static readonly (float Height, float Degrees)[] Cuts =
     [
-        (4.38f, 7),
-        (3.94f, 11),
-        (3.5f, 6),
-        (3.06f, 10),
-        (2.62f, 8),
+        (4.5f, 7),
+        (4.05f, 10),
+        (3.6f, 6),
+        (3.15f, 9),
+        (2.7f, 7),
     ];
 
-    /// <summary>The blade's front edge lies this far ahead of the knife's own point, along the blade.</summary>
-    private const float TipAhead = 1.05f;
+    /// <summary>
+    /// The blade's front edge lies this far ahead of the knife's own point, along the blade: where the knife starts,
+    /// the edge is just clear of the lipstick's back, and where it has cut through, the slice is clear of the rest.
+    /// </summary>
+    private const float TipAhead = 0.75f;
 
     /// <summary>Half the depth of the tip's sensor.</summary>
     private const float TipHalf = 0.05f;
 
-    /// <summary>The slice's cut animation lasts about as long as the blade takes to cross the lipstick.</summary>
-    private const float PeelSeconds = 1.75f;
+    /// <summary>The slice's cut animation lasts as long as the blade takes to cross the lipstick.</summary>
+    private static readonly float PeelSeconds =
+        (2 * LipstickArt.Radius + 2 * TipHalf) / (2 * DragKnife.InsideSensitivity * DragKnife.TunedFramesPerSecond);
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -57,7 +64,10 @@ public static class LipstickCutScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(3.2f, 11.8f, -13.2f), new(0, 2.05f, -1.8f), fieldOfView: 45);
+        // From the front, a little to the right and above: the lipstick large in the middle with the blade showing on
+        // both sides of it, the knife's handle clear of the shell's buttons, and the dish in front clear of the row of
+        // lipsticks. Turned further round, the knife and the dish would run off the sides.
+        var camera = scene.AddCamera(new(5.15f, 10.85f, -14.75f), new(-0.25f, 1.85f, -1.4f), fieldOfView: 45);
         camera.Far = 60;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfdeef3), Color.Hex(0xe2d8fa), glow: 0.35f));
         Studio.Light(new(-0.5f, 0.85f, -0.35f));
@@ -126,7 +136,7 @@ public static class LipstickCutScene
     /// <summary>A shallow porcelain dish where the cut slices ride off the blade and drop, so they gather in view.</summary>
     private static void AddDish(Scene scene)
     {
-        var (radius, rim) = (1.6f, 0.22f);
+        var (radius, rim) = (1.9f, 0.24f);
         var dish = scene.Add("Dish").At(SliceLanding);
         Vector2[] profile =
         [
@@ -181,13 +191,16 @@ public static class LipstickCutScene
         // The blade's top is the cutting plane, its front the edge; the neck rises from its heel to the handle above.
         knife
             .Add("Blade")
-            .At(0, -LipstickArt.BladeSpine / 2, 1.25f - TipAhead)
+            .At(0, -LipstickArt.BladeSpine / 2, LipstickArt.BladeLength / 2 - TipAhead)
             .With(new MeshRenderer(LipstickArt.Blade(), LipstickArt.Steel));
         knife
             .Add("Edge")
             .At(0, -0.012f, -TipAhead + 0.03f)
             .With(
-                new MeshRenderer(Shapes.RoundedBox(new(1.24f, 0.012f, 0.07f), 0.005f), Material.Chrome())
+                new MeshRenderer(
+                    Shapes.RoundedBox(new(LipstickArt.BladeWidth - 0.1f, 0.012f, 0.07f), 0.005f),
+                    Material.Chrome()
+                )
                 {
                     CastsShadows = false,
                 }
@@ -196,22 +209,26 @@ public static class LipstickCutScene
             .Add("Neck")
             .With(
                 new MeshRenderer(
-                    Shapes.Tube([new(0, 0, 1.3f), new(0, 0.1f, 1.5f), new(0, 0.5f, 1.7f), new(0, 0.62f, 1.9f)], 0.06f),
+                    Shapes.Tube(
+                        [new(0, 0, 1.25f), new(0, 0.08f, 1.42f), new(0, 0.32f, 1.6f), new(0, 0.4f, 1.78f)],
+                        0.06f
+                    ),
                     LipstickArt.Steel
                 )
             );
         knife
             .Add("Ferrule")
-            .At(0, 0.64f, 1.95f)
-            .Turned(x: 70)
+            .At(0, 0.42f, 1.84f)
+            .Turned(x: 80)
             .With(new MeshRenderer(Shapes.Cylinder(0.15f, 0.16f, bevel: 0.03f), Material.Gold()));
         knife
             .Add("Handle")
-            .At(0, 0.68f, 2.04f)
-            .Turned(x: 70)
+            .At(0, 0.44f, 1.92f)
+            .Turned(x: 80)
+            .Scaled(0.9f)
             .With(new MeshRenderer(LipstickArt.Handle(), LipstickArt.Grip));
         var tip = knife.Add("Tip").Tagged(DragKnife.KnifeTag).At(0, -0.02f, -TipAhead + TipHalf);
-        tip.Attach(new BoxCollider { Size = new(1.2f, 0.1f, 2 * TipHalf), IsTrigger = true });
+        tip.Attach(new BoxCollider { Size = new(LipstickArt.BladeWidth - 0.2f, 0.1f, 2 * TipHalf), IsTrigger = true });
         var fx = Enumerable.Range(0, Cuts.Length).Select(i => AddEffect(tip, i)).ToArray();
         return (knife, fx);
     }
@@ -272,7 +289,7 @@ public static class LipstickCutScene
                     .Add("Case")
                     .At(0, LipstickArt.CaseHeight / 2, 0)
                     .With(new MeshRenderer(LipstickArt.CaseBody(), LipstickArt.Case(kind)));
-                foreach (var y in (float[])[0.18f, 1.2f])
+                foreach (var y in (float[])[0.2f, 1.22f])
                     stick
                         .Add("Band")
                         .At(0, y, 0)
@@ -338,7 +355,7 @@ public static class LipstickCutScene
     private static Animator AddSlice(SceneObject stick, int cut, LipstickKind kind, Material colour, Material inside)
     {
         var low = PlaneOf(cut);
-        var high = cut == 0 ? new LipstickArt.Plane(LipstickArt.TipMiddle, -LipstickArt.TipSlope) : PlaneOf(cut - 1);
+        var high = cut == 0 ? new LipstickArt.Plane(LipstickArt.TipMiddle, LipstickArt.TipSlope) : PlaneOf(cut - 1);
         var r = LipstickArt.Radius;
         var middle = new Vector3(0, (low.C + high.C) / 2, 0);
         var hinge = new Vector3(0, low.At(-r), -r);

@@ -267,7 +267,7 @@ public static class ScreenProtectorScene
                 PlaysOnActivation = true,
             }
         );
-        return panel.Attach(
+        var book = panel.Attach(
             new Book1
             {
                 images = new CurlImages
@@ -298,6 +298,11 @@ public static class ScreenProtectorScene
                 dragSpeed = DragSpeed,
             }
         );
+        // Once the film is off, nothing is left to cut along the fold: the forward tween runs on through the film's
+        // flight and lays the fold's masks again with every step, and they would cut the flying film, and the gleam on
+        // the bare glass, along its last line. A box's film comes off once, so the masks are not wanted again.
+        book.OnFlip += () => book.images.Clips = false;
+        return book;
     }
 
     /// <summary>
