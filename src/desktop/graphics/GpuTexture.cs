@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Lull.Desktop.Graphics;
 
@@ -73,19 +73,25 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
 
-    /// <summary>Each copy is half the last, every pixel the mean of four: the colours are premultiplied, so this blends right.</summary>
+    /// <summary>
+    /// Each copy is half the last, every pixel the mean of four: the colours are premultiplied, so this blends right.
+    /// The room to work in is the C heap's and goes back as soon as the copies are made: a pool would keep the
+    /// largest picture's for good.
+    /// </summary>
     private static void UploadSmallerCopies(ReadOnlySpan<uint> picture, int width, int height)
     {
         var room = Math.Max(1, width / 2) * Math.Max(1, height / 2);
-        uint[] into = ArrayPool<uint>.Shared.Rent(room),
-            from = ArrayPool<uint>.Shared.Rent(room);
-        var level = 0;
-        while (width > 1 || height > 1)
+        var scratch = (uint*)NativeMemory.Alloc((nuint)room * 2, sizeof(uint));
+        try
         {
-            var (half, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var source = level == 0 ? picture : from.AsSpan(0, width * height);
-            Halve(source, width, height, into.AsSpan(0, half * halfHeight), half, halfHeight);
-            fixed (uint* pixels = into)
+            uint* into = scratch,
+                from = scratch + room;
+            var level = 0;
+            while (width > 1 || height > 1)
+            {
+                var (half, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                var source = level == 0 ? picture : new ReadOnlySpan<uint>(from, width * height);
+                Halve(source, width, height, new Span<uint>(into, half * halfHeight), half, halfHeight);
                 Gl.TexImage2D(
                     GlCode.Texture2D,
                     ++level,
@@ -95,12 +101,18 @@ internal sealed unsafe class GpuTexture : IDisposable
                     0,
                     GlCode.Rgba,
                     GlCode.UnsignedByte,
-                    pixels
+                    into
                 );
-            (width, height, from, into) = (half, halfHeight, into, from);
+                (width, height) = (half, halfHeight);
+                var made = into;
+                into = from;
+                from = made;
+            }
         }
-        ArrayPool<uint>.Shared.Return(into);
-        ArrayPool<uint>.Shared.Return(from);
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
     }
 
     private static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> into, int half, int halfHeight)

@@ -7,6 +7,29 @@ public sealed class MenuTests : GameTest
 
     private static MainMenuController Menu => Live<MainMenuController>.Required;
 
+    [Fact]
+    public void ATilePictureIsPaintedWithoutACopyOfItsFile()
+    {
+        var entry = ToyTable.Entries.First(entry => entry.Folder.Has(MenuEntry.PictureFile));
+        var tile = entry.Picture(64, cornerRadius: 8)!;
+        tile.ReadPixels(64, 64);
+
+        // Tiles are painted on workers, each with buffers of its own to lend; a new one has none yet.
+        var (allocated, pixels) = (0L, Array.Empty<uint>());
+        var worker = new Thread(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            pixels = tile.ReadPixels(64, 64).Pixels;
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        worker.Start();
+        worker.Join();
+
+        // The pixels take 16 KB and their texture as much again; a tile's file is several times that.
+        Assert.InRange(allocated, 0, 48 * 1024);
+        Assert.Contains(pixels, pixel => pixel >> 24 == 0xff);
+    }
+
     [Theory, InlineData("true"), InlineData("false")]
     public void ATapOpensTheToyAndNamesTheNextOne(string throughOverlay)
     {

@@ -5,6 +5,9 @@ namespace Lull.Engine.Rendering;
 /// <summary>How to paint a sprite. Equal sources share one sprite, so a scene that is loaded again draws nothing anew.</summary>
 internal abstract record SpriteSource(Vector2 Size)
 {
+    /// <summary>How many paintings are under way, on any thread.</summary>
+    private static int painting;
+
     /// <summary>The rasteriser keeps smaller copies of the pictures that drawings scale down; the old scene's go with it.</summary>
     static SpriteSource() => Stage.Loaded += SKGraphics.PurgeResourceCache;
 
@@ -21,16 +24,29 @@ internal abstract record SpriteSource(Vector2 Size)
     /// <summary>Paints into a canvas of <see cref="Size"/> whose y runs down. Called on workers.</summary>
     public abstract void Paint(SKCanvas canvas);
 
-    /// <summary>The picture as packed colours, bottom row first.</summary>
+    /// <summary>
+    /// The picture as packed colours, bottom row first. The rasteriser keeps decoded pictures and their smaller copies
+    /// while paintings are under way, where several may use them; once none is, the pictures they were made for are
+    /// gone, and they would only lie in the C heap for the rest of the scene.
+    /// </summary>
     public unsafe uint[] Rasterise(int width, int height)
     {
         var pixels = new uint[width * height];
-        fixed (uint* memory = pixels)
+        Interlocked.Increment(ref painting);
+        try
         {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)memory, format.RowBytes);
-            surface.Canvas.Scale(width / Size.X, height / Size.Y);
-            Paint(surface.Canvas);
+            fixed (uint* memory = pixels)
+            {
+                var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(format, (nint)memory, format.RowBytes);
+                surface.Canvas.Scale(width / Size.X, height / Size.Y);
+                Paint(surface.Canvas);
+            }
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref painting) == 0)
+                SKGraphics.PurgeResourceCache();
         }
         FlipRows(pixels, width);
         return pixels;
