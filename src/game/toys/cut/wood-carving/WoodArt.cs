@@ -34,13 +34,15 @@ public static class WoodArt
         Corner + new Vector2((Columns - 1 - k % Columns + 0.5f) * Cell, (k / Columns + 0.5f) * Cell);
 
     /// <summary>
-    /// The two layers, made afresh for each visit: each has a blend shape for every cell, which takes longer to make
-    /// than the rest of the scene, but kept for the whole run they would hold some thirty megabytes once the toy had
-    /// been seen.
+    /// The two layers, made once in a process and kept: each has a blend shape for every cell, which takes longer to
+    /// make than the rest of the scene. Their renderers bend copies of them, so a second visit starts from whole wood.
     /// </summary>
-    public static Mesh WoodLayer() => Layer(WoodFace, WoodDepth, isWood: true);
+    public static Mesh WoodLayer => woodLayer.Value;
 
-    public static Mesh UpperLayer() => Layer(UpperFace, UpperDepth, isWood: false);
+    public static Mesh UpperLayer => upperLayer.Value;
+
+    private static readonly Lazy<Mesh> woodLayer = new(() => Layer(WoodFace, WoodDepth, isWood: true));
+    private static readonly Lazy<Mesh> upperLayer = new(() => Layer(UpperFace, UpperDepth, isWood: false));
 
     /// <summary>
     /// A layer: a sheet with a few steps to a cell, and for each cell a blend shape that sinks a smooth, round-bottomed

@@ -55,8 +55,8 @@ public static class WoodCarvingScene
         scene.AddShadowWall(0.6f, 0.35f);
 
         var block = scene.Add("Block");
-        var wood = block.Add("Wood").With(new MeshRenderer(WoodArt.WoodLayer(), WoodArt.Wood));
-        var upper = block.Add("Outer Layer").With(new MeshRenderer(WoodArt.UpperLayer(), WoodArt.Stain));
+        var wood = block.Add("Wood").With(new MeshRenderer(WoodArt.WoodLayer, WoodArt.Wood));
+        var upper = block.Add("Outer Layer").With(new MeshRenderer(WoodArt.UpperLayer, WoodArt.Stain));
         foreach (var (middle, size) in WoodArt.Frame())
             block.Add("Rim").At(middle).With(new MeshRenderer(Shapes.RoundedBox(size, radius: 0.03f), WoodArt.Stain));
         var woodCells = AddCells<WoodColl>(block, "Wood Cells", WoodCellDepth, WoodCellHeight);
