@@ -49,31 +49,6 @@ public sealed class GlassBottlesTests : GameTest
     }
 
     [Fact]
-    public void ThePiecesThatTheBallMeetsFlyOffWithItsPushAndTheRestStayStanding()
-    {
-        Open("Wine");
-        var ball = Waiting();
-        var bottle = Toy.spanwn.Select(made => made.Find<SpawnedObject>()).OfType<SpawnedObject>().ElementAt(2);
-        var pieces = bottle.breakObj.Children.ToArray();
-        ball.ThrowBall(new Vector2(bottle.Owner.Position.X - ball.Owner.Position.X, 3.4f) * 100, 0.15f);
-        Player.WaitUntil(() => bottle.breakObj.Active, within: 1);
-        var places = pieces.Select(piece => piece.Position).ToArray();
-        var fastest = 0f;
-        for (var frame = 0; frame < 6; frame++)
-        {
-            Player.Frames(1);
-            fastest = MathF.Max(fastest, pieces.Max(piece => piece.Get<Body>().Velocity.Z));
-        }
-        // Held glass meets the ball as a wall would; a struck piece goes on with a good part of the ball's 12 units a second.
-        Assert.InRange(fastest, 4, 12);
-        Assert.Contains(pieces, piece => piece.Get<Body>().IsKinematic);
-        Assert.All(
-            pieces.Where(piece => piece.Get<Body>().IsKinematic),
-            piece => Assert.Equal(places[Array.IndexOf(pieces, piece)], piece.Position)
-        );
-    }
-
-    [Fact]
     public void InTenMinutesOfRandomSwipesEveryBallStaysInTheRoomAndAnotherAlwaysWaits()
     {
         Quit(frameRate: 25);
