@@ -47,6 +47,32 @@ public class ContactTests : Physics3DTest
         }
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    [InlineData(0.8f)]
+    public void BallsMeetOnTheLineBetweenTheirCentres(float offset)
+    {
+        World3D.Gravity = default;
+        var (still, moving) = (Ball(new(2, 0, 0)), Ball(new(0, offset, 0)));
+        foreach (var ball in (Body[])[still, moving])
+            ball.Owner.Get<SphereCollider>().Surface = new() { Bounce = 1, Friction = 0 };
+        moving.Velocity = new(1, 0, 0);
+        var across = MathF.Sqrt(1 - offset * offset);
+        var normal = new Vector3(-across, offset, 0);
+        Listen(moving).Touched = contact =>
+        {
+            Assert.Same(still.Owner, contact.Collider.Owner);
+            Near(normal, contact.Normal, 0.03f);
+            Near(new Vector3(2, 0, 0) + normal * 0.5f, contact.Point, 0.03f);
+        };
+        Seconds(2);
+        // Equal, slippery balls that bounce fully swap the push along the line between them and keep the rest.
+        var along = -normal * Vector3.Dot(Vector3.UnitX, -normal);
+        Near(along, still.Velocity, 0.05f);
+        Near(Vector3.UnitX - along, moving.Velocity, 0.05f);
+    }
+
     [Fact]
     public void ALivelyBallLosesHeightEachTimeAndComesToRest()
     {

@@ -36,6 +36,13 @@ internal static class RoundContacts
 
     private static Approach? Measure(Piece a, in Convex shapeA, Piece b, in Convex shapeB)
     {
+        if (shapeA.IsBall && shapeB.IsBall)
+            return MeasureBalls(
+                a.Place.ToWorld(shapeA.Middle),
+                shapeA.Rounding,
+                b.Place.ToWorld(shapeB.Middle),
+                shapeB.Rounding
+            );
         var frame = a.Place;
         var other = b.Place.In(frame);
         if (
@@ -59,6 +66,18 @@ internal static class RoundContacts
                 ? frame.ToWorld(onA) + normal * shapeA.Rounding
                 : frame.ToWorld(onB) - normal * distance;
         return new(pointA, pointA - normal * depth, normal, depth);
+    }
+
+    /// <summary>Two balls meet along the line between their centres, which needs no search.</summary>
+    private static Approach? MeasureBalls(Vector3 centreA, float radiusA, Vector3 centreB, float radiusB)
+    {
+        var distance = Vector3.Distance(centreA, centreB);
+        if (distance < 1e-6f)
+            return null;
+        var normal = (centreB - centreA) / distance;
+        var depth = radiusA + radiusB - distance;
+        var onA = centreA + normal * radiusA;
+        return new(onA, onA - normal * depth, normal, depth);
     }
 
     private static void Register(World world, Piece a, Piece b, Approach touch) =>

@@ -7,10 +7,10 @@ namespace Lull.Game.Toys.Cut.Diamonds;
 public sealed class GemSettle : Component
 {
     /// <summary>Slower than this, in metres and radians a second, for this long, and a gem has settled.</summary>
-    public const float StillSpeed = 0.04f;
+    public const float StillSpeed = 0.12f;
 
-    public const float StillSpin = 0.4f;
-    public const float StillSeconds = 0.5f;
+    public const float StillSpin = 1.2f;
+    public const float StillSeconds = 0.3f;
 
     public required Body body;
 
