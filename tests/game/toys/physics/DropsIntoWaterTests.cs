@@ -127,4 +127,40 @@ public sealed class DropsIntoWaterTests : GameTest
         Assert.Equal(staysOn, water.audiosource.Enabled);
         Assert.Equal(staysOn, Player.Heard.Contains("splash"));
     }
+
+    /// <summary>The pose of the things that move in the water by themselves: light, weed and the surface line.</summary>
+    private float[] WaterPose() =>
+        [
+            .. Player
+                .InReadingOrder("Light")
+                .Concat(Player.InReadingOrder("Weed"))
+                .Concat(Player.InReadingOrder("Surface"))
+                .SelectMany(part =>
+                    (float[])[part.LocalAngles.Z, part.LocalPosition.X, part.Get<SpriteRenderer>().Color.A]
+                ),
+        ];
+
+    [Fact]
+    public void BetweenTapsTheWaterMovesOnItsOwnAndAtTheSamePaceAtAnyFrameRate()
+    {
+        Open("DropsIntoWater");
+        Player.Wait(1);
+        var first = WaterPose();
+        Assert.Equal(3 * (3 + 4 + 2), first.Length);
+        Player.Wait(1.3f);
+        var later = WaterPose();
+        // Every shaft, frond and line has moved, and none is still after a while either.
+        for (var part = 0; part < first.Length / 3; part++)
+            Assert.True(
+                Enumerable.Range(0, 3).Any(k => MathF.Abs(first[3 * part + k] - later[3 * part + k]) > 0.01f),
+                $"part {part} moved"
+            );
+
+        Quit(120);
+        Open("DropsIntoWater");
+        Player.Wait(2.3f);
+        var fast = WaterPose();
+        for (var k = 0; k < later.Length; k++)
+            Assert.Equal(later[k], fast[k], 0.02f);
+    }
 }

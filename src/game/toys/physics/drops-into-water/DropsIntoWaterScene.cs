@@ -81,6 +81,8 @@ public static class DropsIntoWaterScene
             .At(scene.Pixels(0, (Surface + Bed) / 2 + 8))
             .With(new SpriteRenderer(Front(waterHeight + 16)) { Order = 10 });
 
+        AddWaterLife(scene);
+
         // The sand stops a sinking thing, and banks at the sides keep a floating one in view.
         scene
             .Add("Sand")
@@ -258,7 +260,155 @@ public static class DropsIntoWaterScene
             )
             .ToSprite();
 
-    /// <summary>The lake from the side: a morning sky over far hills, clear water with light falling into it, and sand.</summary>
+    /// <summary>One wave of the surface's ripple, in pixels; the line is a wave longer than the screen so that it can drift.</summary>
+    private const float Wave = 270;
+
+    /// <summary>
+    /// What keeps the lake alive between taps: shafts of light that brighten and dim and lean a little, weed that sways
+    /// from the sand, and a rippled surface line that drifts to and fro. All of it is tweens on a handful of sprites,
+    /// so it costs next to nothing a frame.
+    /// </summary>
+    private static void AddWaterLife(Scene scene)
+    {
+        var depth = Surface - Bed;
+        foreach (
+            var (x, top, bottom, seconds, lean) in (ReadOnlySpan<(float, float, float, float, float)>)
+                [(-330, 140, 220, 5.3f, 2.2f), (0, 100, 140, 6.7f, -1.6f), (390, 100, 220, 4.6f, 1.8f)]
+        )
+        {
+            // A shaft lies under the surface, hanging from it; it leans about its top, where the light comes in.
+            var shaft = scene
+                .Add("Light")
+                .At(scene.Pixels(x, Surface))
+                .Turned(z: -lean)
+                .With(
+                    new SpriteRenderer(Shaft(top, bottom, depth))
+                    {
+                        Size = scene.Pixels(bottom + 120, depth + 60),
+                        Pivot = new(0.5f, (depth + 30) / (depth + 60)),
+                        Order = 1,
+                        Color = Color.White.WithAlpha(0.55f),
+                    }
+                );
+            shaft
+                .TurnLocalTo(new(0, 0, lean), seconds)
+                .With(Ease.InOutSine)
+                .Looping(Tween.Forever, LoopStyle.BackAndForth);
+            shaft
+                .Get<SpriteRenderer>()
+                .FadeTo(1, seconds * 0.61f)
+                .With(Ease.InOutSine)
+                .Looping(Tween.Forever, LoopStyle.BackAndForth);
+        }
+
+        foreach (
+            var (x, height, lean, seconds, shade) in (ReadOnlySpan<(float, float, float, float, float)>)
+                [
+                    (-458, 350, 4, 3.9f, 1),
+                    (-400, 250, -5, 3.1f, 0.8f),
+                    (448, 320, -4, 4.4f, 1),
+                    (496, 220, 5, 3.4f, 0.8f),
+                ]
+        )
+        {
+            // Weed grows from the sand and bends about its root, each frond at a pace of its own.
+            var frond = scene
+                .Add("Weed")
+                .At(scene.Pixels(x, Bed - 16))
+                .Turned(z: -lean)
+                .With(
+                    new SpriteRenderer(Frond(height))
+                    {
+                        Size = scene.Pixels(120, height + 20),
+                        Pivot = new(0.5f, 0.05f),
+                        Order = 1,
+                        Color = Color.White.WithAlpha(0.9f * shade),
+                    }
+                );
+            frond
+                .TurnLocalTo(new(0, 0, lean), seconds)
+                .With(Ease.InOutSine)
+                .Looping(Tween.Forever, LoopStyle.BackAndForth);
+        }
+
+        // The bright line of the surface and a fainter one under it drift against each other, half a wave each way.
+        foreach (
+            var (y, opacity, width, seconds, way) in (ReadOnlySpan<(float, float, float, float, float)>)
+                [(Surface + 6, 0.85f, 6, 3.6f, 1), (Surface - 6, 0.3f, 4, 4.8f, -1)]
+        )
+        {
+            var line = scene
+                .Add("Surface")
+                .At(scene.Pixels(-way * Wave / 4, y))
+                .With(
+                    new SpriteRenderer(Ripple(opacity, width))
+                    {
+                        Size = scene.Pixels(Screen.Width + Wave, 24),
+                        Order = 11,
+                    }
+                );
+            line.MoveLocalXTo(scene.Pixels(way * Wave / 4, 0).X, seconds)
+                .With(Ease.InOutSine)
+                .Looping(Tween.Forever, LoopStyle.BackAndForth);
+        }
+    }
+
+    /// <summary>A soft shaft of light, narrow at the surface and wider below, fading as it goes down.</summary>
+    private static Sprite Shaft(float top, float bottom, float depth)
+    {
+        var width = bottom + 120;
+        var middle = width / 2;
+        return SvgArt
+            .Draw(
+                width,
+                depth + 60,
+                $"""
+                <linearGradient id="ray" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".42"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
+                <filter id="blur" x="-30%" y="-10%" width="160%" height="120%"><feGaussianBlur stdDeviation="14"/></filter>
+                <path d="M{middle - top / 2} 30L{middle + top / 2} 30L{middle + bottom / 2} {depth + 30}L{middle
+                    - bottom / 2} {depth + 30}Z" fill="url(#ray)" filter="url(#blur)"/>
+                """
+            )
+            .ToSprite(detail: 0.3f);
+    }
+
+    /// <summary>A frond of weed, rooted at the bottom middle of its picture.</summary>
+    private static Sprite Frond(float height)
+    {
+        var root = height + 10;
+        return SvgArt
+            .Draw(
+                120,
+                height + 20,
+                $"""
+                <linearGradient id="weed" x2="0" y2="1"><stop stop-color="#7fd9a0"/><stop offset="1" stop-color="#2f8f6a"/></linearGradient>
+                <path d="M44 {root}C10 {root - height * 0.4f} 84 {root - height * 0.62f} 52 {root - height}C104 {root
+                    - height * 0.66f} 78 {root - height * 0.33f} 82 {root}Z" fill="url(#weed)"/>
+                <path d="M60 {root - 10}C58 {root - height * 0.4f} 74 {root - height * 0.62f} 56 {root
+                    - height
+                        * 0.9f}" fill="none" stroke="#fff" stroke-opacity=".25" stroke-width="4" stroke-linecap="round"/>
+                """
+            )
+            .ToSprite(detail: 0.5f);
+    }
+
+    /// <summary>A rippled line across the surface, a wave longer than the screen.</summary>
+    private static Sprite Ripple(float opacity, float width)
+    {
+        var length = Screen.Width + Wave;
+        var waves = new System.Text.StringBuilder($"M0 12Q{Wave / 4} 2 {Wave / 2} 12");
+        for (var x = Wave; x <= length; x += Wave / 2)
+            waves.Append($"T{x} 12");
+        return SvgArt
+            .Draw(
+                length,
+                24,
+                $"""<path d="{waves}" fill="none" stroke="#fff" stroke-opacity="{opacity}" stroke-width="{width}" stroke-linecap="round"/>"""
+            )
+            .ToSprite(detail: 0.5f);
+    }
+
+    /// <summary>The lake from the side: a morning sky over far hills, clear water and sand. The light and weed move, so they are drawn apart.</summary>
     private static Sprite Lake()
     {
         var surface = Screen.Height / 2f - Surface;
@@ -268,13 +418,10 @@ public static class DropsIntoWaterScene
             <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#fbeff0"/><stop offset=".6" stop-color="#eef0fb"/><stop offset="1" stop-color="#dff0f8"/></linearGradient>
             <radialGradient id="sun"><stop stop-color="#fff6d8" stop-opacity=".9"/><stop offset="1" stop-color="#fff6d8" stop-opacity="0"/></radialGradient>
             <linearGradient id="water" x2="0" y2="1"><stop stop-color="#a8e4f4"/><stop offset=".35" stop-color="#6fcbef"/><stop offset=".75" stop-color="#4aa2da"/><stop offset="1" stop-color="#3a7fc4"/></linearGradient>
-            <linearGradient id="weed" x2="0" y2="1"><stop stop-color="#7fd9a0"/><stop offset="1" stop-color="#2f8f6a"/></linearGradient>
             <radialGradient id="stone" cx=".35" cy=".3"><stop stop-color="#c9c3e0"/><stop offset="1" stop-color="#8a84a8"/></radialGradient>
-            <linearGradient id="ray" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".38"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
             <linearGradient id="sand" x2="0" y2="1"><stop stop-color="#f6e2b8"/><stop offset="1" stop-color="#dcb880"/></linearGradient>
             <linearGradient id="hill" x2="0" y2="1"><stop stop-color="#c9bff0"/><stop offset="1" stop-color="#e4ddf8"/></linearGradient>
             <linearGradient id="reed" x2="1"><stop stop-color="#3fae7a"/><stop offset="1" stop-color="#7fd9a0"/></linearGradient>
-            <filter id="blur" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="14"/></filter>
             <rect x="-20" y="-20" width="1120" height="{surface + 40}" fill="url(#sky)"/>
             <circle cx="250" cy="430" r="320" fill="url(#sun)"/>
             <g fill="#fff" opacity=".8">
@@ -304,20 +451,9 @@ public static class DropsIntoWaterScene
                 - 322}" width="6" height="44" rx="3"/><rect x="1039" y="{surface
                 - 302}" width="6" height="44" rx="3"/></g>
             <rect x="-20" y="{surface}" width="1120" height="{Screen.Height - surface + 20}" fill="url(#water)"/>
-            <g filter="url(#blur)">
-              <path d="M140 {surface}L280 {surface}L160 {bed}L-20 {bed}Z" fill="url(#ray)"/>
-              <path d="M480 {surface}L580 {surface}L540 {bed}L400 {bed}Z" fill="url(#ray)"/>
-              <path d="M820 {surface}L920 {surface}L1040 {bed}L880 {bed}Z" fill="url(#ray)"/>
-            </g>
             <g fill="none" stroke="#fff" stroke-linecap="round" opacity=".16" stroke-width="5">
               <path d="M40 {surface + 60}q60 -24 120 0t120 0M330 {surface + 90}q50 -20 100 0t100 0t100 0M700 {surface
                 + 54}q60 -24 120 0t120 0t120 0M120 {surface + 150}q50 -18 100 0t100 0M560 {surface + 170}q60 -22 120 0t120 0"/>
-            </g>
-            <g fill="url(#weed)" opacity=".9">
-              <path d="M60 {bed + 20}C20 {bed - 120} 110 {bed - 200} 60 {bed - 330}C120 {bed - 220} 90 {bed - 110} 104 {bed + 20}Z"/>
-              <path d="M110 {bed + 24}C90 {bed - 80} 160 {bed - 140} 140 {bed - 230}C190 {bed - 140} 150 {bed - 60} 150 {bed + 24}Z" opacity=".8"/>
-              <path d="M960 {bed + 16}C920 {bed - 110} 1010 {bed - 190} 970 {bed - 300}C1030 {bed - 200} 1000 {bed - 100} 1006 {bed + 16}Z"/>
-              <path d="M1010 {bed + 20}C1000 {bed - 70} 1060 {bed - 120} 1046 {bed - 200}C1090 {bed - 120} 1060 {bed - 50} 1054 {bed + 20}Z" opacity=".8"/>
             </g>
             <path d="M-20 {bed + 10}Q200 {bed - 40} 420 {bed}T820 {bed - 10}T1100 {bed
                 + 6}V1960H-20Z" fill="url(#sand)"/>
@@ -347,7 +483,7 @@ public static class DropsIntoWaterScene
         );
     }
 
-    /// <summary>The water in front: a faint veil over what is under it, beneath a bright, rippled line of surface.</summary>
+    /// <summary>The water in front: a faint veil over what is under it.</summary>
     private static Sprite Front(float height) =>
         SvgArt
             .Draw(
@@ -356,8 +492,6 @@ public static class DropsIntoWaterScene
                 $"""
                 <linearGradient id="veil" x2="0" y2="1"><stop stop-color="#62c3ee" stop-opacity=".16"/><stop offset=".8" stop-color="#3a86c8" stop-opacity=".28"/><stop offset="1" stop-color="#3a86c8" stop-opacity="0"/></linearGradient>
                 <rect y="8" width="1080" height="{height}" fill="url(#veil)"/>
-                <path d="M0 10Q67 0 135 10T270 10T405 10T540 10T675 10T810 10T945 10T1080 10" fill="none" stroke="#fff" stroke-opacity=".85" stroke-width="6"/>
-                <path d="M0 22Q67 14 135 22T270 22T405 22T540 22T675 22T810 22T945 22T1080 22" fill="none" stroke="#fff" stroke-opacity=".3" stroke-width="4"/>
                 """
             )
             .ToSprite(detail: 0.5f);
