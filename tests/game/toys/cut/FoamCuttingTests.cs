@@ -89,4 +89,48 @@ public sealed class FoamCuttingTests : GameTest
         Assert.False(Knife.Foam[0].Active, "the finished block waits nowhere in sight");
         Assert.All(chunks, chunk => Assert.False(chunk.Owner.Active));
     }
+
+    [Fact]
+    public void TheWholeKnifeAndTheBlockStayInThePictureThroughEveryCut()
+    {
+        OpenReady();
+        var knife = Knife.Owner;
+        var block = Knife.Foam[0];
+        // The grip's free end, the blade's tip and its square end at the hub, and the block's front corners.
+        var grip = knife.FindChild("Grip")!;
+        var (left, right, low, high) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        void See(Vector3 point)
+        {
+            var at = Camera.Main.WorldToScreen(point);
+            (left, right) = (MathF.Min(left, at.X), MathF.Max(right, at.X));
+            (low, high) = (MathF.Min(low, at.Y), MathF.Max(high, at.Y));
+        }
+        var (blockLeft, blockRight) = (float.MaxValue, float.MinValue);
+        for (var cut = 0; cut < FoamManager.Lines; cut++)
+        {
+            Player.WaitUntil(() => Knife.isReset, within: 4);
+            Player.Down(Hold);
+            while (Knife.isReset)
+            {
+                Player.Wait(0.05f);
+                See(grip.ToWorld(new(0, 0.58f, 0)));
+                See(grip.ToWorld(new(0, -0.58f, 0)));
+                See(knife.ToWorld(new(0.2f, 0.25f, 0)));
+                var front = block.ToWorld(new(-FoamArt.Width / 2, 0, -1.3f + cut * FoamArt.Thickness));
+                var far = block.ToWorld(new(FoamArt.Width / 2, 0, -1.3f + cut * FoamArt.Thickness));
+                blockLeft = MathF.Min(blockLeft, Camera.Main.WorldToScreen(front).X);
+                blockRight = MathF.Max(blockRight, Camera.Main.WorldToScreen(far).X);
+            }
+            Player.Up();
+        }
+        Assert.InRange(left, 0, Screen.Width);
+        Assert.InRange(right, 0, Screen.Width);
+        Assert.InRange(low, 130, Screen.Height - 220);
+        Assert.InRange(high, 130, Screen.Height - 220);
+        // The block, not the knife's pivot, is the subject: its front takes well over half the width.
+        Assert.True(
+            blockRight - blockLeft > 0.55f * Screen.Width,
+            $"the block spans {blockRight - blockLeft:0} pixels"
+        );
+    }
 }

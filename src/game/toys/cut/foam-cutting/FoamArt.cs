@@ -4,9 +4,9 @@ namespace Lull.Game.Toys.Cut.FoamCutting;
 public static class FoamArt
 {
     /// <summary>A block's size across the table, its height, and one slice's thickness along the knife's path.</summary>
-    public const float Width = 2.4f;
+    public const float Width = 3.0f;
 
-    public const float Height = 0.72f;
+    public const float Height = 0.62f;
     public const float Thickness = 0.4f;
 
     /// <summary>What is left of a block behind its last slice line.</summary>

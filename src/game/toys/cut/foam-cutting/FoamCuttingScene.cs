@@ -8,11 +8,12 @@ public static class FoamCuttingScene
 {
     /// <summary>
     /// The knife's pivot: as near the block as lets its blade, raised, clear the block's top, and at its lowest be
-    /// through the whole block, so that the knife and its pivot fit in the picture beside the block.
+    /// through the whole block, so that the knife and its pivot fit in the picture beside the block. A low, broad block
+    /// lets it come nearest: the room that the rock needs grows with the block's height, not its width.
     /// </summary>
-    private static readonly Vector2 Pivot = new(2.6f, 0.37f);
+    private static readonly Vector2 Pivot = new(FoamArt.Width / 2 + 1.25f, 0.33f);
 
-    private const float BladeLength = 4.0f;
+    private const float BladeLength = FoamArt.Width + 1.5f;
 
     /// <summary>The block's first slice begins here, towards the camera; each slice line lies a slice further back.</summary>
     private const float Front = -1.3f;
@@ -34,7 +35,9 @@ public static class FoamCuttingScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(new(0.8f, 8.8f, -7.0f), new(0.6f, 0.3f, -0.35f), fieldOfView: 44);
+        // From the front and a little to the left, so that the block, nearer, stands large, and the knife's pivot, further
+        // off, takes less of the width: the whole knife stays in view through its rock.
+        var camera = scene.AddCamera(new(-1.3f, 7.6f, -9.9f), new(0.38f, 0.15f, -0.3f), fieldOfView: 45);
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xf6eefb), Color.Hex(0xdcd4f6), glow: 0.3f));
         Studio.Light(new(0.5f, 0.85f, -0.4f));
         scene.AddSoftFloor(new(0, -0.6f, 1), side: 30);
