@@ -128,13 +128,14 @@ public sealed class DropsIntoWaterTests : GameTest
         Assert.Equal(staysOn, Player.Heard.Contains("splash"));
     }
 
-    /// <summary>The pose of the things that move in the water by themselves: light, weed and the surface line.</summary>
+    /// <summary>The pose of the things that move in the water by themselves: light, weed, the surface and the bed's light.</summary>
     private float[] WaterPose() =>
         [
             .. Player
                 .InReadingOrder("Light")
                 .Concat(Player.InReadingOrder("Weed"))
                 .Concat(Player.InReadingOrder("Surface"))
+                .Concat(Player.InReadingOrder("Caustics"))
                 .SelectMany(part =>
                     (float[])[part.LocalAngles.Z, part.LocalPosition.X, part.Get<SpriteRenderer>().Color.A]
                 ),
@@ -146,10 +147,10 @@ public sealed class DropsIntoWaterTests : GameTest
         Open("DropsIntoWater");
         Player.Wait(1);
         var first = WaterPose();
-        Assert.Equal(3 * (3 + 4 + 2), first.Length);
+        Assert.Equal(3 * (3 + 4 + 2 + 2), first.Length);
         Player.Wait(1.3f);
         var later = WaterPose();
-        // Every shaft, frond and line has moved, and none is still after a while either.
+        // Every shaft, frond, line and net of light has moved.
         for (var part = 0; part < first.Length / 3; part++)
             Assert.True(
                 Enumerable.Range(0, 3).Any(k => MathF.Abs(first[3 * part + k] - later[3 * part + k]) > 0.01f),

@@ -331,6 +331,30 @@ public static class DropsIntoWaterScene
                 .Looping(Tween.Forever, LoopStyle.BackAndForth);
         }
 
+        // Light that the ripples gather into a net plays over the lake bed: two nets drifting against each other, so
+        // that where they cross brightens and moves on.
+        foreach (
+            var (seed, seconds, way, alpha) in (ReadOnlySpan<(int, float, float, float)>)
+                [(1, 7.5f, 1, 0.5f), (2, 9.5f, -1, 0.4f)]
+        )
+        {
+            var net = scene
+                .Add("Caustics")
+                .At(scene.Pixels(-way * Drift, Bed - 70))
+                .With(
+                    new SpriteRenderer(Caustics(seed))
+                    {
+                        Size = scene.Pixels(Screen.Width + 2 * Drift + 40, CausticsHeight),
+                        Order = 0,
+                        Blend = Blend.Additive,
+                        Color = Color.White.WithAlpha(alpha),
+                    }
+                );
+            net.MoveLocalXTo(scene.Pixels(way * Drift, 0).X, seconds)
+                .With(Ease.InOutSine)
+                .Looping(Tween.Forever, LoopStyle.BackAndForth);
+        }
+
         // The bright line of the surface and a fainter one under it drift against each other, half a wave each way.
         foreach (
             var (y, opacity, width, seconds, way) in (ReadOnlySpan<(float, float, float, float, float)>)
@@ -351,6 +375,54 @@ public static class DropsIntoWaterScene
                 .With(Ease.InOutSine)
                 .Looping(Tween.Forever, LoopStyle.BackAndForth);
         }
+    }
+
+    /// <summary>How far the nets of light on the lake bed drift each way, and how tall a band they light, in pixels.</summary>
+    private const float Drift = 90;
+
+    private const float CausticsHeight = 300;
+
+    /// <summary>
+    /// A net of bright, wavy light seen at a slant over the lake bed, brightest a little below the sand's edge. Its
+    /// waves come from a fixed seed, so the picture is the same every time.
+    /// </summary>
+    private static Sprite Caustics(int seed)
+    {
+        var width = Screen.Width + 2 * Drift + 40;
+        var lines = new System.Text.StringBuilder();
+        var state = (uint)seed * 2654435761u;
+        float Next()
+        {
+            state = state * 1664525u + 1013904223u;
+            return (state >> 8) / 16777216f;
+        }
+        // Wavy lines across the bed, each a half wave out of step with the one above: between them they close into
+        // the lens-shaped cells of light that a rippled surface casts, no two alike.
+        for (var row = 0; row < 5; row++)
+        {
+            var y = 34 + row * 46f;
+            var x = -Next() * 60;
+            var up = row % 2 == 0 ? 1 : -1;
+            lines.Append($"M{x:0} {y:0}");
+            while (x < width + 60)
+            {
+                var wave = 90 + Next() * 60;
+                var height = (20 + Next() * 16) * up;
+                lines.Append($"Q{x + wave / 2:0} {y - height:0} {x + wave:0} {y + (Next() - 0.5f) * 8:0}");
+                (x, up) = (x + wave, -up);
+            }
+        }
+        return SvgArt
+            .Draw(
+                width,
+                CausticsHeight,
+                $"""
+                <linearGradient id="fade" x2="0" y2="1"><stop stop-color="#fff" stop-opacity="0"/><stop offset=".35" stop-color="#fff" stop-opacity=".6"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
+                <filter id="soft"><feGaussianBlur stdDeviation="3"/></filter>
+                <path d="{lines}" fill="none" stroke="url(#fade)" stroke-width="6" stroke-linecap="round" filter="url(#soft)"/>
+                """
+            )
+            .ToSprite(detail: 0.4f);
     }
 
     /// <summary>A soft shaft of light, narrow at the surface and wider below, fading as it goes down.</summary>
