@@ -15,120 +15,138 @@ public sealed partial class Mesh
         ArgumentOutOfRangeException.ThrowIfNotEqual(targets.Length, vertices.Length);
         if (Normals.Length != Positions.Length)
             RecalculateNormals();
-        var around = NeighbourhoodNow();
-        var moved = vertices.ToArray();
-        var moves = new Vector3[moved.Length];
-        for (var j = 0; j < moved.Length; j++)
-            moves[j] = targets[j] - Positions[moved[j]];
-        Array.Sort(moved, moves);
-
-        // Each triangle at a moved vertex changes the sums of its corners' groups by what its own area-normal gains.
-        var triangles = new HashSet<int>();
-        foreach (var vertex in moved)
-        foreach (var triangle in around.TrianglesOf(seams.Twins[vertex]))
-            triangles.Add(triangle);
-        var gains = new Dictionary<int, Vector3>();
-        foreach (var triangle in triangles)
-        {
-            var (a, b, c) = (Triangles[triangle], Triangles[triangle + 1], Triangles[triangle + 2]);
-            var gain = ByArea(a, b, c, moved, moves) - ByArea(a, b, c, [], []);
-            foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
-                gains[seams.Twins[corner]] = gains.GetValueOrDefault(seams.Twins[corner]) + gain;
-        }
-
-        var shape = new SortedDictionary<int, (Vector3 Move, Vector3 NormalMove)>();
-        for (var j = 0; j < moved.Length; j++)
-            shape[moved[j]] = (moves[j], Vector3.Zero);
-        foreach (var (group, gain) in gains)
-        {
-            var turn = Normal(around.Sums[group] + gain) - Normal(around.Sums[group]);
-            foreach (var member in around.MembersOf(group))
-                shape[member] = (shape.GetValueOrDefault(member).Move, turn);
-        }
-        blendShapes.Add(
-            new BlendShape(
-                [.. shape.Values.Select(entry => entry.Move)],
-                [.. shape.Values.Select(entry => entry.NormalMove)]
-            )
-            {
-                Vertices = [.. shape.Keys],
-            }
-        );
-        return this;
-    }
-
-    private static Vector3 Normal(Vector3 sum) => sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.UnitY;
-
-    /// <summary>A triangle's area-normal, with the vertices that a shape moves moved.</summary>
-    private Vector3 ByArea(int a, int b, int c, int[] moved, Vector3[] moves)
-    {
-        var (pa, pb, pc) = (At(a), At(b), At(c));
-        return Vector3.Cross(pb - pa, pc - pa);
-
-        Vector3 At(int vertex)
-        {
-            var j = Array.BinarySearch(moved, vertex);
-            return j >= 0 ? Positions[vertex] + moves[j] : Positions[vertex];
-        }
-    }
-
-    private Neighbourhood NeighbourhoodNow()
-    {
         if (seams.Triangles != Triangles || seams.Twins.Length != Positions.Length)
             seams = (FindTwins(), Triangles);
-        if (neighbourhood is not { } known || !known.Fits(this))
-            neighbourhood = new Neighbourhood(this);
-        return neighbourhood;
+        if (neighbourhood is not { } around || !around.Fits(this))
+            neighbourhood = around = new Neighbourhood(this);
+        blendShapes.Add(around.Shape(vertices, targets));
+        return this;
     }
 
     /// <summary>
     /// The mesh's vertices grouped as its normals are, by position and normal, with each group's triangles and the sum
-    /// of their area-normals, from which the group's normal comes.
+    /// of their area-normals, from which the group's normal comes; and room to work out one shape at a time.
     /// </summary>
     private sealed class Neighbourhood
     {
-        private readonly (int[] Triangles, Vector3[] Positions, int Version) madeFrom;
+        private readonly Vector3[] positions;
+        private readonly int[] triangles;
+        private readonly int[] twins;
+        private readonly int version;
         private readonly int[] memberStart;
         private readonly int[] members;
         private readonly int[] triangleStart;
-        private readonly int[] triangles;
+        private readonly int[] groupTriangles;
+        private readonly Vector3[] sums;
 
-        public readonly Vector3[] Sums;
+        // Room for one shape: its positions, each group's gain and turn, and marks of what it has met so far.
+        private readonly Vector3[] moved;
+        private readonly Vector3[] gains;
+        private readonly Vector3[] turns;
+        private readonly int[] vertexMark;
+        private readonly int[] groupMark;
+        private readonly int[] triangleMark;
+        private readonly List<int> kept = [];
+        private readonly List<int> met = [];
+        private readonly List<int> groups = [];
+        private int mark;
 
         public Neighbourhood(Mesh mesh)
         {
-            madeFrom = (mesh.Triangles, mesh.Positions, mesh.Version);
-            var twins = mesh.seams.Twins;
-            var count = twins.Length;
-            Sums = new Vector3[count];
-            (memberStart, members) = Grouped(count, twins.Length, i => twins[i], i => i);
+            (positions, triangles, twins, version) = (mesh.Positions, mesh.Triangles, mesh.seams.Twins, mesh.Version);
+            var count = positions.Length;
+            var corners = triangles.Length - triangles.Length % 3;
+            (memberStart, members) = Grouped(count, count, i => twins[i], i => i);
             // A triangle counts once for each of its corners in a group, as it does when normals are found.
-            (triangleStart, triangles) = Grouped(
-                count,
-                mesh.Triangles.Length - mesh.Triangles.Length % 3,
-                i => twins[mesh.Triangles[i]],
-                i => i - i % 3
-            );
-            for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
+            (triangleStart, groupTriangles) = Grouped(count, corners, i => twins[triangles[i]], i => i - i % 3);
+            sums = new Vector3[count];
+            for (var i = 0; i < corners; i += 3)
             {
-                var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
-                var byArea = Vector3.Cross(
-                    mesh.Positions[b] - mesh.Positions[a],
-                    mesh.Positions[c] - mesh.Positions[a]
-                );
-                Sums[twins[a]] += byArea;
-                Sums[twins[b]] += byArea;
-                Sums[twins[c]] += byArea;
+                var byArea = ByArea(positions, i);
+                sums[twins[triangles[i]]] += byArea;
+                sums[twins[triangles[i + 1]]] += byArea;
+                sums[twins[triangles[i + 2]]] += byArea;
             }
+            moved = (Vector3[])positions.Clone();
+            (gains, turns) = (new Vector3[count], new Vector3[count]);
+            (vertexMark, groupMark, triangleMark) = (new int[count], new int[count], new int[corners / 3]);
         }
 
-        public bool Fits(Mesh mesh) => madeFrom == (mesh.Triangles, mesh.Positions, mesh.Version);
+        public bool Fits(Mesh mesh) =>
+            (positions, triangles, twins, version) == (mesh.Positions, mesh.Triangles, mesh.seams.Twins, mesh.Version);
 
-        public ReadOnlySpan<int> MembersOf(int group) =>
-            members.AsSpan(memberStart[group], memberStart[group + 1] - memberStart[group]);
+        public BlendShape Shape(ReadOnlySpan<int> vertices, ReadOnlySpan<Vector3> targets)
+        {
+            mark++;
+            kept.Clear();
+            met.Clear();
+            groups.Clear();
+            for (var j = 0; j < vertices.Length; j++)
+            {
+                moved[vertices[j]] = targets[j];
+                Keep(vertices[j]);
+            }
+            // Each triangle at a moved vertex changes the sums of its corners' groups by what its area-normal gains.
+            foreach (var vertex in vertices)
+            foreach (var triangle in Span(triangleStart, groupTriangles, twins[vertex]))
+                if (triangleMark[triangle / 3] != mark)
+                {
+                    triangleMark[triangle / 3] = mark;
+                    met.Add(triangle);
+                }
+            foreach (var triangle in met)
+            {
+                var gain = ByArea(moved, triangle) - ByArea(positions, triangle);
+                for (var corner = triangle; corner < triangle + 3; corner++)
+                {
+                    var group = twins[triangles[corner]];
+                    if (groupMark[group] != mark)
+                    {
+                        (groupMark[group], gains[group]) = (mark, Vector3.Zero);
+                        groups.Add(group);
+                    }
+                    gains[group] += gain;
+                }
+            }
+            foreach (var group in groups)
+            {
+                turns[group] = Normal(sums[group] + gains[group]) - Normal(sums[group]);
+                foreach (var member in Span(memberStart, members, group))
+                    Keep(member);
+            }
 
-        public ReadOnlySpan<int> TrianglesOf(int group) =>
-            triangles.AsSpan(triangleStart[group], triangleStart[group + 1] - triangleStart[group]);
+            kept.Sort();
+            var shape = new BlendShape(new Vector3[kept.Count], new Vector3[kept.Count]) { Vertices = [.. kept] };
+            for (var j = 0; j < kept.Count; j++)
+            {
+                var vertex = kept[j];
+                shape.Moves[j] = moved[vertex] - positions[vertex];
+                if (groupMark[twins[vertex]] == mark)
+                    shape.NormalMoves[j] = turns[twins[vertex]];
+            }
+            foreach (var vertex in vertices)
+                moved[vertex] = positions[vertex];
+            return shape;
+        }
+
+        private void Keep(int vertex)
+        {
+            if (vertexMark[vertex] == mark)
+                return;
+            vertexMark[vertex] = mark;
+            kept.Add(vertex);
+        }
+
+        private Vector3 ByArea(Vector3[] at, int triangle)
+        {
+            var (a, b, c) = (at[triangles[triangle]], at[triangles[triangle + 1]], at[triangles[triangle + 2]]);
+            return Vector3.Cross(b - a, c - a);
+        }
+
+        private static Vector3 Normal(Vector3 sum) => sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.UnitY;
+
+        private static ReadOnlySpan<int> Span(int[] start, int[] values, int group) =>
+            values.AsSpan(start[group], start[group + 1] - start[group]);
 
         /// <summary>Items 0 to count - 1, each put in a group and turned into a value, listed group by group.</summary>
         private static (int[] Start, int[] Values) Grouped(
