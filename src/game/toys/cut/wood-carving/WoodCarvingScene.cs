@@ -31,10 +31,10 @@ public static class WoodCarvingScene
     /// </summary>
     private static readonly (float Wood, float Upper, float Reach)[] Tools =
     [
-        (0.05f, 0.1f, 0.09f),
-        (0.065f, 0.12f, 0.07f),
+        (0.05f, 0.1f, 0.12f),
+        (0.065f, 0.12f, 0.085f),
         (0.08f, 0.14f, 0.05f),
-        (0.1f, 0.17f, 0.03f),
+        (0.1f, 0.17f, 0.02f),
     ];
 
     private static readonly AssetFolder art = Art.Here();
