@@ -18,8 +18,9 @@ public static class WoodArt
     public static readonly Vector2 Corner = new(-Columns * Cell / 2, -0.16f);
 
     /// <summary>
-    /// The faces of the wood and of the outer layer, and how far a cell of each sinks at full weight. The outer layer is
-    /// thick, so that a hole opens through it where its cells are about half worn and its edge runs smooth between them.
+    /// The faces of the wood and of the outer layer, and how far a cell of each sinks at full weight. The outer layer
+    /// stands well before the wood, so that a hole opens through it only where its worn cells' dips add up to a good
+    /// share, and the hole's edge runs smooth between their middles instead of round each one.
     /// </summary>
     public const float WoodFace = -0.44f;
 
