@@ -13,6 +13,8 @@ public sealed partial class Mesh
     public Mesh WithSparseBlendShape(ReadOnlySpan<int> vertices, ReadOnlySpan<Vector3> targets)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(targets.Length, vertices.Length);
+        foreach (var vertex in vertices)
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)vertex, (uint)Positions.Length);
         if (Normals.Length != Positions.Length)
             RecalculateNormals();
         if (seams.Triangles != Triangles || seams.Twins.Length != Positions.Length)
