@@ -45,6 +45,9 @@ internal static class Probes
     public static bool Reaches(Collider collider, Vector3 centre, float radius)
     {
         collider.Follow();
+        // Most colliders of a busy scene lie far off; their bounds turn them away before any shape is made.
+        if (!collider.Bounds.Meets(new(centre - new Vector3(radius), centre + new Vector3(radius))))
+            return false;
         var ball = Convex.Capsule(collider.Pose.ToLocal(centre), Vector3.UnitY, 0, radius);
         foreach (ref readonly var part in Parts(collider))
             if (part.Bounds.Meets(ball.Bounds) && NarrowPhase.Overlap(part, ball, JQuaternion.Identity, JVector.Zero))

@@ -32,8 +32,22 @@ internal sealed class BlendedMesh
         (bent.Uvs, bent.Colors, bent.Triangles) = (source.Uvs, source.Colors, source.Triangles);
         for (var i = 0; i < Math.Min(weights.Length, source.BlendShapes.Count); i++)
         {
-            Add(bent.Positions, source.BlendShapes[i].Moves, weights[i]);
-            Add(bent.Normals, source.BlendShapes[i].NormalMoves, weights[i]);
+            if (weights[i] == 0)
+                continue;
+            var shape = source.BlendShapes[i];
+            var share = weights[i] / BlendShape.FullWeight;
+            if (shape.Vertices is { } vertices)
+            {
+                // A sparse shape walks only the vertices it moves.
+                for (var j = 0; j < vertices.Length; j++)
+                {
+                    bent.Positions[vertices[j]] += shape.Moves[j] * share;
+                    bent.Normals[vertices[j]] += shape.NormalMoves[j] * share;
+                }
+                continue;
+            }
+            Add(bent.Positions, shape.Moves, share);
+            Add(bent.Normals, shape.NormalMoves, share);
         }
         bent.MarkChanged();
         return bent;
@@ -48,9 +62,9 @@ internal sealed class BlendedMesh
         return copy;
     }
 
-    private static void Add(Vector3[] values, Vector3[] moves, float weight)
+    private static void Add(Vector3[] values, Vector3[] moves, float share)
     {
-        for (var i = 0; weight != 0 && i < values.Length; i++)
-            values[i] += moves[i] * (weight / BlendShape.FullWeight);
+        for (var i = 0; i < values.Length; i++)
+            values[i] += moves[i] * share;
     }
 }

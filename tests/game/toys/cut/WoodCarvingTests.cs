@@ -58,6 +58,42 @@ public sealed class WoodCarvingTests : GameTest
     }
 
     /// <summary>
+    /// Strokes to and fro along the block leave one channel: even along its length, deepest along its middle and rising
+    /// smoothly to either side, with no pit or ridge where one cell meets the next.
+    /// </summary>
+    [Fact]
+    public void StrokesAlongTheBlockLeaveASmoothRoundBottomedChannel()
+    {
+        OpenAtRest();
+        var y = WoodArt.Middle.Y + WoodArt.Cell / 2;
+        var finger = Grip;
+        Player.Down(finger);
+        var grip = Player.PixelOf(Knife.startSavePos with { Z = WoodKnife.CarvingDepth }) - finger;
+        Vector2 Over(float x) => Player.PixelOf(new Vector3(x, y, WoodKnife.CarvingDepth)) - grip;
+        Player.MoveTo(Over(-1.6f), 0.3f);
+        for (var pass = 0; pass < 6; pass++)
+            Player.MoveTo(Over(pass % 2 == 0 ? 1.6f : -1.6f), 0.8f);
+        Player.Up();
+
+        var floor = Toy.skinnedMeshRenderer.ShownMesh.Positions;
+        float Depth(float x, float up) => floor.MinBy(p => Vector2.Distance(p.XY, new(x, y + up))).Z - WoodArt.WoodFace;
+        float[] along = [.. Enumerable.Range(-10, 21).Select(i => Depth(i * 0.09f, 0))];
+        Assert.InRange(along.Min(), 0.1f, WoodArt.WoodDepth);
+        Assert.InRange(along.Max() - along.Min(), 0, 0.15f * along.Average());
+        foreach (var x in (float[])[-0.8f, -0.3f, 0.25f, 0.7f])
+        {
+            float[] across = [.. Enumerable.Range(-8, 17).Select(i => Depth(x, i * WoodArt.Cell / 4))];
+            var deepest = Array.IndexOf(across, across.Max());
+            Assert.InRange(deepest, 6, 10);
+            for (var i = 1; i < across.Length; i++)
+                Assert.True(
+                    i <= deepest ? across[i] >= across[i - 1] : across[i] <= across[i - 1],
+                    $"a step at {x}, {i}"
+                );
+        }
+    }
+
+    /// <summary>
     /// Carried up from its rest place to a cell in the middle of the block, rubbed there and let go, the tool carves
     /// that cell and none that it passed over on the way there or home.
     /// </summary>

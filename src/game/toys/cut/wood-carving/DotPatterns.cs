@@ -19,10 +19,10 @@ public static class DotPatterns
         Traced(t => new Vector2(MathF.Cos(t), MathF.Sin(t)) * 4f / (MathF.Abs(MathF.Cos(t)) + MathF.Abs(MathF.Sin(t)))),
     ];
 
-    /// <summary>
-    /// The cells that a figure passes through, in cells about the block's middle, y up, a cell apart at least so that the
-    /// dots read as dots.
-    /// </summary>
+    /// <summary>The figures are drawn in steps of this size about the block's middle, y up.</summary>
+    private const float Unit = 0.325f;
+
+    /// <summary>The cells that a figure passes through, its dots far enough apart to read as dots.</summary>
     private static int[] Traced(Func<float, Vector2> figure)
     {
         var cells = new List<int>();
@@ -32,11 +32,9 @@ public static class DotPatterns
             var at = figure(i * MathF.Tau / 600);
             if (Vector2.Distance(at, last) < 1.4f)
                 continue;
-            var column = (int)MathF.Round(WoodArt.Columns / 2f - 0.5f - at.X);
-            var row = (int)MathF.Round(WoodArt.Rows / 2f - 0.5f + at.Y);
-            if (column is < 0 or >= WoodArt.Columns || row is < 0 or >= WoodArt.Rows)
+            var k = WoodArt.CellAt(WoodArt.Middle + at * Unit);
+            if (k < 0)
                 continue;
-            var k = row * WoodArt.Columns + column;
             if (!cells.Contains(k))
                 cells.Add(k);
             last = at;

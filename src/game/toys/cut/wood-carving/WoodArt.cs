@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Lull.Game.Toys.Cut.WoodCarving;
@@ -9,15 +10,19 @@ namespace Lull.Game.Toys.Cut.WoodCarving;
 /// </summary>
 public static class WoodArt
 {
-    public const int Columns = 16;
-    public const int Rows = 10;
-    public const float Cell = 0.325f;
+    public const int Columns = 32;
+    public const int Rows = 20;
+    public const float Cell = 0.1625f;
 
     /// <summary>The lower left corner of the carved face.</summary>
     public static readonly Vector2 Corner = new(-Columns * Cell / 2, -0.16f);
 
-    /// <summary>The faces of the wood and of the outer layer, and how far a cell of each sinks at full weight.</summary>
-    public const float WoodFace = -0.6f;
+    /// <summary>
+    /// The faces of the wood and of the outer layer, and how far a cell of each sinks at full weight. The outer layer
+    /// stands well before the wood, so that a hole opens through it only where its worn cells' dips add up to a good
+    /// share, and the hole's edge runs smooth between their middles instead of round each one.
+    /// </summary>
+    public const float WoodFace = -0.44f;
 
     public const float UpperFace = -0.64f;
     public const float WoodDepth = 0.36f;
@@ -33,56 +38,107 @@ public static class WoodArt
     public static Vector2 CellMiddle(int k) =>
         Corner + new Vector2((Columns - 1 - k % Columns + 0.5f) * Cell, (k / Columns + 0.5f) * Cell);
 
+    /// <summary>The cell under a point of the face, or -1 off it.</summary>
+    public static int CellAt(Vector2 at)
+    {
+        var (column, row) = Step(at);
+        return CellOf(column, row);
+    }
+
+    /// <summary>How many cells from the lower left corner a point lies, across and up.</summary>
+    private static (int Column, int Row) Step(Vector2 at) =>
+        ((int)MathF.Floor((at.X - Corner.X) / Cell), (int)MathF.Floor((at.Y - Corner.Y) / Cell));
+
+    private static int CellOf(int column, int row) =>
+        column is < 0 or >= Columns || row is < 0 or >= Rows ? -1 : row * Columns + Columns - 1 - column;
+
     /// <summary>
-    /// The two layers, made once in a process and kept: each has a blend shape for every cell, which takes longer to
-    /// make than the rest of the scene. Their renderers bend copies of them, so a second visit starts from whole wood.
+    /// The wood, made for each visit: a sheet with a few steps to a cell, and for each cell a sparse blend shape that
+    /// moves only the steps round it, so that the layer holds little more than its sheet.
     /// </summary>
-    public static Mesh WoodLayer => woodLayer.Value;
+    public static Mesh WoodLayer() => Layer(WoodFace, WoodDepth, isWood: true);
 
-    public static Mesh UpperLayer => upperLayer.Value;
-
-    private static readonly Lazy<Mesh> woodLayer = new(() => Layer(WoodFace, WoodDepth, isWood: true));
-    private static readonly Lazy<Mesh> upperLayer = new(() => Layer(UpperFace, UpperDepth, isWood: false));
+    public static Mesh UpperLayer() => Layer(UpperFace, UpperDepth, isWood: false);
 
     /// <summary>
-    /// A layer: a sheet with a few steps to a cell, and for each cell a blend shape that sinks a smooth, round-bottomed
-    /// dip around the cell's middle. The wood's dips reach to the neighbouring middles and add up to an even floor where
-    /// cells side by side are carved alike, so that a row of them reads as one smooth channel, not a row of square pits.
-    /// The outer layer's are narrower, so that a worn cell opens a round hole little wider than itself.
+    /// A layer: for each cell a blend shape that sinks a smooth, round-bottomed dip around the cell's middle. The wood's
+    /// dips reach two cells out and add up to an even floor where cells side by side are carved alike, and to a gentle
+    /// slope where they are carved a little unlike, so that a rubbed row of them reads as one smooth channel, not a row of
+    /// pits. The outer layer's are narrower, so that a hole's wall is steep.
     /// </summary>
     private static Mesh Layer(float face, float depth, bool isWood)
     {
         var (corner, size) = (Corner, Size);
+        // The wood's floor is a gentle curve, and needs fewer steps than the edge of a hole through the outer layer.
+        var steps = isWood ? 2 : 3;
         var mesh = Shapes.Surface(
             (u, v) => new(corner.X + u * size.X, corner.Y + v * size.Y, face),
-            Steps * Columns,
-            Steps * Rows
+            steps * Columns,
+            steps * Rows
         );
-        for (var k = 0; k < Columns * Rows; k++)
+        // Each step of the sheet sinks with the cells whose middles lie within two cells of it, by the product of its
+        // shares across and up.
+        const int Reach = 2;
+        var shapes = new (List<int> Vertices, List<Vector3> Targets)[Columns * Rows];
+        for (var k = 0; k < shapes.Length; k++)
+            shapes[k] = ([], []);
+        Func<float, float> share = isWood ? WoodShare : UpperShare;
+        Span<float> across = stackalloc float[2 * Reach + 1];
+        Span<float> up = stackalloc float[2 * Reach + 1];
+        for (var i = 0; i < mesh.Positions.Length; i++)
         {
-            var middle = CellMiddle(k);
-            mesh.WithBlendShape(at =>
+            var at = mesh.Positions[i];
+            var (column, row) = Step(at.XY);
+            for (var d = -Reach; d <= Reach; d++)
             {
-                var (x, y) = (at.X - middle.X, at.Y - middle.Y);
-                var dip = isWood ? WoodShare(x) * WoodShare(y) : UpperShare(MathF.Sqrt(x * x + y * y));
-                return dip == 0 ? at : at with { Z = at.Z + depth * dip };
-            });
+                across[d + Reach] = share(at.X - (corner.X + (column + d + 0.5f) * Cell));
+                up[d + Reach] = share(at.Y - (corner.Y + (row + d + 0.5f) * Cell));
+            }
+            for (var dy = -Reach; dy <= Reach; dy++)
+            for (var dx = -Reach; dx <= Reach; dx++)
+            {
+                var k = CellOf(column + dx, row + dy);
+                var dip = across[dx + Reach] * up[dy + Reach];
+                if (k < 0 || dip == 0)
+                    continue;
+                shapes[k].Vertices.Add(i);
+                shapes[k].Targets.Add(at with { Z = at.Z + depth * dip });
+            }
         }
+        foreach (var (vertices, targets) in shapes)
+            mesh.WithSparseBlendShape(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(targets));
         return mesh;
     }
 
-    private const int Steps = 5;
-
-    /// <summary>A raised cosine that reaches the next cell's middle: neighbours' shares add up to one everywhere.</summary>
-    private static float WoodShare(float offset) =>
-        MathF.Abs(offset) >= Cell ? 0 : MathF.Pow(MathF.Cos(MathF.PI / 2 * offset / Cell), 2);
+    /// <summary>
+    /// A smooth bell two cells wide each way, whose shares from the cells round a point add up to one: a cubic spline,
+    /// even in its slope and its curve, so that no cell's edge shows in the floor.
+    /// </summary>
+    private static float WoodShare(float offset)
+    {
+        var t = MathF.Abs(offset) / Cell;
+        return t switch
+        {
+            >= 2 => 0,
+            >= 1 => (2 - t) * (2 - t) * (2 - t) / 6,
+            _ => 2f / 3 - t * t + t * t * t / 2,
+        };
+    }
 
     /// <summary>
-    /// Round: whole near the cell's middle, and easing to nothing a third of a cell past its edge. Cells worn side by
-    /// side, or corner to corner, still sink far enough between them to lie behind the wood's floor.
+    /// A narrower smooth bell, a cell and a half wide each way, whose shares also add up to one: a worn cell's hole has a
+    /// steep wall, and the edge of a hole through cells worn side by side runs straight.
     /// </summary>
-    private static float UpperShare(float distance) =>
-        Num.SmoothStep(Num.Clamp01((Cell * 0.85f - distance) / (Cell * 0.6f)));
+    private static float UpperShare(float offset)
+    {
+        var t = MathF.Abs(offset) / Cell;
+        return t switch
+        {
+            >= 1.5f => 0,
+            >= 0.5f => (1.5f - t) * (1.5f - t) / 2,
+            _ => 0.75f - t * t,
+        };
+    }
 
     /// <summary>The outer layer's rim round the carved face, and the block's body behind it.</summary>
     public static IEnumerable<(Vector3 Middle, Vector3 Size)> Frame()

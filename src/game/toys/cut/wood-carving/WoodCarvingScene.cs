@@ -25,15 +25,16 @@ public static class WoodCarvingScene
     private const float UpperCellHeight = 0.55f;
 
     /// <summary>
-    /// Each tool's wear a physics step, on the wood and on the outer layer, and the reach of its point: small, so that a
-    /// stroke wears the cells it crosses and seldom those beside them, and reads as one channel.
+    /// Each tool's wear a physics step, on the wood and on the outer layer, and the reach of its point: the flat chisel
+    /// wears a broad channel, the knife a fine line. The stain goes through within a few steps, so that every cell the
+    /// point crosses opens whole and a stroke leaves a channel with a clean edge; the wood sinks pass by pass.
     /// </summary>
     private static readonly (float Wood, float Upper, float Reach)[] Tools =
     [
-        (0.05f, 0.03f, 0.045f),
-        (0.065f, 0.04f, 0.035f),
-        (0.08f, 0.05f, 0.025f),
-        (0.1f, 0.06f, 0.015f),
+        (0.05f, 0.1f, 0.12f),
+        (0.065f, 0.12f, 0.085f),
+        (0.08f, 0.14f, 0.05f),
+        (0.1f, 0.17f, 0.02f),
     ];
 
     private static readonly AssetFolder art = Art.Here();
@@ -55,8 +56,10 @@ public static class WoodCarvingScene
         scene.AddShadowWall(0.6f, 0.35f);
 
         var block = scene.Add("Block");
-        var wood = block.Add("Wood").With(new MeshRenderer(WoodArt.WoodLayer, WoodArt.Wood));
-        var upper = block.Add("Outer Layer").With(new MeshRenderer(WoodArt.UpperLayer, WoodArt.Stain));
+        // The wood lies under the outer layer, which casts the grooves' shadows: its own would only redraw the light's
+        // picture at every step of carving.
+        var wood = block.Add("Wood").With(new MeshRenderer(WoodArt.WoodLayer(), WoodArt.Wood) { CastsShadows = false });
+        var upper = block.Add("Outer Layer").With(new MeshRenderer(WoodArt.UpperLayer(), WoodArt.Stain));
         foreach (var (middle, size) in WoodArt.Frame())
             block.Add("Rim").At(middle).With(new MeshRenderer(Shapes.RoundedBox(size, radius: 0.03f), WoodArt.Stain));
         var woodCells = AddCells<WoodColl>(block, "Wood Cells", WoodCellDepth, WoodCellHeight);
