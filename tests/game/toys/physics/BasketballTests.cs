@@ -31,7 +31,7 @@ public sealed class BasketballTests : GameTest
     [InlineData(2.1f, 8.3f)]
     [InlineData(-2.592f, 4.93f)]
     [InlineData(-2.592f, 8.3f)]
-    public void TheViewKeepsTheHoopLargeAndTheWholeLobInSightWhereverTheHoopGoes(float x, float height)
+    public void TheViewKeepsTheHoopLargeTheFloorUnderItAndTheWholeLobInSightWhereverTheHoopGoes(float x, float height)
     {
         Open("BasketBall");
         var hoop = Game.hoop_transform;
@@ -52,6 +52,9 @@ public sealed class BasketballTests : GameTest
             }
         )
             InSight(board + corner, "the backboard");
+        // The floor where a ball that drops through the net lands, and the pads behind it.
+        InSight(hoop.Position with { Y = 0 }, "the floor under the ring");
+        InSight(new(hoop.Position.X, 0, 5.1f), "the foot of the wall");
 
         // A lob aimed at the ring: in sight from the hand until it meets the rim or comes down past it.
         var ball = Game._baskball.Owner;

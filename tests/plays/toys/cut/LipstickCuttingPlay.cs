@@ -21,7 +21,7 @@ public sealed class LipstickCuttingPlay : Play
         player.Wait(1.4f);
         player.Shot("blade in");
         player.ExpectSound("lipstick cutting");
-        player.TileShot(centreY: 1210, side: 1080, centreX: 630);
+        player.TileShot(centreY: 1100, side: 1040, centreX: 600);
         player.Latch(Hold + new Vector2(200, 0));
         var stoppedAt = knife.Owner.Position;
         player.Wait(0.3f);

@@ -32,7 +32,7 @@ public sealed class BasketballPlay : Play
             player.ExpectSound("basketball throw");
             if (goal == 0)
             {
-                player.Wait(0.45f);
+                player.Wait(0.3f);
                 player.Shot("lob");
             }
             player.WaitUntil(() => game.counttext.Active, within: 2, what: "the ball drops through the ring");
@@ -41,7 +41,7 @@ public sealed class BasketballPlay : Play
             {
                 player.Wait(0.2f);
                 player.Shot("goal");
-                player.TileShot(centreY: 1120, side: 860);
+                player.TileShot(centreY: 1250, side: 960);
             }
             player.WaitUntil(() => game.hitIndex == goal + 1, within: 2, what: "the goal is counted");
             player.ExpectEqual($"0{goal + 1}", game._counttxt.Text);

@@ -10,7 +10,7 @@ public static class LipstickArt
     /// The colour's radius: a stout bullet, as wide as the knife's travel allows, so that each slice is a good round
     /// disc of colour with room for the blade to go in and come out clear of it.
     /// </summary>
-    public const float Radius = 0.8f;
+    public const float Radius = 0.95f;
 
     /// <summary>The tip's top: a bevel facing the camera, from this height at its middle.</summary>
     public const float TipMiddle = 5.1f;
@@ -20,9 +20,9 @@ public static class LipstickArt
     /// <summary>Where the colour starts, inside the sleeve.</summary>
     public const float BulletBottom = 2.0f;
 
-    public const float CaseRadius = 1.08f;
+    public const float CaseRadius = 1.28f;
     public const float CaseHeight = 1.6f;
-    public const float SleeveRadius = 0.92f;
+    public const float SleeveRadius = 1.1f;
     public const float SleeveTop = 2.15f;
 
     private const int Sides = 48;
@@ -195,7 +195,7 @@ public static class LipstickArt
     public const float BladeSpine = 0.06f;
 
     /// <summary>Wider than the lipstick, so that it shows on both sides as it goes through.</summary>
-    public const float BladeWidth = 2.9f;
+    public const float BladeWidth = 3.1f;
 
     public const float BladeLength = 2.2f;
 

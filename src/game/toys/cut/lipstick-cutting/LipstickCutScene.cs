@@ -13,10 +13,15 @@ public static class LipstickCutScene
     private static readonly Vector3 GoneTo = new(7, 0, 0);
 
     /// <summary>
-    /// Where a cut slice comes down: off the far end of the knife's travel, a ride's length on; the dish lies a little
-    /// back from there, so that a slice that tumbles forwards off the others stays on it.
+    /// Where a cut slice comes down: it rides on the blade from where the blade's edge comes out of the lipstick's
+    /// front to the end of the cut, then a ride's length on; the dish lies a little back from there, so that a slice
+    /// that tumbles forwards off the others stays on it, and its rim stays clear of the lipstick's case.
     /// </summary>
-    private static readonly Vector3 SliceLanding = new(0, 0, DragKnife.CutDepth - DragKnife.RideDepth + 0.2f);
+    private static readonly Vector3 SliceLanding = new(
+        0,
+        0,
+        DragKnife.CutDepth - (TipAhead - 2 * TipHalf - LipstickArt.Radius) - DragKnife.RideDepth + 0.05f
+    );
 
     /// <summary>
     /// The cuts, from the tip down: the height of each plane at the lipstick's middle, and the slope of the blade in
@@ -35,7 +40,7 @@ public static class LipstickCutScene
     /// The blade's front edge lies this far ahead of the knife's own point, along the blade: where the knife starts,
     /// the edge is just clear of the lipstick's back, and where it has cut through, the slice is clear of the rest.
     /// </summary>
-    private const float TipAhead = 0.75f;
+    private const float TipAhead = 0.6f;
 
     /// <summary>Half the depth of the tip's sensor.</summary>
     private const float TipHalf = 0.05f;
@@ -64,10 +69,11 @@ public static class LipstickCutScene
 
     private static void Build(Scene scene)
     {
-        // From the front, a little to the right and above: the lipstick large in the middle with the blade showing on
-        // both sides of it, the knife's handle clear of the shell's buttons, and the dish in front clear of the row of
-        // lipsticks. Turned further round, the knife and the dish would run off the sides.
-        var camera = scene.AddCamera(new(5.15f, 10.85f, -14.75f), new(-0.25f, 1.85f, -1.4f), fieldOfView: 45);
+        // From the front, a little to the right and above, with a longish lens: the stout lipstick large in the middle
+        // with the blade showing on both sides of it, the dish in front and to the left clear of the row of lipsticks,
+        // and room above for the knife's hops, which stay inside the window. Turned further round, the knife and the
+        // dish would run off the sides; from higher up, the hops would run off the top.
+        var camera = scene.AddCamera(new(4.91f, 10.55f, -20.76f), new(-0.25f, 2.5f, -1.5f), fieldOfView: 35);
         camera.Far = 60;
         scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfdeef3), Color.Hex(0xe2d8fa), glow: 0.35f));
         Studio.Light(new(-0.5f, 0.85f, -0.35f));
@@ -136,7 +142,7 @@ public static class LipstickCutScene
     /// <summary>A shallow porcelain dish where the cut slices ride off the blade and drop, so they gather in view.</summary>
     private static void AddDish(Scene scene)
     {
-        var (radius, rim) = (1.9f, 0.24f);
+        var (radius, rim) = (2.1f, 0.24f);
         var dish = scene.Add("Dish").At(SliceLanding);
         Vector2[] profile =
         [
@@ -165,7 +171,7 @@ public static class LipstickCutScene
             dish.Add("Rim")
                 .At(along.X * (radius + 0.05f), rim / 2, along.Y * (radius + 0.05f))
                 .Turned(y: -angle + 90)
-                .Attach(new BoxCollider { Size = new(0.8f, rim + 0.1f, 0.08f) });
+                .Attach(new BoxCollider { Size = new(MathF.Tau * radius / 12 + 0.1f, rim + 0.1f, 0.08f) });
         }
     }
 
@@ -218,14 +224,14 @@ public static class LipstickCutScene
             );
         knife
             .Add("Ferrule")
-            .At(0, 0.42f, 1.84f)
-            .Turned(x: 80)
+            .At(0, 0.43f, 1.84f)
+            .Turned(x: 85)
             .With(new MeshRenderer(Shapes.Cylinder(0.15f, 0.16f, bevel: 0.03f), Material.Gold()));
         knife
             .Add("Handle")
             .At(0, 0.44f, 1.92f)
-            .Turned(x: 80)
-            .Scaled(0.9f)
+            .Turned(x: 85)
+            .Scaled(0.95f, 0.7f, 0.95f)
             .With(new MeshRenderer(LipstickArt.Handle(), LipstickArt.Grip));
         var tip = knife.Add("Tip").Tagged(DragKnife.KnifeTag).At(0, -0.02f, -TipAhead + TipHalf);
         tip.Attach(new BoxCollider { Size = new(LipstickArt.BladeWidth - 0.2f, 0.1f, 2 * TipHalf), IsTrigger = true });

@@ -22,23 +22,26 @@ public static class BasketballScene
     private static readonly Vector3 HoopStart = new(0, 6.67f, 3.8f);
 
     /// <summary>
-    /// The view looks up at the hoop from well back with a long lens, so that hoop and ball are both large;
-    /// <see cref="CourtFraming"/> moves it with the hoop.
+    /// The view looks down on the court from high up and well back, with a long lens: hoop and ball stay large, the
+    /// whole lob stays under the shell's bar, and the floor where the balls come down shows above the banner. Looking
+    /// down shortens the heights in the picture, so that floor, hoop and lob all fit; <see cref="CourtFraming"/> moves
+    /// it with the hoop.
     /// </summary>
-    private const float CameraTilt = 20,
-        CameraLens = 30;
+    private const float CameraTilt = -38,
+        CameraLens = 25;
 
     /// <summary>
     /// The launch of a slow, straight swipe: with the strength that the hoop's height gives it (8400 at the lowest,
     /// 9700 at the highest), the ball drops through the ring wherever the ring is between those heights, coming down
     /// steeply enough to clear the front of the rim. Up is metres a second for each unit of strength; along is
-    /// metres a second on the ground, before the camera's tilt is taken out. Both are 1.0433e-4 for each metre: the
-    /// reach for the 3.8 m to the ring, the lift for 18.41 m less the throwing height, which puts the ring on the
-    /// lob at both ends of its range and within a few centimetres of it between.
+    /// metres a second on the ground, before the camera's tilt is taken out. The lift is 1.0433e-4 for each metre of
+    /// 18.41 m less the throwing height; the reach carries a straight lob a little past the ring's middle (3.78 to
+    /// 3.97 m at its height), so that a leaning swipe, whose lob the lean shortens, still comes down inside the front
+    /// of the rim.
     /// </summary>
     private const float LiftPerStrength = 1.5556e-3f;
 
-    private const float ReachPerStrength = 3.9645e-4f;
+    private const float ReachPerStrength = 4.1e-4f;
 
     /// <summary>
     /// A swipe leaning a fifth of the way sideways sends the ball about two metres across by the hoop: enough to reach
@@ -50,6 +53,13 @@ public static class BasketballScene
     private static readonly Vector3 Court = new(13, 13, 14);
 
     private const float BackWall = 5.2f;
+
+    /// <summary>The wall's pads reach its rail; the lane under the hoop is this wide.</summary>
+    private const float PadHeight = 3.85f,
+        LaneWidth = 3.6f;
+
+    /// <summary>Where "Goal!" springs up, from the middle of the screen: over the pads below the net, clear of the hoop.</summary>
+    private const float GoalTextHeight = -130;
 
     private static readonly AssetFolder art = Art.Here();
 
@@ -136,14 +146,15 @@ public static class BasketballScene
                 new MeshRenderer(Shapes.RoundedBox(new(Court.X, Court.Y, 0.4f), 0.05f), paint) { CastsShadows = false }
             )
             .Attach(new BoxCollider { Size = new(Court.X, Court.Y, 0.4f) });
-        // Soft mats along the foot of the wall, in the palette's colours, lighter for the distance.
+        // Tall soft pads along the foot of the wall, up to its rail, in the palette's colours: what a ball that has
+        // dropped through the net is seen against as it bounces.
         var mats = new MeshBuilder();
-        var mat = Shapes.RoundedBox(new(1.5f, 1.3f, 0.16f), 0.07f, steps: 3);
+        var mat = Shapes.RoundedBox(new(1.5f, PadHeight, 0.2f), 0.09f, steps: 3);
         for (var i = 0; i < 8; i++)
             mats.Add(
                 mat,
-                at: new(-5.6f + i * 1.6f, 0.7f, BackWall - 0.1f),
-                color: Palette.Rainbow[i % Palette.Rainbow.Count].Lighter(0.55f)
+                at: new(-5.6f + i * 1.6f, PadHeight / 2 + 0.02f, BackWall - 0.12f),
+                color: Palette.Rainbow[(i + 3) % Palette.Rainbow.Count].Lighter(0.6f)
             );
         scene
             .Add("Wall Mats")
@@ -153,6 +164,8 @@ public static class BasketballScene
                     CastsShadows = false,
                 }
             );
+
+        AddCourtLines(scene);
 
         // Unseen walls round the rest of the court, so that no ball leaves it.
         foreach (
@@ -174,6 +187,45 @@ public static class BasketballScene
                         Surface = new() { Bounce = 0.5f },
                     }
                 );
+    }
+
+    /// <summary>
+    /// The paint under the hoop, where the balls come down: a painted lane running from the wall
+    /// towards the player, its white edges, and the white arc round the spot under the ring.
+    /// </summary>
+    private static void AddCourtLines(Scene scene)
+    {
+        scene
+            .Add("Lane")
+            .At(0, 0.003f, 0)
+            .With(
+                new MeshRenderer(
+                    Shapes.Plane(new(LaneWidth, Court.Z)),
+                    Material.Glossy(Palette.Lilac.Lighter(0.62f)) with
+                    {
+                        Gloss = 0.55f,
+                    }
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
+        var chalk = Material.Matte(Color.White) with { Gloss = 0.3f };
+        var lines = new MeshBuilder();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            lines.Add(
+                Shapes.RoundedBox(new(0.1f, 0.01f, Court.Z), 0.004f),
+                at: new(side * LaneWidth / 2, 0.006f, 0),
+                color: Color.White
+            );
+        scene.Add("Lane Lines").With(new MeshRenderer(lines.Build(), chalk) { CastsShadows = false });
+        scene
+            .Add("Arc")
+            .At(HoopStart.X, 0.006f, HoopStart.Z)
+            .Scaled(1, 0.2f, 1)
+            .With(
+                new MeshRenderer(Shapes.Torus(1.45f, 0.05f, sides: 64, tubeSides: 4), chalk) { CastsShadows = false }
+            );
     }
 
     private static (SceneObject Hoop, Animator Net) AddHoop(Scene scene)
@@ -383,7 +435,7 @@ public static class BasketballScene
     /// <summary>"Goal!" springing up; when its animation ends the goal is counted.</summary>
     private static SceneObject AddGoalText(SceneObject canvas)
     {
-        var goal = canvas.AddPill("Goal", 460, 170, Color.White).At(0, 480);
+        var goal = canvas.AddPill("Goal", 460, 170, Color.White).At(0, GoalTextHeight);
         goal.AddText("Goal!", 96, 400, Palette.Accent);
         goal.AddImage("Star", Theme.GoldStar, new(84)).At(-215, 60).Turned(z: 15);
         goal.AddImage("Star", Theme.GoldStar, new(64)).At(210, -55).Turned(z: -12);
