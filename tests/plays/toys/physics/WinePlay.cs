@@ -16,11 +16,11 @@ public sealed class WinePlay : Play
         Swipe(player, toy, bottles[3].Owner.Position);
         player.Wait(0.25f);
         player.Shot("smashing");
+        player.TileShot(centreY: 1250, side: 1000);
         player.WaitUntil(() => toy.count >= 4, within: 2, what: "the ball smashes on along the row");
         player.Wait(1);
         player.ExpectSound("bottle break");
         player.Shot("smashed");
-        player.TileShot(centreY: 1000, side: 1000);
         // Later swipes lean towards what still stands, until none does. A ball left lying on the table may turn one
         // aside, as it would a player's.
         for (var throws = 0; throws < 8 && toy.count < GlassBreakController.RowLength; throws++)
