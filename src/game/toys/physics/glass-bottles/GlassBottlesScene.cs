@@ -1,9 +1,9 @@
 namespace Lull.Game.Toys.Physics.GlassBottles;
 
 /// <summary>
-/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row on a wooden table, seen close so that
-/// they stand tall across the screen, a steel ball before them, four bottle shapes each broken beforehand into pieces of
-/// itself, and the panel after a row is done.
+/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row running up a wooden table, a steel ball
+/// waiting before them, four bottle shapes each broken beforehand into pieces of itself, and the panel after a row is
+/// done.
 /// </summary>
 public static class GlassBottlesScene
 {
@@ -35,8 +35,8 @@ public static class GlassBottlesScene
     private const float BallRadius = 0.2f;
 
     /// <summary>
-    /// Tuned for a hand's swipe on a mouse: about 400 pixels up the screen in a sixth of a second reaches the row at
-    /// the bottles' waists; the swipe's lean across picks the bottle.
+    /// Tuned for a hand's swipe on a mouse: about 400 pixels along the row in a sixth of a second sends the ball in a low
+    /// arc that lands among the first bottles and carries it through four or five; the swipe's lean picks the way.
     /// </summary>
     private const float ZForce = 0.0055f;
 
@@ -53,7 +53,7 @@ public static class GlassBottlesScene
     /// <summary>Rough enough on the wood that a shard soon lies still.</summary>
     private static readonly Surface ShardSurface = new() { Friction = 0.8f };
 
-    /// <summary>A bottle's glass weighs about a third of a kilogram, against the ball's two.</summary>
+    /// <summary>A bottle's glass weighs about 0.3 kg, against the ball's two.</summary>
     private const float PieceMass = 0.04f;
 
     /// <summary>
@@ -154,12 +154,12 @@ public static class GlassBottlesScene
 
     private static void Build(Scene scene)
     {
-        // Close and a little above, so that the row spans the screen and the ball waits large in the foreground.
         World3D.SetLayersMeet(ShardLayer, ShardLayer, meet: false);
         World3D.SetLayersMeet(ShardLayer, BallLayer, meet: false);
+        // Above and behind the ball, looking down the row as it runs up the table, the ball waiting large in the
+        // foreground. It sees only the table and the back wall, so the room needs no backdrop nor floor to be drawn.
         var camera = scene.AddCamera(new(0.15f, 3.6f, -1.9f), new(0.3f, 0.3f, 3.3f), fieldOfView: 40);
         camera.Far = 60;
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xe4dbf9), glow: 0.3f));
         Studio.Light(new(-0.45f, 0.85f, -0.4f));
         AddRoom(scene);
 
@@ -173,7 +173,7 @@ public static class GlassBottlesScene
                 ballSpawnPoint = scene.Add("Ball Spot").At(BallSpot),
                 glass_bottle = [.. Shapes_.Select(Bottle)],
                 // Unturned, so that every bottle's highlight lies on the side towards the light.
-                spawnPoints = [.. RowBend.Select((bend, i) => scene.Add($"Spot {i}").At(Spot(i)))],
+                spawnPoints = [.. RowBend.Select((_, i) => scene.Add($"Spot {i}").At(Spot(i)))],
                 _spawnPoints = [new([0, 1, 2, 3, 4, 5])],
                 counttxt = canvas.AddCounter("00"),
                 screen = screen,
@@ -198,7 +198,11 @@ public static class GlassBottlesScene
             .Add("Table")
             .At(0, -0.1f, TableMiddleZ)
             .With(
-                new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, TableLength), 0.06f), wood) { CastsShadows = false }
+                new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, TableLength), 0.06f), wood)
+                {
+                    CastsShadows = false,
+                    ReceivesShadows = false,
+                }
             );
         table.Attach(new BoxCollider { Size = new(3.8f, 0.2f, TableLength) });
         // The top's planks and grain, laid just over the box.
@@ -219,7 +223,6 @@ public static class GlassBottlesScene
                     CastsShadows = false,
                 }
             );
-        scene.AddSoftFloor(new(0, -1.6f, 4), side: 24);
         // Floor, side walls and ceiling reach from the wall behind the player past the back wall, leaving no gap.
         scene.Add("Floor").At(0, -2.1f, RoomMiddleZ).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z) });
         scene
@@ -229,6 +232,7 @@ public static class GlassBottlesScene
                 new MeshRenderer(Shapes.RoundedBox(new(Room.X, 7, 0.2f), 0.04f), Material.Matte(Color.Hex(0xf3ecfb)))
                 {
                     CastsShadows = false,
+                    ReceivesShadows = false,
                 }
             )
             // Thicker behind than it looks, so that no shard flies through it.
@@ -296,8 +300,15 @@ public static class GlassBottlesScene
         {
             MirrorsWhenFlat = true,
             Glow = Color.White.WithAlpha(0.2f),
+            IsTwoSided = false,
         };
-        var shardGlass = glass with { MirrorsWhenFlat = true };
+        // A piece's outside and its broken faces close it all round, so each is drawn from its own side only: seen
+        // from both, the pieces on the table would cost a frame more than the whole bottles.
+        var shardGlass = glass with
+        {
+            MirrorsWhenFlat = true,
+            IsTwoSided = false,
+        };
         var shards = Fracture.Shell(whole, Pieces, thickness: 0.025f, seed: shape.Name.Length, jagged: 0.5f);
         var (broken, succes) = (GlassBottlesSounds.Break(), CommonSounds.Success());
         var height = profile.Max(point => point.Y);
