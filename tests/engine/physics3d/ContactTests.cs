@@ -73,6 +73,36 @@ public class ContactTests : Physics3DTest
         Near(Vector3.UnitX - along, moving.Velocity, 0.05f);
     }
 
+    [Theory]
+    [InlineData("wall", 2f)]
+    [InlineData("wall", 60f)]
+    [InlineData("held", 60f)]
+    [InlineData("crate", 2f)]
+    [InlineData("crate", 60f)]
+    public void LayersToldApartPassThroughEachOtherAndStillStopTheRest(string what, float speed)
+    {
+        World3D.Gravity = default;
+        World3D.SetLayersMeet(3, 5, meet: false);
+        // A block on layer 5 in the way, and beyond a trigger a stopper on the default layer.
+        var block = Block(new(2, 0, 0), new(0.3f, 3, 3));
+        block.Owner.Layer = 5;
+        if (what != "wall")
+            block.Owner.Attach(new Body { IsKinematic = what == "held" });
+        Block(new(5, 0, 0), new(0.3f, 3, 3));
+        var ball = Ball(default, radius: 0.2f);
+        ball.Owner.Layer = 3;
+        ball.Velocity = new(speed, 0, 0);
+        var trigger = Listen(Block(new(3.5f, 0, 0), new(0.3f, 3, 3), isTrigger: true));
+        var heard = Listen(ball);
+        Steps((int)MathF.Ceiling(4.7f / (speed * Clock.PhysicsStep)) + 5);
+        // It went on through the block at full speed, passed the trigger, and the stopper stopped it.
+        Assert.StartsWith("(", trigger.Heard);
+        Assert.InRange(ball.Position.X, 3.5f, 4.85f);
+        Assert.Equal(0, block.Body?.Velocity.Length() ?? 0, 3);
+        Assert.Equal(1, heard.Heard.Count(mark => mark == '['));
+        Assert.True(World3D.LayersMeet(5, 5) && World3D.LayersMeet(3, 3) && !World3D.LayersMeet(5, 3));
+    }
+
     [Fact]
     public void ALivelyBallLosesHeightEachTimeAndComesToRest()
     {

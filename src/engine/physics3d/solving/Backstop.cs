@@ -35,6 +35,8 @@ internal sealed class Backstop
         var allowed = length;
         foreach (var wall in walls)
         {
+            if (!World3D.Meet(wall, mount.Collider))
+                continue;
             if (Probes.Cast(wall, ray, length + thickness * Margin) is not { } hit)
                 continue;
             var squareness = MathF.Max(1e-3f, MathF.Abs(Vector3.Dot(hit.Normal, ray.Direction)));

@@ -65,7 +65,12 @@ internal sealed class Knocks
         var relative = b.Rigid.VelocityAt(armB) - a.Rigid.VelocityAt(armA);
         var approach = -Vector3.Dot(relative, normal);
         var gap = Vector3.Distance(a.Centre, b.Centre) - a.Radius - b.Radius;
-        if (a.Rigid == b.Rigid || approach < Bounces.LeastSpeed || gap > approach * seconds)
+        if (
+            a.Rigid == b.Rigid
+            || !World3D.Meet(a.Collider, b.Collider)
+            || approach < Bounces.LeastSpeed
+            || gap > approach * seconds
+        )
             return false;
         var give = a.Rigid.Give(armA, normal) + b.Rigid.Give(armB, normal);
         if (give < 1e-9f)

@@ -70,7 +70,10 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (a, b) = (((Piece)proxyA).Mount.Rigid, ((Piece)proxyB).Mount.Rigid);
+        var (pieceA, pieceB) = ((Piece)proxyA, (Piece)proxyB);
+        if (!World3D.Meet(pieceA.Mount.Collider, pieceB.Mount.Collider))
+            return false;
+        var (a, b) = (pieceA.Mount.Rigid, pieceB.Mount.Rigid);
         foreach (var hinge in Simulation.Hinges)
             if (hinge.Joins(a, b))
                 return false;

@@ -48,6 +48,55 @@ public sealed class GlassBottlesTests : GameTest
         Assert.Equal(7, Toy.spanwn.Count(made => !made.IsDestroyed));
     }
 
+    [Theory]
+    [InlineData(60), InlineData(120)]
+    public void ASwipeAlongTheRowCarriesTheBallThroughItAndThePiecesScatterThenLieStill(int frameRate)
+    {
+        Quit(frameRate);
+        Open("Wine");
+        var ball = Waiting();
+        var bottles = Toy.spanwn.Select(made => made.Find<SpawnedObject>()).OfType<SpawnedObject>().ToList();
+        var way = bottles[3].Owner.Position - ball.Owner.Position;
+        // A hand's swipe of 400 pixels in a sixth of a second, along the row.
+        ball.ThrowBall(Vector2.Normalize(new Vector2(way.X, way.Z)) * 400, 1 / 6f);
+        var thrownAt = ball.rb.Velocity.Length();
+        Player.WaitUntil(() => Toy.count >= 4, within: 1.5f, what: "four bottles broken by one ball");
+        // Each bottle takes a share of its speed, and no held piece stops it dead.
+        Assert.InRange(ball.rb.Velocity.Length(), thrownAt * 0.3f, thrownAt);
+        var first = bottles[0];
+        Assert.Contains(first.pieces, piece => piece.Owner.Position.Z > first.Owner.Position.Z + 0.5f);
+
+        Player.Wait(4);
+        var loosened = bottles.Where(bottle => !bottle.col.Enabled).SelectMany(bottle => bottle.pieces).ToList();
+        Assert.All(loosened, piece => Assert.True(piece.rigid.IsKinematic || piece.rigid.IsSleeping));
+    }
+
+    [Fact]
+    public void APieceOffTheBallsWayStaysWhereItIsAndTheBallSmashesItLater()
+    {
+        Open("Wine");
+        var bottle = Toy.spanwn.Select(made => made.Find<SpawnedObject>()).OfType<SpawnedObject>().First();
+        var ball = Waiting();
+        // A ball grazing one side of the first bottle: in its trigger, but clear of the other side's glass.
+        var side = bottle.Owner.Position + new Vector3(-0.38f, 0.2f, -0.6f);
+        ball.rb.Position = side;
+        ball.ThrowBall(new Vector2(0, 60), 1);
+        Player.WaitUntil(() => !bottle.col.Enabled, within: 1);
+        Player.Wait(0.5f);
+        var held = bottle.pieces.Where(piece => piece.rigid.IsKinematic).ToList();
+        Assert.NotEmpty(held);
+        Assert.Contains(bottle.pieces, piece => !piece.rigid.IsKinematic);
+        var places = held.Select(piece => piece.Owner.Position).ToList();
+        Player.Wait(1);
+        Assert.Equal(places, held.Select(piece => piece.Owner.Position));
+        // The next ball straight through the middle takes the rest.
+        var next = Waiting();
+        next.rb.Position = bottle.Owner.Position + new Vector3(0, 0.2f, -0.8f);
+        next.ThrowBall(new Vector2(0, 300), 0.1f);
+        Player.Wait(0.5f);
+        Assert.Contains(held, piece => !piece.rigid.IsKinematic);
+    }
+
     [Fact]
     public void InTenMinutesOfRandomSwipesEveryBallStaysInTheRoomAndAnotherAlwaysWaits()
     {

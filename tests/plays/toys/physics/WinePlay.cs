@@ -11,31 +11,26 @@ public sealed class WinePlay : Play
         var toy = player.The<GlassBreakController>();
         player.Wait(0.5f);
         player.Shot("row");
-        // A hand swipes up at each standing bottle in turn, leaning the swipe its way, until none stands.
         var bottles = toy.spanwn.Select(made => made.Find<SpawnedObject>()).OfType<SpawnedObject>().ToList();
-        for (var throws = 0; throws < 9 && toy.count < GlassBreakController.RowLength; throws++)
+        // A hand's swipe along the row carries the ball through bottle after bottle.
+        Swipe(player, toy, bottles[3].Owner.Position);
+        player.Wait(0.25f);
+        player.Shot("smashing");
+        player.TileShot(centreY: 1250, side: 1000);
+        player.WaitUntil(() => toy.count >= 4, within: 2, what: "the ball smashes on along the row");
+        player.Wait(1);
+        player.ExpectSound("bottle break");
+        player.Shot("smashed");
+        // Later swipes lean towards what still stands, until none does. A ball left lying on the table may turn one
+        // aside, as it would a player's.
+        for (var throws = 0; throws < 8 && toy.count < GlassBreakController.RowLength; throws++)
         {
-            player.WaitUntil(() => Waiting(toy) is not null, what: "a ball waits");
-            var ball = Waiting(toy)!;
-            // A ball still rolling may have taken the last bottles meanwhile.
             if (bottles.FirstOrDefault(bottle => bottle.col.Enabled) is not { } standing)
                 break;
-            var aim = standing.Owner.Position;
-            var at = player.PixelOf(ball.Owner);
             var before = toy.count;
-            player.Down(at);
-            player.MoveTo(at + new Vector2(400 * aim.X / (aim.Z - ball.Owner.Position.Z), 400), 0.16f);
-            player.Up();
-            player.ExpectSound("steel throw");
-            player.WaitUntil(() => toy.count > before, within: 2, what: "a bottle breaks");
-            player.ExpectSound("bottle break");
-            if (throws == 1)
-            {
-                // The pieces scatter from the ball, and the next ball waits.
-                player.Wait(0.4f);
-                player.Shot("breaking");
-                player.TileShot(centreY: 1110, side: 900);
-            }
+            Swipe(player, toy, standing.Owner.Position);
+            for (var frame = 0; frame < player.FrameRate * 2 && toy.count == before; frame++)
+                player.Frames(1);
         }
         player.ExpectEqual("06", toy.counttxt.Text);
         player.WaitUntil(() => toy.screen.Active, what: "the row is done");
@@ -46,6 +41,19 @@ public sealed class WinePlay : Play
         player.ExpectEqual(7, toy.spanwn.Count);
         player.ExpectEqual("06", toy.counttxt.Text);
         player.Shot("fresh row");
+    }
+
+    /// <summary>A swipe of 400 pixels in a sixth of a second, from the waiting ball towards a point on the table.</summary>
+    private static void Swipe(Player player, GlassBreakController toy, Vector3 towards)
+    {
+        player.WaitUntil(() => Waiting(toy) is not null, what: "a ball waits");
+        var ball = Waiting(toy)!;
+        var way = towards - ball.Owner.Position;
+        var at = player.PixelOf(ball.Owner);
+        player.Down(at);
+        player.MoveTo(at + Vector2.Normalize(new Vector2(way.X, way.Z)) * 400, 0.16f);
+        player.Up();
+        player.ExpectSound("steel throw");
     }
 
     private static SwipeMetalBall? Waiting(GlassBreakController toy) =>

@@ -1,30 +1,69 @@
 namespace Lull.Game.Toys.Physics.GlassBottles;
 
 /// <summary>
-/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row on a wooden table, seen close so that
-/// they stand tall across the screen, a steel ball before them, four bottle shapes each broken beforehand into pieces of
-/// itself, and the panel after a row is done.
+/// Glass bottles' objects, tuning and wiring: six coloured glass bottles in a row running up a wooden table, a steel ball
+/// waiting before them, four bottle shapes each broken beforehand into pieces of itself, and the panel after a row is
+/// done.
 /// </summary>
 public static class GlassBottlesScene
 {
-    /// <summary>The row of spots along the table's far end, and where each ball waits.</summary>
-    private static readonly float[] SpotXs = [-1.3f, -0.78f, -0.26f, 0.26f, 0.78f, 1.3f];
+    /// <summary>Where each ball waits.</summary>
+    private static readonly Vector3 BallSpot = new(-0.3f, 0.2f, 1.2f);
 
-    private const float RowZ = 5.2f;
+    /// <summary>
+    /// The row runs up the table from the ball, so that a swipe along it carries the ball through bottle after bottle. It
+    /// leans this many degrees to the right, so that each bottle shows beside the one before it.
+    /// </summary>
+    private const float RowLean = 8;
 
-    private static readonly Vector3 BallSpot = new(0, 0.2f, 1.8f);
+    /// <summary>From the ball to the first spot, and between spots, along the row.</summary>
+    private const float FirstSpot = 1.4f,
+        SpotGap = 0.68f;
+
+    /// <summary>
+    /// How far each spot stands to the right of the line that the row starts along: it bends away at its far end, so that
+    /// a swipe along it smashes four or five and the last bottles want a swipe of their own.
+    /// </summary>
+    private static readonly float[] RowBend = [0, 0.02f, 0.08f, 0.22f, 0.5f, 0.92f];
+
+    /// <summary>The back wall stands just past the table's far end.</summary>
+    private const float BackWallZ = 7.1f;
+
+    private const float TableLength = 7.8f,
+        TableMiddleZ = 2.9f;
 
     private const float BallRadius = 0.2f;
 
     /// <summary>
-    /// Tuned for a hand's swipe on a mouse: about 400 pixels up the screen in a sixth of a second reaches the row at
-    /// the bottles' waists; the swipe's lean across picks the bottle.
+    /// Tuned for a hand's swipe on a mouse: about 400 pixels along the row in a sixth of a second sends the ball in a low
+    /// arc that lands among the first bottles and carries it through four or five; the swipe's lean picks the way.
     /// </summary>
     private const float ZForce = 0.0055f;
 
     private const float YDistanceFactor = 0.0042f;
 
-    private const int Pieces = 9;
+    /// <summary>A thrown ball rolls to a stop on the wooden top rather than back off the far wall to the player.</summary>
+    private const float RollingDrag = 1.5f;
+
+    private const int Pieces = 7;
+
+    /// <summary>The corners of a piece's collider, the farthest apart first: enough for a shard to land on its face.</summary>
+    private const int HullCorners = 12;
+
+    /// <summary>Rough enough on the wood that a shard soon lies still.</summary>
+    private static readonly Surface ShardSurface = new() { Friction = 0.8f };
+
+    /// <summary>A bottle's glass weighs about 0.3 kg, against the ball's two.</summary>
+    private const float PieceMass = 0.04f;
+
+    /// <summary>
+    /// The pieces' own layer. They pass through one another, since shards flying apart hardly ever meet and solving the
+    /// ones that do would cost more than a frame can give; and through the balls, which smash what lies in their way
+    /// before they reach it (<see cref="SwipeMetalBall"/>), so that held glass never stops a ball as a wall would.
+    /// </summary>
+    private const int ShardLayer = 9;
+
+    private const int BallLayer = 10;
 
     /// <summary>The room that keeps every ball: floor, walls and a ceiling round the table.</summary>
     private static readonly Vector3 Room = new(12, 7, 20);
@@ -46,7 +85,7 @@ public static class GlassBottlesScene
     private sealed record Shape(string Name, Vector2[] Profile, Color Glass);
 
     /// <summary>How much larger than the profiles below the bottles are made: as large as the spots allow.</summary>
-    private const float BottleScale = 1.08f;
+    private const float BottleScale = 1.2f;
 
     private static readonly Shape[] Shapes_ =
     [
@@ -115,10 +154,12 @@ public static class GlassBottlesScene
 
     private static void Build(Scene scene)
     {
-        // Close and a little above, so that the row spans the screen and the ball waits large in the foreground.
-        var camera = scene.AddCamera(new(0, 2, -2.3f), new(0, 0.25f, RowZ), fieldOfView: 44);
+        World3D.SetLayersMeet(ShardLayer, ShardLayer, meet: false);
+        World3D.SetLayersMeet(ShardLayer, BallLayer, meet: false);
+        // Above and behind the ball, looking down the row as it runs up the table, the ball waiting large in the
+        // foreground. It sees only the table and the back wall, so the room needs no backdrop nor floor to be drawn.
+        var camera = scene.AddCamera(new(0.15f, 3.6f, -1.9f), new(0.3f, 0.3f, 3.3f), fieldOfView: 40);
         camera.Far = 60;
-        scene.AddBackdrop(camera, Backdrops.Gradient(Color.Hex(0xfbf1ec), Color.Hex(0xe4dbf9), glow: 0.3f));
         Studio.Light(new(-0.45f, 0.85f, -0.4f));
         AddRoom(scene);
 
@@ -132,7 +173,7 @@ public static class GlassBottlesScene
                 ballSpawnPoint = scene.Add("Ball Spot").At(BallSpot),
                 glass_bottle = [.. Shapes_.Select(Bottle)],
                 // Unturned, so that every bottle's highlight lies on the side towards the light.
-                spawnPoints = [.. SpotXs.Select((x, i) => scene.Add($"Spot {i}").At(x, 0, RowZ))],
+                spawnPoints = [.. RowBend.Select((_, i) => scene.Add($"Spot {i}").At(Spot(i)))],
                 _spawnPoints = [new([0, 1, 2, 3, 4, 5])],
                 counttxt = canvas.AddCounter("00"),
                 screen = screen,
@@ -140,25 +181,41 @@ public static class GlassBottlesScene
         );
     }
 
+    private static Vector3 Spot(int index)
+    {
+        var lean = RowLean * Num.DegreesToRadians;
+        var (along, right) = (
+            new Vector3(MathF.Sin(lean), 0, MathF.Cos(lean)),
+            new Vector3(MathF.Cos(lean), 0, -MathF.Sin(lean))
+        );
+        return BallSpot with { Y = 0 } + along * (FirstSpot + index * SpotGap) + right * RowBend[index];
+    }
+
     private static void AddRoom(Scene scene)
     {
         var wood = Material.Plastic(Color.Hex(0xd9a877)) with { Gloss = 0.3f };
         var table = scene
             .Add("Table")
-            .At(0, -0.1f, 2.6f)
-            .With(new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, 7), 0.06f), wood) { CastsShadows = false });
-        table.Attach(new BoxCollider { Size = new(3.8f, 0.2f, 7) });
+            .At(0, -0.1f, TableMiddleZ)
+            .With(
+                new MeshRenderer(Shapes.RoundedBox(new(3.8f, 0.2f, TableLength), 0.06f), wood)
+                {
+                    CastsShadows = false,
+                    ReceivesShadows = false,
+                }
+            );
+        table.Attach(new BoxCollider { Size = new(3.8f, 0.2f, TableLength) });
         // The top's planks and grain, laid just over the box.
         table
             .Add("Tabletop")
             .At(0, 0.101f, 0)
             .With(
                 new MeshRenderer(
-                    Shapes.Plane(new(3.7f, 6.9f)),
+                    Shapes.Plane(new(3.7f, TableLength - 0.1f)),
                     Material.Plastic(Color.White) with
                     {
                         Texture = art.Sprite("table", detail: 0.6f, repeats: true),
-                        Tiling = new(1.2f, 2.2f),
+                        Tiling = new(1.2f, 2.45f),
                         Gloss = 0.35f,
                     }
                 )
@@ -166,26 +223,27 @@ public static class GlassBottlesScene
                     CastsShadows = false,
                 }
             );
-        scene.AddSoftFloor(new(0, -1.6f, 4), side: 24);
         // Floor, side walls and ceiling reach from the wall behind the player past the back wall, leaving no gap.
         scene.Add("Floor").At(0, -2.1f, RoomMiddleZ).Attach(new BoxCollider { Size = new(Room.X, 1, Room.Z) });
         scene
             .Add("Back Wall")
-            .At(0, 1.5f, RowZ + 1.6f)
+            .At(0, 1.5f, BackWallZ)
             .With(
                 new MeshRenderer(Shapes.RoundedBox(new(Room.X, 7, 0.2f), 0.04f), Material.Matte(Color.Hex(0xf3ecfb)))
                 {
                     CastsShadows = false,
+                    ReceivesShadows = false,
                 }
             )
-            .Attach(new BoxCollider { Size = new(Room.X, 7, 0.2f) });
+            // Thicker behind than it looks, so that no shard flies through it.
+            .Attach(new BoxCollider { Size = new(Room.X, 7, 1), Centre = new(0, 0, 0.4f) });
         foreach (
             var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)
                 [
-                    (new(-Room.X / 2, 1.5f, RoomMiddleZ), new(0.3f, Room.Y, Room.Z)),
-                    (new(Room.X / 2, 1.5f, RoomMiddleZ), new(0.3f, Room.Y, Room.Z)),
-                    (new(0, Room.Y - 2, RoomMiddleZ), new(Room.X, 0.3f, Room.Z)),
-                    (new(0, 1.5f, RoomMiddleZ - Room.Z / 2), new(Room.X, Room.Y, 0.3f)),
+                    (new(-Room.X / 2, 1.5f, RoomMiddleZ), new(1, Room.Y, Room.Z)),
+                    (new(Room.X / 2, 1.5f, RoomMiddleZ), new(1, Room.Y, Room.Z)),
+                    (new(0, Room.Y - 2, RoomMiddleZ), new(Room.X, 1, Room.Z)),
+                    (new(0, 1.5f, RoomMiddleZ - Room.Z / 2), new(Room.X, Room.Y, 1)),
                 ]
         )
             scene.Add("Room Wall").At(at).Attach(new BoxCollider { Size = size });
@@ -201,6 +259,7 @@ public static class GlassBottlesScene
             ball =>
             {
                 ball.Tagged(SwipeMetalBall.BallTag);
+                ball.Layer = BallLayer;
                 ball.With(new MeshRenderer(mesh, Material.Metal(Color.Hex(0xe8e6f2), gloss: 0.97f)));
                 ball.Attach(new SphereCollider { Radius = BallRadius });
                 var body = ball.Attach(
@@ -219,6 +278,7 @@ public static class GlassBottlesScene
                         tap = tap,
                         zForce = ZForce,
                         yDistanceFactor = YDistanceFactor,
+                        resetAngularDrag = RollingDrag,
                     }
                 );
             }
@@ -240,8 +300,15 @@ public static class GlassBottlesScene
         {
             MirrorsWhenFlat = true,
             Glow = Color.White.WithAlpha(0.2f),
+            IsTwoSided = false,
         };
-        var shardGlass = glass with { MirrorsWhenFlat = true };
+        // A piece's outside and its broken faces close it all round, so each is drawn from its own side only: seen
+        // from both, the pieces on the table would cost a frame more than the whole bottles.
+        var shardGlass = glass with
+        {
+            MirrorsWhenFlat = true,
+            IsTwoSided = false,
+        };
         var shards = Fracture.Shell(whole, Pieces, thickness: 0.025f, seed: shape.Name.Length, jagged: 0.5f);
         var (broken, succes) = (GlassBottlesSounds.Break(), CommonSounds.Success());
         var height = profile.Max(point => point.Y);
@@ -276,13 +343,35 @@ public static class GlassBottlesScene
                 };
                 bottle.Attach(trigger);
                 var pieces = bottle.Add("Pieces");
+                var made = new List<eachpiece>(shards.Count);
                 foreach (var shard in shards)
                 {
                     var piece = pieces.Add("Piece").At(shard.Centre);
                     piece.With(new MeshRenderer(shard.Outside, shardGlass));
                     piece.Add("Broken").With(new MeshRenderer(shard.Broken, edge) { CastsShadows = false });
-                    piece.Attach(new HullCollider(shard.Corners));
-                    piece.Attach(new eachpiece { rigid = piece.Attach(new Body { IsKinematic = true, Mass = 0.15f }) });
+                    piece.Layer = ShardLayer;
+                    var body = piece.Attach(
+                        new Body
+                        {
+                            IsKinematic = true,
+                            Mass = PieceMass,
+                            MaxAngularSpeed = 25,
+                            // Looking ahead, a piece would sweep through its own bottle's pieces each step; the
+                            // room's walls are thick enough to hold what passes at a shard's speed.
+                            IsContinuous = false,
+                        }
+                    );
+                    made.Add(
+                        piece.Attach(
+                            new eachpiece
+                            {
+                                rigid = body,
+                                shape = piece.Attach(
+                                    new HullCollider(shard.Corners.Take(HullCorners)) { Surface = ShardSurface }
+                                ),
+                            }
+                        )
+                    );
                 }
                 pieces.Inactive();
                 bottle.Attach(
@@ -294,6 +383,7 @@ public static class GlassBottlesScene
                         audiosource = bottle.Attach(new AudioSource()),
                         broken = broken,
                         succes = succes,
+                        pieces = [.. made],
                     }
                 );
             }

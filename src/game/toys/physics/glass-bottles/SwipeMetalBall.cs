@@ -30,6 +30,11 @@ public sealed class SwipeMetalBall : Component
     public bool isTouching;
     public bool hasThrown;
 
+    /// <summary>Slower, in units a second, it only nudges what it touches.</summary>
+    private const float LeastSmashSpeed = 0.3f;
+
+    private Collider? shape;
+
     protected override void OnEnabled()
     {
         rb.IsKinematic = true;
@@ -71,6 +76,25 @@ public sealed class SwipeMetalBall : Component
         var lift = Math.Clamp(distance * yDistanceFactor, minYForce, maxYForce);
         rb.AddVelocity(new(dir.X * forward, lift, dir.Y * forward));
         PlaySound(tap);
+    }
+
+    /// <summary>
+    /// Smashes the held pieces that lie in its way in this step, before the solver moves it through them: the ball and
+    /// the pieces do not meet in the solver, where held glass would stop it as a wall does. So it carries on along a row.
+    /// </summary>
+    protected override void OnPhysicsStep()
+    {
+        if (rb.IsKinematic || GlassBreakController.instance is not { } controller)
+            return;
+        var velocity = rb.Velocity;
+        if (velocity.LengthSquared() < LeastSmashSpeed * LeastSmashSpeed)
+            return;
+        shape ??= Owner.Get<Collider>();
+        var from = rb.Position;
+        var to = from + velocity * Clock.PhysicsStep;
+        foreach (var made in controller.spanwn)
+            if (!made.IsDestroyed && made.Find<SpawnedObject>() is { } bottle)
+                bottle.SmashAlong(rb, from, to, shape);
     }
 
     private void SpawnObj() => GlassBreakController.instance?.spawnBall();
