@@ -69,8 +69,9 @@ public static class WoodArt
     private static Mesh Layer(float face, float depth, bool isWood)
     {
         var (corner, size) = (Corner, Size);
-        // The wood's floor is a gentle curve, and needs fewer steps than the edge of a hole through the outer layer.
-        var steps = isWood ? 2 : 3;
+        // Two steps to a cell draw the edge of a hole as smoothly as three do at the window's size, and half again as
+        // many would cost a sixth of the frame.
+        const int steps = 2;
         var mesh = Shapes.Surface(
             (u, v) => new(corner.X + u * size.X, corner.Y + v * size.Y, face),
             steps * Columns,
