@@ -72,6 +72,25 @@ public sealed class GlassBottlesTests : GameTest
     }
 
     [Fact]
+    public void AFasterBallBreaksABottleMoreLoudlyAndTheFastestBreaksItToo()
+    {
+        var loudness = new List<float>();
+        foreach (var (length, seconds) in (ReadOnlySpan<(float, float)>)[(60, 1), (300, 0.1f), (900, 0.05f)])
+        {
+            Open("Wine");
+            var bottle = Toy.spanwn.Select(made => made.Find<SpawnedObject>()).OfType<SpawnedObject>().First();
+            var ball = Waiting();
+            ball.rb.Position = bottle.Owner.Position + new Vector3(0, 0.2f, -0.8f);
+            ball.ThrowBall(new Vector2(0, length), seconds);
+            Player.WaitUntil(() => !bottle.col.Enabled, within: 1, what: $"a throw of {length} px in {seconds} s");
+            loudness.Add(bottle.loudness);
+        }
+        Assert.InRange(loudness[0], 0.5f, 0.75f);
+        Assert.True(loudness[0] < loudness[1] && loudness[1] <= loudness[2], string.Join(", ", loudness));
+        Assert.Equal(1, loudness[2], 3);
+    }
+
+    [Fact]
     public void APieceOffTheBallsWayStaysWhereItIsAndTheBallSmashesItLater()
     {
         Open("Wine");

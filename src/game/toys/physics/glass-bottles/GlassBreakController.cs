@@ -64,7 +64,7 @@ public sealed class GlassBreakController : Component
     {
         count++;
         Count();
-        bottle.SoundFx(bottle.broken);
+        bottle.SoundFx(bottle.broken, bottle.loudness);
         bottle.Vibration();
         if (count % RowLength != 0)
             return;

@@ -12,6 +12,14 @@ public sealed class SpawnedObject : Component
 
     private const float BlowReach = 0.06f;
 
+    /// <summary>A ball this slow breaks a bottle at half loudness, and one this fast or faster at full.</summary>
+    private const float SoftBlow = 4;
+
+    private const float HardBlow = 40;
+
+    /// <summary>How loud the break is, from the speed of the ball that broke it: full when nothing said otherwise.</summary>
+    public float loudness = 1;
+
     /// <summary>The pieces in <see cref="breakObj"/>.</summary>
     public required eachpiece[] pieces;
 
@@ -19,12 +27,46 @@ public sealed class SpawnedObject : Component
     {
         if (other.Owner.Tag != SwipeMetalBall.BallTag || !col.Enabled)
             return;
+        var ball = other.Body is { IsKinematic: false } body ? body : null;
+        // A fast ball may be well into the bottle, or through it, by now: the pieces on the way it came go with it.
+        Break(ball, ball is null ? default : ball.Position - ball.Velocity * Clock.PhysicsStep, other);
+    }
+
+    /// <summary>
+    /// Breaks the bottle when a ball's way in this step passes through it: the fastest balls cross a bottle between two
+    /// steps, before its trigger could feel them.
+    /// </summary>
+    public void BreakAlong(Body ball, Vector3 from, Vector3 to, Collider ballShape)
+    {
+        if (!col.Enabled)
+            return;
+        var (low, high) = ballShape.Extent;
+        var (min, max) = col.Extent;
+        // The bottle stands upright: its way in is a disc across, as tall as the bottle.
+        var (ballRadius, axis) = ((high.X - low.X) / 2, new Vector2(min.X + max.X, min.Z + max.Z) / 2);
+        var reach = (max.X - min.X) / 2 + ballRadius;
+        var (start, way) = (new Vector2(from.X, from.Z), new Vector2(to.X - from.X, to.Z - from.Z));
+        var along =
+            way.LengthSquared() > 1e-12f ? Num.Clamp01(Vector2.Dot(axis - start, way) / way.LengthSquared()) : 0;
+        var height = from.Y + (to.Y - from.Y) * along;
+        if (
+            Vector2.Distance(start + way * along, axis) <= reach
+            && height >= min.Y - ballRadius
+            && height <= max.Y + ballRadius
+        )
+            Break(ball, from, ballShape);
+    }
+
+    private void Break(Body? ball, Vector3 cameFrom, Collider ballShape)
+    {
         childObj.Active = false;
         col.Enabled = false;
         breakObj.Active = true;
-        // A fast ball may be well into the bottle, or through it, by now: the pieces on the way it came go with it.
-        if (other.Body is { IsKinematic: false } ball)
-            SmashAlong(ball, ball.Position - ball.Velocity * Clock.PhysicsStep, ball.Position, other);
+        if (ball is not null)
+        {
+            loudness = Loudness(ball.Velocity.Length());
+            SmashAlong(ball, cameFrom, ball.Position, ballShape);
+        }
         GlassBreakController.instance?.Broke(this);
     }
 
@@ -47,7 +89,11 @@ public sealed class SpawnedObject : Component
         }
     }
 
-    public void SoundFx(SoundClip? clip) => audiosource.PlayEffect(clip);
+    public void SoundFx(SoundClip? clip, float volume = 1) => audiosource.PlayEffect(clip, volume);
+
+    /// <summary>Half to full loudness, even steps of it for each doubling of the ball's speed.</summary>
+    public static float Loudness(float speed) =>
+        0.5f + 0.5f * Num.Clamp01(MathF.Log(MathF.Max(speed, 1e-3f) / SoftBlow) / MathF.Log(HardBlow / SoftBlow));
 
     public void Vibration() => Toy.Vibrate();
 
