@@ -93,41 +93,39 @@ public sealed class CurlImages
     /// The page turned from the right, folded towards a point: the page's back under the fold mask, with its shadow,
     /// and the page beneath under its own mask.
     /// </summary>
-    public void FoldFromRight(PageCurl.Fold fold)
-    {
-        PutUnder(Shadow, ClippingPlane);
-        (Shadow.Owner.LocalPosition, Shadow.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        PutUnder(Right, ClippingPlane);
-        ToPanel(Left);
-        Left.Owner.LocalRotation = Quaternion.Identity;
-        ToPanel(RightNext);
-        ClippingPlane.Pivot = PageCurl.FoldPivotFromRight;
-        Place(ClippingPlane, fold.Foot, fold.ClipDegrees);
-        Place(Right, fold.Corner, fold.PageDegrees);
-        Place(NextPageClip, fold.Foot, fold.ClipDegrees);
-        PutUnder(RightNext, NextPageClip);
-        PutUnder(Left, ClippingPlane, first: true);
-        PutUnder(Shadow.Owner, RightShape?.Owner ?? Right.Owner);
-        Cast(RightCast, Right, Shadow);
-        Restack();
-    }
+    public void FoldFromRight(PageCurl.Fold fold) =>
+        Fold(fold, Right, Left, RightNext, Shadow, RightShape, RightCast, PageCurl.FoldPivotFromRight);
 
     /// <summary>The mirror image: the page turned from the left, folded towards a point.</summary>
-    public void FoldFromLeft(PageCurl.Fold fold)
+    public void FoldFromLeft(PageCurl.Fold fold) =>
+        Fold(fold, Left, Right, LeftNext, ShadowLTR, LeftShape, LeftCast, PageCurl.FoldPivotFromLeft);
+
+    /// <summary>Lays out a turning page, the page facing it and the one beneath, and the fold's shadow along a fold.</summary>
+    private void Fold(
+        PageCurl.Fold fold,
+        SpriteRenderer turning,
+        SpriteRenderer facing,
+        SpriteRenderer beneath,
+        SpriteRenderer shadow,
+        SpriteMask? shape,
+        SpriteRenderer? cast,
+        Vector2 pivot
+    )
     {
-        PutUnder(ShadowLTR, ClippingPlane);
-        (ShadowLTR.Owner.LocalPosition, ShadowLTR.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        PutUnder(Left, ClippingPlane);
-        ToPanel(Right);
-        Right.Owner.LocalRotation = Quaternion.Identity;
-        ToPanel(LeftNext);
+        PutUnder(shadow, ClippingPlane);
+        (shadow.Owner.LocalPosition, shadow.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        PutUnder(turning, ClippingPlane);
+        ToPanel(facing);
+        facing.Owner.LocalRotation = Quaternion.Identity;
+        ToPanel(beneath);
+        ClippingPlane.Pivot = pivot;
         Place(ClippingPlane, fold.Foot, fold.ClipDegrees);
-        Place(Left, fold.Corner, fold.PageDegrees);
+        Place(turning, fold.Corner, fold.PageDegrees);
         Place(NextPageClip, fold.Foot, fold.ClipDegrees);
-        PutUnder(LeftNext, NextPageClip);
-        PutUnder(Right, ClippingPlane, first: true);
-        PutUnder(ShadowLTR.Owner, LeftShape?.Owner ?? Left.Owner);
-        Cast(LeftCast, Left, ShadowLTR);
+        PutUnder(beneath, NextPageClip);
+        PutUnder(facing, ClippingPlane, first: true);
+        PutUnder(shadow.Owner, shape?.Owner ?? turning.Owner);
+        Cast(cast, turning, shadow);
         Restack();
     }
 

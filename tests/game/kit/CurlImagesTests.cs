@@ -11,26 +11,30 @@ public sealed class CurlImagesTests : GameTest
         CurlImages? images = null;
         Open(scene =>
         {
-            var panel = scene.Add("Panel");
-            SpriteMask Mask(string name) =>
-                panel.Add(name).Attach(new SpriteMask(Look.Theme.Disc) { ClipsChildren = true });
-            SpriteRenderer Image(string name) => panel.Add(name).Attach(new SpriteRenderer(Look.Theme.Disc));
-            images = new CurlImages
-            {
-                BookPanel = panel,
-                ClippingPlane = Mask("Fold Mask"),
-                NextPageClip = Mask("Beneath Mask"),
-                Shadow = Image("Shadow"),
-                ShadowLTR = Image("Shadow Left"),
-                Left = Image("Left"),
-                LeftNext = Image("Left Next"),
-                Right = Image("Right"),
-                RightNext = Image("Right Next"),
-            };
+            images = Bare(scene.Add("Panel"), Look.Theme.Disc, Look.Theme.Disc);
         });
         Player.Frames(1);
         images!.SetUp(curl);
         return images;
+    }
+
+    /// <summary>A spread's pictures and masks on a panel, each alone on its own object, with nothing else.</summary>
+    public static CurlImages Bare(SceneObject panel, Sprite maskShape, Sprite? picture = null)
+    {
+        SpriteMask Mask(string name) => panel.Add(name).Attach(new SpriteMask(maskShape) { ClipsChildren = true });
+        SpriteRenderer Image(string name) => panel.Add(name).Attach(new SpriteRenderer(picture));
+        return new CurlImages
+        {
+            BookPanel = panel,
+            ClippingPlane = Mask("Fold Mask"),
+            NextPageClip = Mask("Beneath Mask"),
+            Shadow = Image("Shadow"),
+            ShadowLTR = Image("Shadow Left"),
+            Left = Image("Left"),
+            LeftNext = Image("Left Next"),
+            Right = Image("Right"),
+            RightNext = Image("Right Next"),
+        };
     }
 
     private static bool IsClipped(SpriteRenderer image) =>

@@ -1,3 +1,4 @@
+using Lull.Game.Tests.Kit;
 using Lull.Game.Toys.Cut.ScreenProtector;
 
 namespace Lull.Game.Tests.Toys.Cut;
@@ -233,24 +234,11 @@ public sealed class ScreenProtectorTests : GameTest
     {
         var panel = scene.Add("Panel");
         var white = SvgArt.Draw(4, 4, $"""<rect width="4" height="4" fill="#ffffff"/>""").ToSprite();
-        SpriteRenderer Image(string name) => panel.Add(name).Attach(new SpriteRenderer());
-        SpriteMask Mask(string name) => panel.Add(name).Attach(new SpriteMask(white) { ClipsChildren = true });
         var page = new[] { SvgArt.Draw(4, 4, $"""<rect width="4" height="4"/>""").ToSprite(), white };
         return panel.Attach(
             new Book1
             {
-                images = new CurlImages
-                {
-                    BookPanel = panel,
-                    ClippingPlane = Mask("Fold"),
-                    NextPageClip = Mask("Next"),
-                    Shadow = Image("Shadow"),
-                    ShadowLTR = Image("Shadow Left"),
-                    Left = Image("Left"),
-                    LeftNext = Image("Left Next"),
-                    Right = Image("Right"),
-                    RightNext = Image("Right Next"),
-                },
+                images = CurlImagesTests.Bare(panel, white),
                 PanelSize = size,
                 bookPages = page,
                 currentPage = 2,
