@@ -9,6 +9,8 @@ public class TriggerTests : Physics3DTest
     [InlineData("kinematic", "()")]
     [InlineData("kinematic trigger", "()")]
     [InlineData("thrown", "()")]
+    [InlineData("let go", "()")]
+    [InlineData("put back and let go", "()")]
     [InlineData("plain trigger", "")]
     [InlineData("teleported", "")]
     [InlineData("dynamic, put there", "")]
@@ -26,6 +28,14 @@ public class TriggerTests : Physics3DTest
         knife.Active = mover != "hidden on the way";
         if (mover == "thrown")
             knife.Get<Body>().Velocity = new(170, 0, 0);
+        else if (mover.EndsWith("let go"))
+        {
+            // Held until now and thrown from the hand: its very first step carries it through every gate.
+            if (mover.StartsWith("put back"))
+                knife.Teleport(new(-0.5f, 0, 0));
+            var body = knife.Get<Body>();
+            (body.IsKinematic, body.Velocity) = (false, new(170, 0, 0));
+        }
         else if (mover == "teleported")
             knife.Teleport(new(6, 0, 0));
         else

@@ -56,6 +56,8 @@ internal static class Simulation
         if (Colliders.Count + Bodies.Count == 0)
             return;
         Show(1);
+        foreach (var collider in Colliders)
+            collider.Travel.Begin(collider);
         if (solver is null && Bodies.Exists(static body => !body.IsKinematic))
             solver = new Solver();
         if (solver is not null)

@@ -7,6 +7,7 @@ internal sealed class Travel
     private int shapeVersion;
     private bool isBroken;
     private bool isArc;
+    private bool setsOutAfresh;
     private Vector3 turn;
 
     public Pose From { get; private set; }
@@ -28,14 +29,26 @@ internal sealed class Travel
     /// <summary>Makes the next move a jump.</summary>
     public void Break() => isBroken = true;
 
+    /// <summary>
+    /// Before a step: a collider that jumped since the last one, or is new, sets out from where it was put, so that its
+    /// way through the step itself still counts, as a ball's does that is thrown from a hand in the step it is let go.
+    /// </summary>
+    public void Begin(Collider collider)
+    {
+        if (!isBroken && collider.Body is not { HasJumped: true })
+            return;
+        collider.Follow();
+        (To, boundsAtEnd, setsOutAfresh, isBroken) = (collider.Pose, collider.Bounds, true, false);
+    }
+
     public void Record(Collider collider)
     {
         var body = collider.Body;
-        var hasJumped = isBroken || body is { HasJumped: true };
-        IsFresh = hasJumped || shapeVersion != collider.ShapeVersion || HasBody != body is not null;
+        var hasJumped = !setsOutAfresh && (isBroken || body is { HasJumped: true });
+        IsFresh = setsOutAfresh || hasJumped || shapeVersion != collider.ShapeVersion || HasBody != body is not null;
         HasMoved = shapeVersion != 0 && !To.IsSame(collider.Pose);
         (From, To) = (hasJumped ? collider.Pose : To, collider.Pose);
-        (isBroken, shapeVersion, HasBody) = (false, collider.ShapeVersion, body is not null);
+        (isBroken, setsOutAfresh, shapeVersion, HasBody) = (false, false, collider.ShapeVersion, body is not null);
 
         turn = HasMoved ? From.TurnTo(To) : default;
         Radians = turn.Length();

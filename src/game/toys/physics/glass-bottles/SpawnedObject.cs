@@ -32,31 +32,6 @@ public sealed class SpawnedObject : Component
         Break(ball, ball is null ? default : ball.Position - ball.Velocity * Clock.PhysicsStep, other);
     }
 
-    /// <summary>
-    /// Breaks the bottle when a ball's way in this step passes through it: the fastest balls cross a bottle between two
-    /// steps, before its trigger could feel them.
-    /// </summary>
-    public void BreakAlong(Body ball, Vector3 from, Vector3 to, Collider ballShape)
-    {
-        if (!col.Enabled)
-            return;
-        var (low, high) = ballShape.Extent;
-        var (min, max) = col.Extent;
-        // The bottle stands upright: its way in is a disc across, as tall as the bottle.
-        var (ballRadius, axis) = ((high.X - low.X) / 2, new Vector2(min.X + max.X, min.Z + max.Z) / 2);
-        var reach = (max.X - min.X) / 2 + ballRadius;
-        var (start, way) = (new Vector2(from.X, from.Z), new Vector2(to.X - from.X, to.Z - from.Z));
-        var along =
-            way.LengthSquared() > 1e-12f ? Num.Clamp01(Vector2.Dot(axis - start, way) / way.LengthSquared()) : 0;
-        var height = from.Y + (to.Y - from.Y) * along;
-        if (
-            Vector2.Distance(start + way * along, axis) <= reach
-            && height >= min.Y - ballRadius
-            && height <= max.Y + ballRadius
-        )
-            Break(ball, from, ballShape);
-    }
-
     private void Break(Body? ball, Vector3 cameFrom, Collider ballShape)
     {
         childObj.Active = false;

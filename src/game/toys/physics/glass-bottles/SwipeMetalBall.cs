@@ -94,10 +94,7 @@ public sealed class SwipeMetalBall : Component
         var to = from + velocity * Clock.PhysicsStep;
         foreach (var made in controller.spanwn)
             if (!made.IsDestroyed && made.Find<SpawnedObject>() is { } bottle)
-            {
-                bottle.BreakAlong(rb, from, to, shape);
                 bottle.SmashAlong(rb, from, to, shape);
-            }
     }
 
     private void SpawnObj() => GlassBreakController.instance?.spawnBall();
